@@ -1,0 +1,46 @@
+using Cryptwick.Engine.Platform;
+
+namespace Cryptwick.Engine.Mathematics;
+
+/// <summary>A colour with float channels 0..1, the form the game's data uses.</summary>
+public readonly record struct Color(float r, float g, float b, float a = 1f)
+{
+    public static readonly Color white = new(1, 1, 1);
+    public static readonly Color black = new(0, 0, 0);
+    public static readonly Color clear = new(0, 0, 0, 0);
+    public static readonly Color red = new(1, 0, 0);
+    public static readonly Color green = new(0, 1, 0);
+    public static readonly Color blue = new(0, 0, 1);
+    public static readonly Color yellow = new(1, 235f / 255f, 4f / 255f);
+    public static readonly Color gray = new(0.5f, 0.5f, 0.5f);
+
+    /// <summary>From 0..255 channels.</summary>
+    public static Color FromBytes(int r, int g, int b, int a = 255) => new(r / 255f, g / 255f, b / 255f, a / 255f);
+
+    /// <summary>From "#rrggbb" or "#rrggbbaa".</summary>
+    public static Color Hex(string hex)
+    {
+        var s = hex.TrimStart('#');
+        int P(int i) => Convert.ToInt32(s.Substring(i, 2), 16);
+        return FromBytes(P(0), P(2), P(4), s.Length >= 8 ? P(6) : 255);
+    }
+
+    public Color WithAlpha(float alpha) => new(r, g, b, alpha);
+
+    public static Color Lerp(Color x, Color y, float t)
+    {
+        t = Math.Clamp(t, 0f, 1f);
+        return new(x.r + (y.r - x.r) * t, x.g + (y.g - x.g) * t, x.b + (y.b - x.b) * t, x.a + (y.a - x.a) * t);
+    }
+
+    public static Color operator *(Color x, Color y) => new(x.r * y.r, x.g * y.g, x.b * y.b, x.a * y.a);
+
+    /// <summary>Lighter (t &gt; 0) or darker (t &lt; 0) by blending towards white or black.</summary>
+    public Color Shade(float t) => t >= 0 ? Lerp(this, white.WithAlpha(a), t) : Lerp(this, black.WithAlpha(a), -t);
+
+    public ColorRGBA ToRGBA()
+    {
+        static byte B(float v) => (byte)Math.Clamp((int)MathF.Round(v * 255f), 0, 255);
+        return new ColorRGBA(B(r), B(g), B(b), B(a));
+    }
+}
