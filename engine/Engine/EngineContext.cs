@@ -1,4 +1,12 @@
+using Cryptwick.Engine.Audio;
+using Cryptwick.Engine.Diagnostics;
+using Cryptwick.Engine.Input;
+using Cryptwick.Engine.Platform;
+using Cryptwick.Engine.Rendering;
+using Cryptwick.Engine.Scenes;
 using Cryptwick.Engine.Storage;
+using Cryptwick.Engine.Timing;
+using Cryptwick.Engine.UI;
 
 namespace Cryptwick.Engine;
 
@@ -6,19 +14,134 @@ namespace Cryptwick.Engine;
 /// Everything one running engine owns: clock, scenes, saved data, random numbers, input, audio.
 /// The game reaches it through static facades; it is per thread so tests can run side by side.
 /// </summary>
-public sealed partial class EngineContext
+public sealed class EngineContext
 {
     [ThreadStatic] private static EngineContext? _current;
+    private static long _serial;
+
+    private readonly List<Behaviour> _behaviours = new();
+    private readonly List<Behaviour> _pendingStarts = new();
+
+    public EngineContext(IPlatform? platform = null, int? seed = null)
+    {
+        Platform = platform ?? new Headless.HeadlessPlatform();
+        Clock = new Clock();
+        Scheduler = new Scheduler(Clock);
+        Scenes = new SceneDirector();
+        Random = seed is { } s ? new System.Random(s) : new System.Random();
+        Audio = new AudioSystem(Platform.Audio);
+        Events = new EventSystem(this);
+        Renderer = new SceneRenderer(this);
+    }
 
     public static EngineContext Current =>
         _current ?? throw new InvalidOperationException("no engine is running on this thread");
 
     public static bool HasCurrent => _current != null;
 
+    public IPlatform Platform { get; }
+    public Clock Clock { get; }
+    public Scheduler Scheduler { get; }
+    public SceneDirector Scenes { get; }
     public PrefsStore Prefs { get; set; } = PrefsStore.InMemory();
+    public System.Random Random { get; set; }
+    public InputState Input { get; } = new();
+    public AudioSystem Audio { get; }
+    public EventSystem Events { get; }
+    public SceneRenderer Renderer { get; }
+    /// <summary>Development aids (extra keys and previews) are on.</summary>
+    public bool DevMode { get; set; }
 
     /// <summary>Makes this engine the one the static facades reach on this thread.</summary>
     public void MakeCurrent() => _current = this;
 
     public static void ClearCurrent() => _current = null;
+
+    internal static long NextSerial() => Interlocked.Increment(ref _serial);
+
+    internal void Register(Behaviour b) => _behaviours.Add(b);
+    internal void QueueStart(Behaviour b) => _pendingStarts.Add(b);
+
+    /// <summary>Time spent in the last frame's update and draw phases (for --stats).</summary>
+    public double LastUpdateMs { get; private set; }
+    public double LastDrawMs { get; private set; }
+
+    /// <summary>
+    /// One frame: clock, input and pointer events, scene loading, Start, fixed steps, Update,
+    /// timed sequences, animation, LateUpdate, drawing, end-of-frame sequences, saving.
+    /// </summary>
+    public void Frame(bool draw = true)
+    {
+        MakeCurrent();
+        var t0 = System.Diagnostics.Stopwatch.GetTimestamp();
+        Clock.Advance();
+
+        Platform.PollInput(Input.Raw);
+        Input.BeginFrame();
+        Events.Process();
+
+        Scenes.Step();
+        RunStarts();
+
+        while (Clock.FixedTime + Clock.FixedStepSeconds <= Clock.Time + Clock.Epsilon)
+        {
+            Clock.FixedTime += Clock.FixedStepSeconds;
+            ForEachLive(b => b.FixedUpdate(), "FixedUpdate");
+            Scheduler.AfterFixedStep();
+        }
+
+        ForEachLive(b => b.Update(), "Update");
+        Scheduler.AfterUpdate();
+        Animation.SkeletonCore.UpdateAll(this);
+        UI.Graphic.UpdateFades(this);
+        ForEachLive(b => b.LateUpdate(), "LateUpdate");
+        Audio.Update();
+        var t1 = System.Diagnostics.Stopwatch.GetTimestamp();
+
+        if (draw) Renderer.Render();
+        var t2 = System.Diagnostics.Stopwatch.GetTimestamp();
+
+        Scheduler.AtEndOfFrame();
+        if (Prefs.IsDirty) Prefs.Flush();
+        LastUpdateMs = (t1 - t0) * 1000.0 / System.Diagnostics.Stopwatch.Frequency;
+        LastDrawMs = (t2 - t1) * 1000.0 / System.Diagnostics.Stopwatch.Frequency;
+    }
+
+    private void RunStarts()
+    {
+        // starts queued by other starts run in the same pass
+        for (var i = 0; i < _pendingStarts.Count; i++)
+        {
+            var b = _pendingStarts[i];
+            b.StartQueued = false;
+            if (b.Started || b.IsDestroyed || !b.enabled || !b.gameObject.IsLive || !b.gameObject.activeInHierarchy) continue;
+            b.Started = true;
+            Lifecycle.Call(b, "Start", b.Start);
+        }
+        _pendingStarts.Clear();
+    }
+
+    private void ForEachLive(Action<Behaviour> call, string what)
+    {
+        _behaviours.RemoveAll(b => b.IsDestroyed);
+        var snapshot = _behaviours.ToArray();
+        foreach (var b in snapshot)
+        {
+            if (!b.Started || b.IsDestroyed || !b.EnabledLive || !b.gameObject.IsLive) continue;
+            try { call(b); }
+            catch (Exception e) { Log.Exception($"{what} of {b}", e); }
+        }
+    }
+
+    /// <summary>Runs frames until <paramref name="seconds"/> of game time have passed (tests).</summary>
+    public void Run(double seconds, bool draw = false)
+    {
+        var end = Clock.Time + seconds - Clock.Epsilon;
+        while (Clock.Time < end) Frame(draw);
+    }
+
+    public void RunFrames(int frames, bool draw = false)
+    {
+        for (var i = 0; i < frames; i++) Frame(draw);
+    }
 }

@@ -10,8 +10,13 @@ public abstract class Component
     public string name { get => gameObject.name; set => gameObject.name = value; }
     public string tag { get => gameObject.tag; set => gameObject.tag = value; }
 
+    internal bool SelfDestroyed;
+
     /// <summary>True once the component or its object was destroyed.</summary>
-    public bool IsDestroyed { get; internal set; }
+    public bool IsDestroyed => SelfDestroyed || (_gameObject?.IsDestroyed ?? false);
+
+    /// <summary>Engine components release what they hold (a playing voice, ...).</summary>
+    internal virtual void OnRemoved() { }
 
     internal void Attach(GameObject owner) => _gameObject = owner;
 
