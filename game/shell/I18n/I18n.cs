@@ -1,0 +1,92 @@
+using Cryptwick.Engine;
+using Cryptwick.Engine.Diagnostics;
+using Cryptwick.Engine.Storage;
+
+namespace Cryptwick.Shell;
+
+/// <summary>
+/// The game's texts in the player's language. <see cref="Fields"/> is the one table of the process;
+/// the first use of anything here loads the saved language into it.
+/// </summary>
+public static class I18n
+{
+    /// <summary>The saved setting naming the language file ("de" is resources/I18n/de.txt).</summary>
+    public const string LanguageSetting = "language";
+
+    internal const string ResourceFolder = "I18n/";
+    internal const string EnglishResource = "I18n/en";
+
+    /// <summary>Two-letter codes by <see cref="SystemLanguage"/> number; the old codes (IW, IN, BY, SH) are kept.</summary>
+    private static readonly string[] IsoCodes =
+    [
+        "AF", "AR", "EU", "BY", "BG", "CA", "ZH", "CS", "DA", "NL",
+        "EN", "ET", "FO", "FI", "FR", "DE", "EL", "IW", "HU", "IS",
+        "IN", "IT", "JA", "KO", "LV", "LT", "NO", "PL", "PT", "RO",
+        "RU", "SH", "CS", "SL", "ES", "SV", "TH", "TR", "UK", "VI",
+        "ZH", "ZH",
+    ];
+
+    private static LanguageTable? _fields;
+
+    static I18n() => LoadLanguage();
+
+    /// <summary>The language table. Kept for the whole process; only <see cref="ReloadLanguage"/> replaces it.</summary>
+    public static LanguageTable Fields => _fields ??= new LanguageTable();
+
+    /// <summary>Set by <c>--device-language</c>; when null the device language comes from the OS locale.</summary>
+    public static SystemLanguage? DeviceLanguageOverride { get; set; }
+
+    /// <summary>Refills the current table from the saved language's file, or English when there is none.</summary>
+    public static void LoadLanguage()
+    {
+        var table = _fields ??= new LanguageTable();
+        table.Clear();
+
+        var setting = GetLanguage();
+        var source = ResourceFolder + setting;
+        var content = NamesLanguageFile(setting) ? Resources.LoadText(source) : null;
+        if (content == null)
+        {
+            source = EnglishResource;
+            content = Resources.LoadText(source);
+        }
+        if (content == null)
+        {
+            // not even English was shipped: the build is broken
+            Log.Error("File not found for I18n: Assets/Resources/I18n/" + setting + ".txt");
+            return;
+        }
+        table.Fill(content, source);
+        Log.Info($"I18n: {table.Count} texts from {source}");
+    }
+
+    /// <summary>Loads into a new table, so anyone holding the old one keeps the old texts.</summary>
+    public static void ReloadLanguage()
+    {
+        _fields = new LanguageTable();
+        LoadLanguage();
+    }
+
+    /// <summary>The saved language setting, "" when there is none.</summary>
+    public static string GetLanguage() =>
+        // the table may first be touched on a thread without a running engine (tests, early start-up)
+        EngineContext.HasCurrent ? Prefs.GetString(LanguageSetting, "") : "";
+
+    /// <summary>The upper-case two-letter code of the device language; "EN" when it is unknown.</summary>
+    public static string Get2LetterISOCodeFromSystemLanguage()
+    {
+        var language = DeviceLanguageOverride ?? SystemLocale.DetectLanguage(Environment.GetEnvironmentVariable);
+        var index = (int)language;
+        return index >= 0 && index < IsoCodes.Length ? IsoCodes[index] : "EN";
+    }
+
+    /// <summary>
+    /// The setting is outside input: anything that could leave the I18n folder names no file.
+    /// An empty setting names none either.
+    /// </summary>
+    private static bool NamesLanguageFile(string setting) =>
+        setting.Length > 0
+        && !setting.Contains('/')
+        && !setting.Contains('\\')
+        && !setting.Contains("..", StringComparison.Ordinal);
+}
