@@ -1,0 +1,98 @@
+using Cryptwick.Engine.Rendering;
+
+namespace Cryptwick.Engine.Animation;
+
+/// <summary>The figure, its state and its skeleton, shared by the world and user-interface forms.</summary>
+public sealed class SkeletonCore
+{
+    private SkeletonData? _data;
+    private AnimationState? _state;
+    private Skeleton? _skeleton;
+
+    public string? startingAnimation;
+    public bool startingLoop = true;
+    public float timeScale = 1f;
+
+    public SkeletonData? Data
+    {
+        get => _data;
+        set { _data = value; _state = null; _skeleton = null; }
+    }
+
+    public bool IsValid => _data != null;
+
+    public AnimationState AnimationState
+    {
+        get
+        {
+            Init();
+            return _state ?? throw new InvalidOperationException("the skeleton has no figure");
+        }
+    }
+
+    public Skeleton Skeleton
+    {
+        get
+        {
+            Init();
+            return _skeleton ?? throw new InvalidOperationException("the skeleton has no figure");
+        }
+    }
+
+    private void Init()
+    {
+        if (_state != null || _data == null) return;
+        _state = new AnimationState(_data);
+        _skeleton = new Skeleton(_data);
+        if (!string.IsNullOrEmpty(startingAnimation)) _state.SetAnimation(0, startingAnimation, startingLoop);
+    }
+
+    internal void Update(float delta)
+    {
+        if (_data == null) return;
+        Init();
+        _state!.Update(delta * timeScale);
+    }
+
+    internal void Draw(Painter p, double clock)
+    {
+        if (_data == null) return;
+        Init();
+        var tracks = _state!.Tracks.Select(t => t.TrackIndex).DefaultIfEmpty(0).ToArray();
+        // the lowest track carries the body; figures read higher tracks through the state if they want
+        var pose = _state.PoseOf(tracks.Min(), _skeleton!, clock);
+        p.Push();
+        p.MultiplyTint(_skeleton!.Color);
+        if (_skeleton.ScaleX < 0) p.Scale(-1, 1);
+        _data.Draw(p, pose);
+        p.Pop();
+    }
+
+    /// <summary>A fresh copy for a cloned object: same figure and settings, state from the start.</summary>
+    internal SkeletonCore CloneFresh() => new()
+    {
+        _data = _data, startingAnimation = startingAnimation, startingLoop = startingLoop, timeScale = timeScale,
+        _skeleton = _skeleton?.Copy(),
+    };
+
+    /// <summary>Advances every figure of the playing scene by one frame.</summary>
+    internal static void UpdateAll(EngineContext ctx)
+    {
+        var scene = ctx.Scenes.Active;
+        if (scene == null) return;
+        var delta = (float)ctx.Clock.DeltaTime;
+        foreach (var o in scene.AllObjects().ToArray())
+        {
+            if (o.IsDestroyed || !o.activeInHierarchy) continue;
+            foreach (var c in o.Components)
+                if (c is ISkeletonComponent s && !c.IsDestroyed && s.IsAnimating) s.Core.Update(delta);
+        }
+    }
+}
+
+/// <summary>A component that carries a figure.</summary>
+public interface ISkeletonComponent
+{
+    SkeletonCore Core { get; }
+    bool IsAnimating { get; }
+}

@@ -1,0 +1,134 @@
+using Cryptwick.Engine.Diagnostics;
+using Cryptwick.Engine.Mathematics;
+using Cryptwick.Engine.UI;
+
+namespace Cryptwick.Engine.Rendering;
+
+/// <summary>
+/// Collects what the playing scene shows, in drawing order, and paints it. World renderers sort
+/// by layer, order and hierarchy; a canvas draws its elements in hierarchy order as one group;
+/// overlay canvases come last, by their sorting order. The same order, reversed, is the order
+/// in which the pointer finds things.
+/// </summary>
+public sealed class SceneRenderer
+{
+    private readonly EngineContext _ctx;
+    private Painter? _painter;
+
+    internal SceneRenderer(EngineContext ctx) { _ctx = ctx; }
+
+    private readonly record struct Group(int Layer, int Order, long Seq, List<DrawItem> Items);
+
+    /// <summary>Everything to draw, back to front.</summary>
+    internal List<DrawItem> BuildDrawList()
+    {
+        var groups = new List<Group>();
+        var scene = _ctx.Scenes.Active;
+        if (scene == null) return new List<DrawItem>();
+        var world = Camera.WorldToCanvasMatrix;
+        var overlay = Camera.OverlayMatrix;
+        long seq = 0;
+        foreach (var root in scene.GetRootGameObjects())
+            Walk(root, null, null, 1f, true, world, overlay, groups, ref seq);
+        groups.Sort((a, b) => a.Layer != b.Layer ? a.Layer.CompareTo(b.Layer) : a.Order != b.Order ? a.Order.CompareTo(b.Order) : a.Seq.CompareTo(b.Seq));
+        var all = new List<DrawItem>();
+        foreach (var g in groups) all.AddRange(g.Items);
+        return all;
+    }
+
+    private void Walk(GameObject o, Group? canvasGroup, RectInt? clip, float alpha, bool raycasts,
+        Affine2D world, Affine2D overlay, List<Group> groups, ref long seq)
+    {
+        if (o.IsDestroyed || !o.activeSelf) return;
+        var cg = o.GetComponent<CanvasGroup>();
+        if (cg != null) { alpha *= cg.alpha; raycasts &= cg.blocksRaycasts; }
+
+        var canvas = o.GetComponent<Canvas>();
+        if (canvas is { enabled: true } && (canvasGroup == null || canvas.overrideSorting))
+        {
+            var isOverlay = canvas.renderMode == RenderMode.ScreenSpaceOverlay;
+            var layer = isOverlay ? 1_000_000 : SortingLayers.Rank(canvas.sortingLayerName);
+            canvasGroup = new Group(layer, canvas.sortingOrder, seq++, new List<DrawItem>());
+            groups.Add(canvasGroup.Value);
+            clip = null;
+        }
+
+        var basis = canvasGroup != null && canvasGroup.Value.Layer == 1_000_000 ? overlay : world;
+        var m = basis * o.transform.WorldMatrix;
+
+        if (canvasGroup != null)
+        {
+            foreach (var c in o.Components)
+                if (c is Graphic g && g.enabled && !g.IsDestroyed)
+                    canvasGroup.Value.Items.Add(new DrawItem(null, g, m, clip, alpha, raycasts));
+            var mask = o.GetComponent<RectMask2D>();
+            if (mask is { enabled: true })
+            {
+                var rt = o.GetComponent<RectTransform>();
+                if (rt != null)
+                {
+                    var box = ToCanvasRect(m, rt);
+                    clip = clip is { } outer ? box.Intersect(outer) : box;
+                }
+            }
+        }
+        else
+        {
+            foreach (var c in o.Components)
+                if (c is Renderer r && r.enabled && !r.IsDestroyed)
+                    groups.Add(new Group(SortingLayers.Rank(r.sortingLayerName), r.sortingOrder, seq++,
+                        new List<DrawItem> { new(r, null, m, null, 1f, false) }));
+        }
+
+        foreach (var child in o.transform.children.ToArray())
+            Walk(child.gameObject, canvasGroup, clip, alpha, raycasts, world, overlay, groups, ref seq);
+    }
+
+    internal static RectInt ToCanvasRect(Affine2D m, RectTransform rt)
+    {
+        var (min, size) = rt.rect;
+        var a = m.Apply(min); var b = m.Apply(min + size);
+        var c = m.Apply(new(min.X, min.Y + size.Y)); var d = m.Apply(new(min.X + size.X, min.Y));
+        var x0 = MathF.Min(MathF.Min(a.X, b.X), MathF.Min(c.X, d.X)); var x1 = MathF.Max(MathF.Max(a.X, b.X), MathF.Max(c.X, d.X));
+        var y0 = MathF.Min(MathF.Min(a.Y, b.Y), MathF.Min(c.Y, d.Y)); var y1 = MathF.Max(MathF.Max(a.Y, b.Y), MathF.Max(c.Y, d.Y));
+        return new RectInt((int)MathF.Floor(x0), (int)MathF.Floor(y0), (int)MathF.Ceiling(x1 - x0), (int)MathF.Ceiling(y1 - y0));
+    }
+
+    /// <summary>Paints the playing scene and shows it.</summary>
+    internal void Render()
+    {
+        var backend = _ctx.Platform.Renderer;
+        _painter ??= new Painter(backend);
+        var p = _painter;
+        var bg = (Camera.main?.backgroundColor ?? _ctx.Scenes.Active?.background ?? Color.black).ToRGBA();
+        backend.BeginCanvas(bg);
+        RectInt? currentClip = null;
+        foreach (var item in BuildDrawList())
+        {
+            if (item.Clip != currentClip)
+            {
+                if (currentClip != null) p.PopClip();
+                if (item.Clip is { } c) p.PushClip(c);
+                currentClip = item.Clip;
+            }
+            p.Matrix = item.Matrix;
+            p.Tint = Color.white;
+            p.FillAlpha = 0;
+            try
+            {
+                if (item.Renderer != null) item.Renderer.DrawWithBlock(p);
+                else item.Graphic!.Render(p, item.GroupAlpha);
+            }
+            catch (Exception e)
+            {
+                Log.Exception($"drawing {(object?)item.Renderer ?? item.Graphic}", e);
+                p.Reset();
+                currentClip = null;
+            }
+        }
+        if (currentClip != null) p.PopClip();
+        p.Flush();
+        backend.EndCanvas();
+        _ctx.Platform.Present(bg);
+    }
+}

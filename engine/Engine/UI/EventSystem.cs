@@ -1,0 +1,151 @@
+using System.Numerics;
+using Cryptwick.Engine.Diagnostics;
+using Cryptwick.Engine.Rendering;
+
+namespace Cryptwick.Engine.UI;
+
+/// <summary>
+/// Turns the pointer into events for the element under it. The element found is the topmost
+/// one that catches the pointer; each event goes to the nearest object, from that element up
+/// through its parents, that handles it. A press and release over the same click handler is a
+/// click; moving a held pointer past a few pixels starts a drag.
+/// </summary>
+public sealed class EventSystem
+{
+    private const float DragThreshold = 10f;
+    private readonly EngineContext _ctx;
+    private GameObject? _pressTarget, _clickTarget, _dragTarget;
+    private bool _dragging;
+    private Vector2 _pressPos;
+    private readonly List<GameObject> _hovered = new();
+
+    internal EventSystem(EngineContext ctx) { _ctx = ctx; }
+
+    public static EventSystem current => EngineContext.Current.Events;
+
+    /// <summary>Every element that catches the pointer at a canvas point, topmost first.</summary>
+    public List<GameObject> RaycastAll(Vector2 canvasPoint)
+    {
+        var hits = new List<GameObject>();
+        var items = _ctx.Renderer.BuildDrawList();
+        for (var i = items.Count - 1; i >= 0; i--)
+        {
+            var it = items[i];
+            if (it.Graphic is not { } g || !g.raycastTarget || !it.BlocksRaycasts || !g.isActiveAndEnabled) continue;
+            if (it.Clip is { } clip && !clip.Contains(canvasPoint)) continue;
+            var local = it.Matrix.Inverse().Apply(canvasPoint);
+            if (g.Contains(local) && !hits.Contains(g.gameObject)) hits.Add(g.gameObject);
+        }
+        return hits;
+    }
+
+    public GameObject? RaycastTop(Vector2 canvasPoint)
+    {
+        var hits = RaycastAll(canvasPoint);
+        return hits.Count > 0 ? hits[0] : null;
+    }
+
+    /// <summary>Whether the pointer is over an element that catches it.</summary>
+    public bool IsPointerOverGameObject() => RaycastTop(_ctx.Input.Pointer) != null;
+
+    /// <summary>The nearest object from <paramref name="o"/> upwards with a handler of this kind.</summary>
+    public static GameObject? FindHandler<T>(GameObject? o) where T : class
+    {
+        for (var t = o?.transform; t != null; t = t.parent)
+            foreach (var c in t.gameObject.Components)
+                if (c is T && !c.IsDestroyed && (c is not Behaviour b || b.isActiveAndEnabled)) return t.gameObject;
+        return null;
+    }
+
+    private static void Send<T>(GameObject? target, PointerEventData e, Action<T, PointerEventData> call) where T : class
+    {
+        if (target == null || target.IsDestroyed) return;
+        foreach (var c in target.Components.ToArray())
+        {
+            if (c is not T h || c.IsDestroyed || (c is Behaviour b && !b.isActiveAndEnabled)) continue;
+            try { call(h, e); }
+            catch (Exception ex) { Log.Exception($"{typeof(T).Name} of {c}", ex); }
+        }
+    }
+
+    private PointerEventData Data(Vector2 canvas, Vector2 delta) => new()
+    {
+        canvasPosition = canvas,
+        position = new Vector2(canvas.X, Input.Screen.height - canvas.Y),
+        delta = new Vector2(delta.X, -delta.Y),
+        pressPosition = new Vector2(_pressPos.X, Input.Screen.height - _pressPos.Y),
+        worldPosition = Camera.CanvasToWorld(canvas),
+        pointerPress = _pressTarget,
+        pointerDrag = _dragTarget,
+        dragging = _dragging,
+        clickCount = 1,
+    };
+
+    internal void Process()
+    {
+        var input = _ctx.Input;
+        if (_ctx.Scenes.Active == null) return;
+        var quiet = !input.PointerWentDown && !input.PointerWentUp && !input.PointerHeld && input.PointerDelta == Vector2.Zero && input.ScrollWheel == 0;
+        if (quiet && _hovered.Count == 0) return;
+        var p = input.Pointer;
+        var top = RaycastTop(p);
+        var e = Data(p, input.PointerDelta);
+        e.pointerEnter = top;
+
+        UpdateHover(top, e);
+
+        if (input.PointerWentDown)
+        {
+            _pressPos = p;
+            e.pressPosition = new Vector2(p.X, Input.Screen.height - p.Y);
+            var down = FindHandler<IPointerDownHandler>(top);
+            _clickTarget = FindHandler<IPointerClickHandler>(top);
+            _pressTarget = down ?? _clickTarget;
+            _dragTarget = FindHandler<IDragHandler>(top);
+            _dragging = false;
+            e.pointerPress = _pressTarget;
+            Send<IPointerDownHandler>(down, e, (h, d) => h.OnPointerDown(d));
+        }
+
+        if (input.PointerHeld && _dragTarget != null && !_dragTarget.IsDestroyed)
+        {
+            if (!_dragging && Vector2.Distance(p, _pressPos) > DragThreshold)
+            {
+                _dragging = true;
+                e.dragging = true;
+                Send<IBeginDragHandler>(FindHandler<IBeginDragHandler>(_dragTarget), e, (h, d) => h.OnBeginDrag(d));
+            }
+            if (_dragging && input.PointerDelta != Vector2.Zero)
+                Send<IDragHandler>(_dragTarget, e, (h, d) => h.OnDrag(d));
+        }
+
+        if (input.PointerWentUp)
+        {
+            Send<IPointerUpHandler>(_pressTarget, e, (h, d) => h.OnPointerUp(d));
+            var overSame = _clickTarget != null && FindHandler<IPointerClickHandler>(top) == _clickTarget;
+            if (overSame && !(_dragging && _dragTarget != _clickTarget))
+                Send<IPointerClickHandler>(_clickTarget, e, (h, d) => h.OnPointerClick(d));
+            if (_dragging) Send<IEndDragHandler>(FindHandler<IEndDragHandler>(_dragTarget), e, (h, d) => h.OnEndDrag(d));
+            _pressTarget = _clickTarget = _dragTarget = null;
+            _dragging = false;
+        }
+
+        if (input.ScrollWheel != 0)
+        {
+            e.scrollDelta = input.ScrollWheel;
+            Send<IScrollHandler>(FindHandler<IScrollHandler>(top), e, (h, d) => h.OnScroll(d));
+        }
+    }
+
+    private void UpdateHover(GameObject? top, PointerEventData e)
+    {
+        var chain = new List<GameObject>();
+        for (var t = top?.transform; t != null; t = t.parent) chain.Add(t.gameObject);
+        foreach (var old in _hovered.ToArray())
+            if (!chain.Contains(old)) Send<IPointerExitHandler>(old, e, (h, d) => h.OnPointerExit(d));
+        foreach (var now in chain)
+            if (!_hovered.Contains(now)) Send<IPointerEnterHandler>(now, e, (h, d) => h.OnPointerEnter(d));
+        _hovered.Clear();
+        _hovered.AddRange(chain.Where(o => !o.IsDestroyed));
+    }
+}

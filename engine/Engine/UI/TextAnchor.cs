@@ -1,0 +1,5 @@
+namespace Cryptwick.Engine.UI;
+
+public enum TextAnchor { UpperLeft, UpperCenter, UpperRight, MiddleLeft, MiddleCenter, MiddleRight, LowerLeft, LowerCenter, LowerRight }
+
+public enum HorizontalWrapMode { Wrap, Overflow }
