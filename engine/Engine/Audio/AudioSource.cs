@@ -38,7 +38,7 @@ public sealed class AudioSource : Behaviour
         }
     }
 
-    protected internal override void Awake()
+    public override void Awake()
     {
         if (playOnAwake) Play();
     }

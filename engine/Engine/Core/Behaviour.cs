@@ -31,14 +31,14 @@ public abstract class Behaviour : Component
     /// <summary>Enabled and on an active object.</summary>
     public bool isActiveAndEnabled => _enabled && !IsDestroyed && gameObject.activeInHierarchy;
 
-    protected internal virtual void Awake() { }
-    protected internal virtual void OnEnable() { }
-    protected internal virtual void Start() { }
-    protected internal virtual void Update() { }
-    protected internal virtual void LateUpdate() { }
-    protected internal virtual void FixedUpdate() { }
-    protected internal virtual void OnDisable() { }
-    protected internal virtual void OnDestroy() { }
+    public virtual void Awake() { }
+    public virtual void OnEnable() { }
+    public virtual void Start() { }
+    public virtual void Update() { }
+    public virtual void LateUpdate() { }
+    public virtual void FixedUpdate() { }
+    public virtual void OnDisable() { }
+    public virtual void OnDestroy() { }
 
     /// <summary>Runs the sequence to its first wait now, then on from frame to frame.</summary>
     public Coroutine StartCoroutine(IEnumerator routine) => EngineContext.Current.Scheduler.Start(this, routine);

@@ -152,6 +152,22 @@ public sealed class GameObject
 
     public bool CompareTag(string t) => tag == t;
 
+    /// <summary>Calls the method of this name (no arguments) on every behaviour of the object that has one.</summary>
+    public void SendMessage(string methodName)
+    {
+        var found = false;
+        foreach (var c in _components.ToArray())
+        {
+            if (c is not Behaviour b || c.IsDestroyed) continue;
+            var m = b.GetType().GetMethod(methodName, System.Reflection.BindingFlags.Instance | System.Reflection.BindingFlags.Public | System.Reflection.BindingFlags.NonPublic, Type.EmptyTypes);
+            if (m == null) continue;
+            found = true;
+            try { m.Invoke(b, null); }
+            catch (System.Reflection.TargetInvocationException e) { Diagnostics.Log.Exception($"{b.GetType().Name}.{methodName}", e.InnerException ?? e); }
+        }
+        if (!found) Diagnostics.Log.Warn($"SendMessage {methodName} has no receiver on '{name}'");
+    }
+
     // ---- hierarchy ----
 
     internal int SceneRootIndex() => scene?.RootIndex(this) ?? 0;

@@ -45,6 +45,15 @@ public sealed class EventSystem
         return hits.Count > 0 ? hits[0] : null;
     }
 
+    /// <summary>The canvas point at the centre of an element's box, or null when it is not drawn.</summary>
+    public Vector2? CanvasCenterOf(GameObject o)
+    {
+        foreach (var it in _ctx.Renderer.BuildDrawList())
+            if (it.Graphic is { } g && g.gameObject == o)
+                return it.Matrix.Apply(g.rectTransform.LocalCenter);
+        return null;
+    }
+
     /// <summary>Whether the pointer is over an element that catches it.</summary>
     public bool IsPointerOverGameObject() => RaycastTop(_ctx.Input.Pointer) != null;
 

@@ -86,7 +86,7 @@ public sealed class ScrollRect : Behaviour, IBeginDragHandler, IDragHandler, IEn
         content.anchoredPosition = p;
     }
 
-    protected internal override void LateUpdate()
+    public override void LateUpdate()
     {
         if (_dragging || content == null || _velocity.LengthSquared() < 1f) { if (!_dragging) _velocity = Vector2.Zero; return; }
         var dt = Time.unscaledDeltaTime;

@@ -37,9 +37,9 @@ public abstract class Selectable : Behaviour, IPointerDownHandler, IPointerUpHan
         return true;
     }
 
-    protected internal override void Awake() { targetGraphic ??= GetComponent<Graphic>(); }
-    protected internal override void OnEnable() => ApplyTint();
-    protected internal override void OnDisable() { isPointerDown = isPointerInside = false; ApplyTint(); }
+    public override void Awake() { targetGraphic ??= GetComponent<Graphic>(); }
+    public override void OnEnable() => ApplyTint();
+    public override void OnDisable() { isPointerDown = isPointerInside = false; ApplyTint(); }
 
     private void ApplyTint()
     {

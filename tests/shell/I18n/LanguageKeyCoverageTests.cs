@@ -18,12 +18,17 @@ public sealed partial class LanguageKeyCoverageTests
     [GeneratedRegex(@"\bTr\s*\(\s*" + Literal + @"\s*\)")]
     private static partial Regex TrCall();
 
+    // scene construction: SceneKit.TranslatedLabel(parent, "Name", "key", ...) and SceneKit.Button(parent, "Name", "key", ...)
+    [GeneratedRegex(@"\b(?:TranslatedLabel|Button)\s*\(\s*[\w.]+\s*,\s*" + Literal + @"\s*,\s*" + Literal)]
+    private static partial Regex SceneKitCaption();
+
     private static readonly string[] ShippedLanguages = ["en", "de"];
 
     public static IEnumerable<string> KeysReferencedIn(string source) =>
         new[] { FieldsLookup(), TextIdAssignment(), TrCall() }
             .SelectMany(pattern => pattern.Matches(source))
-            .Select(match => Regex.Unescape(match.Groups[1].Value));
+            .Select(match => Regex.Unescape(match.Groups[1].Value))
+            .Concat(SceneKitCaption().Matches(source).Select(match => Regex.Unescape(match.Groups[2].Value)));
 
     [Fact]
     public void Key_scanner_finds_each_kind_of_literal_lookup()
@@ -34,9 +39,10 @@ public sealed partial class LanguageKeyCoverageTests
             new Label { TextId = "loading" };
             if (label.TextId == "not_a_lookup") { }
             Say(Tr("dig_price"));
+            SceneKit.Button(ui.transform, "Play", "menu_tagline", 0, -380, 380, 124);
             """;
 
-        Assert.Equal(["menu_play", "menu_quit_hint", "loading", "dig_price"], KeysReferencedIn(source));
+        Assert.Equal(["menu_play", "menu_quit_hint", "loading", "dig_price", "menu_tagline"], KeysReferencedIn(source));
     }
 
     [Fact]

@@ -1,0 +1,211 @@
+using System.Globalization;
+using System.Text.Json;
+using Cryptwick.Engine;
+using Cryptwick.Engine.Platform;
+using Cryptwick.Engine.UI;
+
+namespace Cryptwick.App;
+
+/// <summary>
+/// Plays a script of commands against the running game, one command after the other, before
+/// each frame: waits, scene checks, clicks the way a player makes them, keys, dumps, screenshots,
+/// random clicking, quit. A failing command stops the script with a clear message.
+/// </summary>
+public sealed class ScriptRunner
+{
+    private readonly List<(int line, string[] words)> _commands;
+    private int _index;
+    private double _started = double.NaN;
+    private Random? _monkey;
+    private int _monkeyCooldown;
+    private int _clickStage;
+    private readonly string _baseDir;
+
+    private const double SceneTimeout = 60, ClickTimeout = 10;
+
+    public bool Finished => _index >= _commands.Count;
+    public bool QuitRequested { get; private set; }
+    public string? Failure { get; private set; }
+    public int MonkeyClicks { get; private set; }
+
+    private ScriptRunner(List<(int, string[])> commands, string baseDir) { _commands = commands; _baseDir = baseDir; }
+
+    private static readonly Dictionary<string, int> Arity = new()
+    {
+        ["wait"] = 1, ["scene"] = 1, ["click"] = -1, ["key"] = 1, ["dump-prefs"] = 1, ["dump-scene"] = 1,
+        ["screenshot"] = 1, ["monkey"] = 2, ["quit"] = 0,
+    };
+
+    /// <summary>Reads a script; the error names the line that does not fit.</summary>
+    public static (ScriptRunner? runner, string? error) Parse(string text, string baseDir)
+    {
+        var list = new List<(int, string[])>();
+        var lines = text.Replace("\r\n", "\n").Split('\n');
+        for (var i = 0; i < lines.Length; i++)
+        {
+            var line = lines[i].Trim();
+            if (line.Length == 0 || line.StartsWith('#')) continue;
+            var words = line.Split(' ', 2, StringSplitOptions.RemoveEmptyEntries);
+            var cmd = words[0];
+            if (!Arity.TryGetValue(cmd, out var n)) return (null, $"script line {i + 1}: unknown command '{cmd}'");
+            var rest = words.Length > 1 ? words[1].Trim() : "";
+            string[] args = n switch
+            {
+                0 => Array.Empty<string>(),
+                -1 or 1 => rest.Length == 0 ? Array.Empty<string>() : new[] { rest },
+                _ => rest.Split(' ', StringSplitOptions.RemoveEmptyEntries),
+            };
+            var need = n == -1 ? 1 : n;
+            if (args.Length != need) return (null, $"script line {i + 1}: '{cmd}' needs {need} argument(s)");
+            if (cmd is "wait" && !TryNumber(args[0], out _)) return (null, $"script line {i + 1}: 'wait' needs seconds");
+            if (cmd is "monkey" && (!TryNumber(args[0], out _) || !int.TryParse(args[1], out _))) return (null, $"script line {i + 1}: 'monkey' needs seconds and a seed");
+            if (cmd is "key" && KeyNamed(args[0]) == null) return (null, $"script line {i + 1}: unknown key '{args[0]}'");
+            list.Add((i + 1, new[] { cmd }.Concat(args).ToArray()));
+        }
+        return (new ScriptRunner(list, baseDir), null);
+    }
+
+    private static bool TryNumber(string s, out double v) =>
+        double.TryParse(s, NumberStyles.Float, CultureInfo.InvariantCulture, out v) && v >= 0;
+
+    public static Key? KeyNamed(string name) =>
+        Enum.TryParse<Key>(name, ignoreCase: true, out var k) && k != Key.None ? k : null;
+
+    private string PathOf(string file) => Path.IsPathRooted(file) ? file : Path.GetFullPath(Path.Combine(_baseDir, file));
+
+    /// <summary>Runs what the script says before the next frame.</summary>
+    public void Tick(EngineContext ctx)
+    {
+        // commands that take no time run back to back
+        for (var guard = 0; guard < 64 && !Finished && Failure == null && !QuitRequested; guard++)
+            if (!Step(ctx)) return;
+    }
+
+    private void Fail(int line, string message) => Failure = $"script line {line}: {message}";
+
+    private void Next() { _index++; _started = double.NaN; _clickStage = 0; _monkey = null; }
+
+    /// <returns>True when the command finished and the next may run in the same frame.</returns>
+    private bool Step(EngineContext ctx)
+    {
+        var (line, w) = _commands[_index];
+        var now = ctx.Clock.Time;
+        if (double.IsNaN(_started)) _started = now;
+        var elapsed = now - _started;
+        switch (w[0])
+        {
+            case "wait":
+                if (elapsed + 1e-7 >= double.Parse(w[1], CultureInfo.InvariantCulture)) { Next(); return true; }
+                return false;
+            case "scene":
+                if (ctx.Scenes.Active?.name == w[1]) { Next(); return true; }
+                if (elapsed > SceneTimeout) Fail(line, $"scene '{w[1]}' did not become active within {SceneTimeout} s (now '{ctx.Scenes.Active?.name}')");
+                return false;
+            case "click":
+                return Click(ctx, line, w[1], elapsed);
+            case "key":
+                var key = KeyNamed(w[1])!.Value;
+                ctx.Input.Inject(s => { s.KeysHeld.Add(key); s.KeysPressed.Add(key); });
+                ctx.Input.Inject(s => s.KeysHeld.Remove(key));
+                Next();
+                return false;
+            case "dump-prefs":
+                Write(line, w[1], JsonSerializer.Serialize(ctx.Prefs.Snapshot(), new JsonSerializerOptions { WriteIndented = true }));
+                Next();
+                return true;
+            case "dump-scene":
+                Write(line, w[1], SceneDump.ToJson(ctx));
+                Next();
+                return true;
+            case "screenshot":
+                if (ctx.Platform.IsHeadless) Console.Error.WriteLine($"cryptwick: script line {line}: no screenshot without a window");
+                else if (!ctx.Platform.SaveScreenshot(PathOf(w[1]))) Fail(line, $"could not save the screenshot {w[1]}");
+                Next();
+                return true;
+            case "monkey":
+                return Monkey(ctx, double.Parse(w[1], CultureInfo.InvariantCulture), int.Parse(w[2], CultureInfo.InvariantCulture), elapsed);
+            case "quit":
+                QuitRequested = true;
+                Next();
+                return false;
+        }
+        return false;
+    }
+
+    private void Write(int line, string file, string text)
+    {
+        try
+        {
+            var path = PathOf(file);
+            var dir = Path.GetDirectoryName(path);
+            if (!string.IsNullOrEmpty(dir)) Directory.CreateDirectory(dir);
+            File.WriteAllText(path, text);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException) { Fail(line, $"cannot write {file}: {e.Message}"); }
+    }
+
+    /// <summary>Hover, press, release over the object's centre, over three frames, as a player would.</summary>
+    private bool Click(EngineContext ctx, int line, string name, double elapsed)
+    {
+        if (_clickStage == 0)
+        {
+            var target = FindClickable(ctx, name);
+            if (target == null)
+            {
+                if (elapsed > ClickTimeout)
+                    Fail(line, Exists(ctx, name)
+                        ? $"click {name}: the object is there but cannot be clicked (hidden, covered or not interactable)"
+                        : $"click {name}: no object of that name in scene '{ctx.Scenes.Active?.name}'");
+                return false;
+            }
+            InjectClick(ctx, Clicks.ClickPoint(ctx, target)!.Value);
+            _clickStage = 1;
+            return false;
+        }
+        if (ctx.Input.HasPendingInjections) return false;
+        Next();
+        return false;
+    }
+
+    private static void InjectClick(EngineContext ctx, System.Numerics.Vector2 p)
+    {
+        ctx.Input.InjectPointer(p, false);
+        ctx.Input.InjectPointer(p, true);
+        ctx.Input.InjectPointer(p, false);
+        ctx.Input.ReleaseInjectedPointer();
+    }
+
+    private static bool Exists(EngineContext ctx, string name) =>
+        ctx.Scenes.Active?.GetRootGameObjects().Any(r => r.GetComponentsInChildren<Engine.Transform>(true).Any(t => t.gameObject.name == name)) ?? false;
+
+    private static GameObject? FindClickable(EngineContext ctx, string name)
+    {
+        var scene = ctx.Scenes.Active;
+        if (scene == null) return null;
+        foreach (var root in scene.GetRootGameObjects())
+            foreach (var t in root.GetComponentsInChildren<Engine.Transform>())
+                if (t.gameObject.name == name && Clicks.CanClick(ctx, t.gameObject)) return t.gameObject;
+        return null;
+    }
+
+    private bool Monkey(EngineContext ctx, double seconds, int seed, double elapsed)
+    {
+        _monkey ??= new Random(seed);
+        if (elapsed >= seconds) { Next(); return true; }
+        if (ctx.Input.HasPendingInjections) return false;
+        if (--_monkeyCooldown > 0) return false;
+        _monkeyCooldown = _monkey.Next(6, 13);
+        var scene = ctx.Scenes.Active;
+        if (scene == null) return false;
+        var candidates = scene.GetRootGameObjects()
+            .SelectMany(r => r.GetComponentsInChildren<Engine.Transform>())
+            .Select(t => t.gameObject)
+            .Where(o => Clicks.CanClick(ctx, o))
+            .ToList();
+        if (candidates.Count == 0) return false;
+        var pick = candidates[_monkey.Next(candidates.Count)];
+        InjectClick(ctx, Clicks.ClickPoint(ctx, pick)!.Value);
+        MonkeyClicks++;
+        return false;
+    }
+}

@@ -1,0 +1,17 @@
+using Cryptwick.Engine.Scenes;
+
+namespace Cryptwick.Scenes;
+
+/// <summary>The game's four scenes by name.</summary>
+public static class GameScenes
+{
+    public const string Initial = "Initial", Menu = "Menu", Tutorial = "Tutorial", Game = "Game";
+
+    public static void RegisterAll(SceneDirector scenes)
+    {
+        scenes.Register(Initial, InitialScene.Build);
+        scenes.Register(Menu, MenuScene.Build);
+        scenes.Register(Tutorial, TutorialScene.Build);
+        scenes.Register(Game, GameScene.Build);
+    }
+}

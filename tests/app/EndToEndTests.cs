@@ -1,0 +1,97 @@
+using System.Text.Json;
+
+namespace Cryptwick.Tests.App;
+
+/// <summary>The real program, started as a player or a benchmark would start it.</summary>
+public sealed class EndToEndTests
+{
+    private static readonly TimeSpan Timeout = TimeSpan.FromSeconds(120);
+
+    [Fact]
+    public void A_fresh_headless_start_runs_the_launch_pass_reaches_the_menu_and_saves()
+    {
+        using var dir = new TempDir();
+        File.WriteAllText(dir.File("tour.txt"), """
+            # launch, menu, into the dungeon and out
+            scene Menu
+            dump-prefs menu-prefs.json
+            dump-scene menu-scene.json
+            click Play
+            scene Game
+            quit
+            """);
+        var r = GameProcess.Run(["--headless", "--data-dir", dir.Path, "--script", dir.File("tour.txt"), "--seed", "3",
+            "--device-language", "German", "--stats", dir.File("stats.json")], Timeout);
+        Assert.True(r.ExitCode == 0, r.Stderr);
+
+        using var prefs = JsonDocument.Parse(File.ReadAllText(dir.File("prefs.json")));
+        var root = prefs.RootElement;
+        Assert.Equal(10, root.GetProperty("ResetGame").GetInt32());
+        Assert.Equal("de", root.GetProperty("language").GetString());
+        Assert.Equal(1, root.GetProperty("Launch").GetInt32());
+        Assert.Equal(100, root.GetProperty("gems").GetInt32());
+        Assert.Equal(":10010000", root.GetProperty("thiefLevels").GetString());
+        Assert.Equal(JsonValueKind.Number, root.GetProperty("SelectedHero").ValueKind);
+        Assert.False(root.TryGetProperty("runepos", out _));
+
+        var scene = File.ReadAllText(dir.File("menu-scene.json"));
+        Assert.Contains("\"Play\"", scene);
+        Assert.Contains("Spielen", scene); // the German caption
+        using var stats = JsonDocument.Parse(File.ReadAllText(dir.File("stats.json")));
+        Assert.True(stats.RootElement.GetProperty("frames").GetInt64() > 120);
+        Assert.True(stats.RootElement.GetProperty("startToMenuMs").GetDouble() > 0);
+        Assert.True(File.Exists(dir.File("cryptwick.log")));
+    }
+
+    [Fact]
+    public void A_damaged_store_is_moved_aside_and_the_game_starts_fresh()
+    {
+        using var dir = new TempDir();
+        File.WriteAllText(dir.File("prefs.json"), "{\"gems\": 5, broken");
+        var r = GameProcess.Run(["--headless", "--data-dir", dir.Path, "--seconds", "1"], Timeout);
+        Assert.True(r.ExitCode == 0, r.Stderr);
+        Assert.Single(Directory.GetFiles(dir.Path, "prefs.json.damaged-*"));
+        using var prefs = JsonDocument.Parse(File.ReadAllText(dir.File("prefs.json")));
+        Assert.Equal(100, prefs.RootElement.GetProperty("gems").GetInt32());
+    }
+
+    [Theory]
+    [InlineData("--no-such-option")]
+    [InlineData("--seconds", "soon")]
+    [InlineData("--device-language", "Klingon")]
+    public void Bad_options_are_refused_with_a_reason(params string[] args)
+    {
+        using var dir = new TempDir();
+        var r = GameProcess.Run(["--headless", "--data-dir", dir.Path, .. args], Timeout);
+        Assert.NotEqual(0, r.ExitCode);
+        Assert.Contains("cryptwick:", r.Stderr);
+    }
+
+    [Fact]
+    public void A_click_on_nothing_fails_the_script_clearly()
+    {
+        using var dir = new TempDir();
+        File.WriteAllText(dir.File("s.txt"), "scene Menu\nclick Nonexistent Button\n");
+        var r = GameProcess.Run(["--headless", "--data-dir", dir.Path, "--script", dir.File("s.txt")], Timeout);
+        Assert.NotEqual(0, r.ExitCode);
+        Assert.Contains("click Nonexistent Button", r.Stderr);
+    }
+
+    [Fact]
+    public void The_window_opens_reaches_the_menu_and_draws_a_picture()
+    {
+        if (!GameProcess.HasDisplayOrXvfb(out var needXvfb)) return; // no display and no virtual one on this machine
+        using var dir = new TempDir();
+        File.WriteAllText(dir.File("s.txt"), "scene Menu\nwait 1\nscreenshot menu.png\nquit\n");
+        var r = GameProcess.Run(["--data-dir", dir.Path, "--script", dir.File("s.txt")], Timeout, underXvfb: needXvfb,
+            env: new Dictionary<string, string?> { ["PWD"] = dir.Path });
+        Assert.True(r.ExitCode == 0, r.Stderr);
+        var shot = Path.Combine(Environment.CurrentDirectory, "menu.png");
+        try
+        {
+            Assert.True(File.Exists(shot), "no screenshot");
+            Assert.True(PngProbe.DistinctColours(shot) > 50, "the screenshot is blank");
+        }
+        finally { File.Delete(shot); }
+    }
+}
