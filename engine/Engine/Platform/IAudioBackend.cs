@@ -19,6 +19,9 @@ public interface IAudioBackend
     bool IsPlaying(int voice);
     void SetVolume(int voice, float volume);
 
+    /// <summary>A looping voice starts again whenever it ends, until stopped (music).</summary>
+    void SetLooping(int voice, bool loop);
+
     /// <summary>Called once a frame (looping music is restarted here).</summary>
     void Update();
 }
