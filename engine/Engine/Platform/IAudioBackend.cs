@@ -19,7 +19,7 @@ public interface IAudioBackend
     bool IsPlaying(int voice);
     void SetVolume(int voice, float volume);
 
-    /// <summary>A looping voice starts again whenever it reaches its end.</summary>
+    /// <summary>A looping voice starts again whenever it ends, until stopped (music).</summary>
     void SetLooping(int voice, bool loop);
 
     /// <summary>Called once a frame (looping music is restarted here).</summary>

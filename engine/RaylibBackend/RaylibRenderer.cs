@@ -1,0 +1,210 @@
+using System.Numerics;
+using Cryptwick.Engine.Diagnostics;
+using Cryptwick.Engine.Platform;
+using Raylib_cs;
+
+namespace Cryptwick.Engine.RaylibBackend;
+
+/// <summary>
+/// Draws the canvas into an off-screen 720 x 1280 texture and shows that texture scaled into the
+/// window. Triangles go straight to rlgl; text uses one TrueType font loaded at start.
+/// </summary>
+internal sealed class RaylibRenderer : IRenderBackend, IDisposable
+{
+    private const int FontBaseSize = 64;
+    // rlgl's batch holds 4 x 8192 vertices; smaller chunks always fit after a limit check
+    private const int VerticesPerChunk = 3 * 1024;
+
+    private readonly RenderTexture2D _canvas;
+    private readonly Font _font;
+    private readonly bool _ownFont;
+    private readonly float _spacingPerSize;
+    private readonly Stack<(int X, int Y, int Width, int Height)> _clips = new();
+    private bool _inCanvas;
+    private bool _warnedOpenClips;
+    private bool _disposed;
+
+    public bool HasPresented { get; private set; }
+
+    public RaylibRenderer(IReadOnlyCollection<int> codepoints)
+    {
+        _canvas = Raylib.LoadRenderTexture(CanvasMapping.CanvasWidth, CanvasMapping.CanvasHeight);
+        if (!Raylib.IsRenderTextureValid(_canvas))
+            throw new InvalidOperationException("cannot create the 720 x 1280 canvas texture");
+        Raylib.SetTextureFilter(_canvas.Texture, TextureFilter.Bilinear);
+        // a fresh render texture holds whatever the driver left there
+        Raylib.BeginTextureMode(_canvas);
+        Raylib.ClearBackground(Color.Black);
+        Raylib.EndTextureMode();
+
+        (_font, _ownFont) = LoadFont(codepoints);
+        // the built-in bitmap font is tiny and needs wider gaps when scaled up
+        _spacingPerSize = _ownFont ? 1f / 20f : 1f / 10f;
+    }
+
+    public void BeginCanvas(ColorRGBA clear)
+    {
+        if (_inCanvas) throw new InvalidOperationException("BeginCanvas called twice without EndCanvas");
+        _inCanvas = true;
+        Raylib.BeginTextureMode(_canvas);
+        Raylib.ClearBackground(ToColor(clear));
+        // the engine's triangles come in either winding, and the texture's y flip reverses them all
+        Rlgl.DisableBackfaceCulling();
+    }
+
+    public void DrawTriangles(ReadOnlySpan<Vertex> vertices)
+    {
+        int usable = vertices.Length - vertices.Length % 3;
+        for (int start = 0; start < usable; start += VerticesPerChunk)
+        {
+            var chunk = vertices.Slice(start, Math.Min(VerticesPerChunk, usable - start));
+            Rlgl.CheckRenderBatchLimit(chunk.Length);
+            Rlgl.Begin(DrawMode.Triangles);
+            foreach (var v in chunk)
+            {
+                Rlgl.Color4ub(v.Color.R, v.Color.G, v.Color.B, v.Color.A);
+                Rlgl.Vertex2f(v.Position.X, v.Position.Y);
+            }
+            Rlgl.End();
+        }
+    }
+
+    public void DrawText(string text, Vector2 origin, float size, float rotationDegrees, ColorRGBA color)
+    {
+        if (string.IsNullOrEmpty(text)) return;
+        Raylib.DrawTextPro(_font, text, origin, Vector2.Zero, rotationDegrees, size, size * _spacingPerSize, ToColor(color));
+    }
+
+    public Vector2 MeasureText(string text, float size)
+    {
+        if (string.IsNullOrEmpty(text)) return new Vector2(0f, size);
+        return Raylib.MeasureTextEx(_font, text, size, size * _spacingPerSize);
+    }
+
+    public void PushClip(int x, int y, int width, int height)
+    {
+        var clip = (x, y, Math.Max(0, width), Math.Max(0, height));
+        if (_clips.Count > 0) clip = Intersect(_clips.Peek(), clip);
+        _clips.Push(clip);
+        Scissor(clip);
+    }
+
+    public void PopClip()
+    {
+        if (_clips.Count == 0) throw new InvalidOperationException("PopClip without a matching PushClip");
+        _clips.Pop();
+        if (_clips.Count > 0) Scissor(_clips.Peek());
+        else Raylib.EndScissorMode();
+    }
+
+    public void EndCanvas()
+    {
+        if (!_inCanvas) throw new InvalidOperationException("EndCanvas without BeginCanvas");
+        if (_clips.Count > 0)
+        {
+            // once is enough: the same frame code would repeat it sixty times a second
+            if (!_warnedOpenClips) Log.Warn($"{_clips.Count} clip(s) still pushed at the end of a frame");
+            _warnedOpenClips = true;
+            _clips.Clear();
+            Raylib.EndScissorMode();
+        }
+        Raylib.EndTextureMode();
+        _inCanvas = false;
+    }
+
+    /// <summary>Shows the canvas scaled and centred in the window; the bars get <paramref name="letterbox"/>.</summary>
+    public void Present(ColorRGBA letterbox, int windowW, int windowH)
+    {
+        if (_inCanvas) throw new InvalidOperationException("Present inside BeginCanvas/EndCanvas");
+        Raylib.BeginDrawing();
+        Raylib.ClearBackground(ToColor(letterbox) with { A = 255 });
+        var (scale, offset) = CanvasMapping.Layout(windowW, windowH);
+        if (scale > 0f)
+        {
+            // render textures keep the bottom row first: a negative source height flips them upright
+            var source = new Rectangle(0, 0, CanvasMapping.CanvasWidth, -CanvasMapping.CanvasHeight);
+            var target = new Rectangle(offset.X, offset.Y, CanvasMapping.CanvasWidth * scale, CanvasMapping.CanvasHeight * scale);
+            // copy without blending: translucent drawing leaves the canvas alpha below 255, and the
+            // letterbox colour must not shine through it
+            Rlgl.DrawRenderBatchActive();
+            Rlgl.DisableColorBlend();
+            Raylib.DrawTexturePro(_canvas.Texture, source, target, Vector2.Zero, 0f, Color.White);
+            Rlgl.DrawRenderBatchActive();
+            Rlgl.EnableColorBlend();
+        }
+        Raylib.EndDrawing();
+        HasPresented = true;
+    }
+
+    /// <summary>Writes the canvas as an opaque PNG; false when that fails.</summary>
+    public bool SaveCanvas(string path)
+    {
+        if (_inCanvas || !HasPresented) return false;
+        try
+        {
+            var folder = Path.GetDirectoryName(Path.GetFullPath(path));
+            if (!string.IsNullOrEmpty(folder)) Directory.CreateDirectory(folder);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
+        {
+            Log.Warn($"cannot save a screenshot to {path}: {e.Message}");
+            return false;
+        }
+        var image = Raylib.LoadImageFromTexture(_canvas.Texture);
+        try
+        {
+            if (image.Width != CanvasMapping.CanvasWidth || image.Height != CanvasMapping.CanvasHeight) return false;
+            Raylib.ImageFlipVertical(ref image);
+            Raylib.ImageFormat(ref image, PixelFormat.UncompressedR8G8B8);
+            return Raylib.ExportImage(image, path);
+        }
+        finally
+        {
+            Raylib.UnloadImage(image);
+        }
+    }
+
+    public void Dispose()
+    {
+        if (_disposed) return;
+        _disposed = true;
+        if (_ownFont) Raylib.UnloadFont(_font);
+        Raylib.UnloadRenderTexture(_canvas);
+    }
+
+    private static (Font Font, bool Own) LoadFont(IReadOnlyCollection<int> wanted)
+    {
+        var path = FontLocator.Find();
+        if (path == null)
+        {
+            Log.Warn("no TrueType font found; using the built-in font");
+            return (Raylib.GetFontDefault(), false);
+        }
+        var codepoints = FontCodepoints.Build(wanted);
+        var font = Raylib.LoadFontEx(path, FontBaseSize, codepoints, codepoints.Length);
+        if (font.GlyphCount == 0 || font.Texture.Id == 0 || font.Texture.Id == Raylib.GetFontDefault().Texture.Id)
+        {
+            Log.Warn($"cannot load the font {path}; using the built-in font");
+            return (Raylib.GetFontDefault(), false);
+        }
+        // mipmaps keep small text smooth: the atlas is drawn at a fraction of its size
+        Raylib.GenTextureMipmaps(ref font.Texture);
+        Raylib.SetTextureFilter(font.Texture, TextureFilter.Trilinear);
+        Log.Info($"font {path}: {font.GlyphCount} glyphs");
+        return (font, true);
+    }
+
+    private static void Scissor((int X, int Y, int Width, int Height) clip) =>
+        // inside a render texture raylib flips y against the texture's own height, so canvas
+        // coordinates go in unchanged
+        Raylib.BeginScissorMode(clip.X, clip.Y, clip.Width, clip.Height);
+
+    private static (int, int, int, int) Intersect((int X, int Y, int Width, int Height) a, (int X, int Y, int Width, int Height) b)
+    {
+        int left = Math.Max(a.X, b.X), top = Math.Max(a.Y, b.Y);
+        int right = Math.Min(a.X + a.Width, b.X + b.Width), bottom = Math.Min(a.Y + a.Height, b.Y + b.Height);
+        return (left, top, Math.Max(0, right - left), Math.Max(0, bottom - top));
+    }
+
+    private static Color ToColor(ColorRGBA c) => new(c.R, c.G, c.B, c.A);
+}
