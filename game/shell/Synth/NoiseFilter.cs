@@ -1,0 +1,9 @@
+namespace Cryptwick.Shell.Synth;
+
+/// <summary>How a noise layer is coloured.</summary>
+internal enum NoiseFilter
+{
+    LowPass,
+    BandPass,
+    HighPass,
+}
