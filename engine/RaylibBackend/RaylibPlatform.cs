@@ -54,6 +54,7 @@ public sealed class RaylibPlatform : IPlatform
         state.Pointer = CanvasMapping.WindowToCanvas(Raylib.GetMousePosition(), Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
         // raylib reports a touch screen's first touch as the left button too
         state.PointerHeld = Raylib.IsMouseButtonDown(MouseButton.Left);
+        state.Scroll += Raylib.GetMouseWheelMove();
         state.KeysHeld.Clear();
         state.KeysPressed.Clear();
         foreach (var (key, raylibKey) in KeyMapping.All)

@@ -57,11 +57,14 @@ public sealed class GameHost
             platform = RaylibPlatform.Create(new RaylibOptions
             {
                 Title = "Cryptwick",
-                SettingsFile = Path.Combine(folder, "window.json"),
+                WindowSettingsPath = Path.Combine(folder, "window.json"),
                 Codepoints = Glyphs.OfShippedTexts(),
                 Audio = true,
             });
         }
+
+        // the sounds take a moment to synthesize; do it while the launch and loading screen run
+        _ = Task.Run(SoundLibrary.Warm);
 
         var stats = new RunStats();
         var ctx = new EngineContext(platform, o.Seed) { DevMode = o.Dev };

@@ -20,6 +20,13 @@ public static class SoundLibrary
         }
     }
 
+    /// <summary>Renders every clip ahead of use (on a worker thread at start-up, so no scene waits for it).</summary>
+    public static void Warm()
+    {
+        foreach (var name in SoundBank.Names) SoundBank.Get(name);
+        MusicLoop.Get();
+    }
+
     public static AudioClip Music
     {
         get { lock (Gate) return _music ??= new AudioClip("dungeon_theme", MusicLoop.Get(), SoundBank.SampleRate); }

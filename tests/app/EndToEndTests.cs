@@ -82,16 +82,12 @@ public sealed class EndToEndTests
     {
         if (!GameProcess.HasDisplayOrXvfb(out var needXvfb)) return; // no display and no virtual one on this machine
         using var dir = new TempDir();
-        File.WriteAllText(dir.File("s.txt"), "scene Menu\nwait 1\nscreenshot menu.png\nquit\n");
-        var r = GameProcess.Run(["--data-dir", dir.Path, "--script", dir.File("s.txt")], Timeout, underXvfb: needXvfb,
-            env: new Dictionary<string, string?> { ["PWD"] = dir.Path });
+        var shot = dir.File("menu.png");
+        File.WriteAllText(dir.File("s.txt"), $"scene Menu\nwait 1\nscreenshot {shot}\nquit\n");
+        var r = GameProcess.Run(["--data-dir", dir.Path, "--script", dir.File("s.txt"), "--stats", dir.File("stats.json")], Timeout, underXvfb: needXvfb);
         Assert.True(r.ExitCode == 0, r.Stderr);
-        var shot = Path.Combine(Environment.CurrentDirectory, "menu.png");
-        try
-        {
-            Assert.True(File.Exists(shot), "no screenshot");
-            Assert.True(PngProbe.DistinctColours(shot) > 50, "the screenshot is blank");
-        }
-        finally { File.Delete(shot); }
+        Assert.True(File.Exists(shot), "no screenshot");
+        Assert.True(PngProbe.DistinctColours(shot) > 50, "the screenshot is blank");
+        Assert.True(File.Exists(dir.File("window.json")), "the window's place was not remembered");
     }
 }

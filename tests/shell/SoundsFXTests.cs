@@ -73,6 +73,10 @@ public sealed class SoundsFXTests
     }
 
     [Fact]
+    public void Every_name_has_its_own_synthesized_clip_in_the_same_order() =>
+        Assert.Equal(SoundsFX.SoundNames, Cryptwick.Shell.Synth.SoundBank.Names);
+
+    [Fact]
     public void Instance_finds_the_new_scenes_player_after_a_scene_change()
     {
         var (fx, first, _) = Player();
