@@ -31,7 +31,7 @@ public sealed class GameHost
         {
             var language = SystemLanguageNames.ParseName(o.DeviceLanguage);
             if (language == null) { Console.Error.WriteLine($"cryptwick: unknown --device-language '{o.DeviceLanguage}' (for example German, French, English)"); return 2; }
-            I18n.DeviceLanguageOverride = language;
+            SystemLanguageCodes.DeviceLanguageOverride = language;
         }
 
         ScriptRunner? script = null;

@@ -7,7 +7,7 @@ namespace Cryptwick.Shell;
 public sealed class I18nTextTranslator : Behaviour
 {
     /// <summary>The key to show, or "ISOCode" for the saved language code itself.</summary>
-    public string TextId = "";
+    public string TextId = string.Empty;
 
     public override void Start()
     {

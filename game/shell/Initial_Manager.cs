@@ -27,5 +27,5 @@ public sealed class Initial_Manager : Behaviour
         loader.LoadScene("Menu");
     }
 
-    public static string Get2LetterISOCodeFromSystemLanguage() => I18n.Get2LetterISOCodeFromSystemLanguage();
+    public static string Get2LetterISOCodeFromSystemLanguage() => SystemLanguageCodes.Get2LetterISOCode();
 }

@@ -11,11 +11,11 @@ public sealed class EndToEndTests
     public void A_fresh_headless_start_runs_the_launch_pass_reaches_the_menu_and_saves()
     {
         using var dir = new TempDir();
-        File.WriteAllText(dir.File("tour.txt"), """
+        File.WriteAllText(dir.File("tour.txt"), $"""
             # launch, menu, into the dungeon and out
             scene Menu
-            dump-prefs menu-prefs.json
-            dump-scene menu-scene.json
+            dump-prefs {dir.File("menu-prefs.json")}
+            dump-scene {dir.File("menu-scene.json")}
             click Play
             scene Game
             quit

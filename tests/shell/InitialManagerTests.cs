@@ -19,13 +19,13 @@ public sealed class InitialManagerTests
                 new GameObject("Initial Manager").AddComponent<Initial_Manager>();
             })
             .Scene("Menu", () => new GameObject("Menu marker"));
-        I18n.DeviceLanguageOverride = device;
+        SystemLanguageCodes.DeviceLanguageOverride = device;
         try
         {
             fx.Load("Initial");
             fx.Run(2.5);
         }
-        finally { I18n.DeviceLanguageOverride = null; }
+        finally { SystemLanguageCodes.DeviceLanguageOverride = null; }
         return (store, fx);
     }
 

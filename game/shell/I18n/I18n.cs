@@ -16,25 +16,12 @@ public static class I18n
     internal const string ResourceFolder = "I18n/";
     internal const string EnglishResource = "I18n/en";
 
-    /// <summary>Two-letter codes by <see cref="SystemLanguage"/> number; the old codes (IW, IN, BY, SH) are kept.</summary>
-    private static readonly string[] IsoCodes =
-    [
-        "AF", "AR", "EU", "BY", "BG", "CA", "ZH", "CS", "DA", "NL",
-        "EN", "ET", "FO", "FI", "FR", "DE", "EL", "IW", "HU", "IS",
-        "IN", "IT", "JA", "KO", "LV", "LT", "NO", "PL", "PT", "RO",
-        "RU", "SH", "CS", "SL", "ES", "SV", "TH", "TR", "UK", "VI",
-        "ZH", "ZH",
-    ];
-
     private static LanguageTable? _fields;
 
     static I18n() => LoadLanguage();
 
     /// <summary>The language table. Kept for the whole process; only <see cref="ReloadLanguage"/> replaces it.</summary>
     public static LanguageTable Fields => _fields ??= new LanguageTable();
-
-    /// <summary>Set by <c>--device-language</c>; when null the device language comes from the OS locale.</summary>
-    public static SystemLanguage? DeviceLanguageOverride { get; set; }
 
     /// <summary>Refills the current table from the saved language's file, or English when there is none.</summary>
     public static void LoadLanguage()
@@ -73,12 +60,7 @@ public static class I18n
         EngineContext.HasCurrent ? Prefs.GetString(LanguageSetting, "") : "";
 
     /// <summary>The upper-case two-letter code of the device language; "EN" when it is unknown.</summary>
-    public static string Get2LetterISOCodeFromSystemLanguage()
-    {
-        var language = DeviceLanguageOverride ?? SystemLocale.DetectLanguage(Environment.GetEnvironmentVariable);
-        var index = (int)language;
-        return index >= 0 && index < IsoCodes.Length ? IsoCodes[index] : "EN";
-    }
+    public static string Get2LetterISOCodeFromSystemLanguage() => SystemLanguageCodes.Get2LetterISOCode();
 
     /// <summary>
     /// The setting is outside input: anything that could leave the I18n folder names no file.

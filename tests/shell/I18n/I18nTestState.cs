@@ -12,7 +12,7 @@ namespace Cryptwick.Tests.Shell;
 public sealed class I18nTestState : IDisposable
 {
     private readonly string _savedRoot = Resources.Root;
-    private readonly SystemLanguage? _savedOverride = I18n.DeviceLanguageOverride;
+    private readonly SystemLanguage? _savedOverride = SystemLanguageCodes.DeviceLanguageOverride;
     private readonly List<string> _folders = [];
 
     /// <summary>A fresh resources folder holding the given I18n files (name without ".txt" → content).</summary>
@@ -60,7 +60,7 @@ public sealed class I18nTestState : IDisposable
     public void Dispose()
     {
         Resources.Root = _savedRoot;
-        I18n.DeviceLanguageOverride = _savedOverride;
+        SystemLanguageCodes.DeviceLanguageOverride = _savedOverride;
 
         var previous = EngineContext.HasCurrent ? EngineContext.Current : null;
         new EngineContext().MakeCurrent();

@@ -57,7 +57,7 @@ public sealed class SystemLanguageCodeTests : IDisposable
     [InlineData((SystemLanguage)(-1), -1, "EN")]
     public void Device_language_gives_its_two_letter_code(SystemLanguage language, int number, string code)
     {
-        I18n.DeviceLanguageOverride = language;
+        SystemLanguageCodes.DeviceLanguageOverride = language;
 
         Assert.Equal(number, (int)language);
         Assert.Equal(code, I18n.Get2LetterISOCodeFromSystemLanguage());
