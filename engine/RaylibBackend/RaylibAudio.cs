@@ -39,6 +39,12 @@ internal sealed class RaylibAudio : IAudioBackend, IDisposable
             return new RaylibAudio(false);
         }
         _deviceOpenedInProcess = true;
+        if (!SoundHardwareLikely())
+        {
+            // opening audio on a machine without any would only fill the terminal with driver noise
+            Log.Warn("no sound device on this machine; the game stays silent");
+            return new RaylibAudio(false);
+        }
         Raylib.InitAudioDevice();
         bool ready = Raylib.IsAudioDeviceReady();
         if (ready) Log.Info("audio device ready");
@@ -146,4 +152,14 @@ internal sealed class RaylibAudio : IAudioBackend, IDisposable
 
     private Voice VoiceAt(int voice) =>
         (uint)voice < (uint)_voices.Count ? _voices[voice] : throw new ArgumentOutOfRangeException(nameof(voice), voice, "no such voice");
+
+    /// <summary>Linux: a sound card, or a sound server reachable from here.</summary>
+    private static bool SoundHardwareLikely()
+    {
+        if (!OperatingSystem.IsLinux()) return true;
+        if (Directory.Exists("/dev/snd") && Directory.EnumerateFileSystemEntries("/dev/snd").Any()) return true;
+        if (!string.IsNullOrEmpty(Environment.GetEnvironmentVariable("PULSE_SERVER"))) return true;
+        var runtime = Environment.GetEnvironmentVariable("XDG_RUNTIME_DIR");
+        return !string.IsNullOrEmpty(runtime) && (File.Exists(Path.Combine(runtime, "pulse", "native")) || File.Exists(Path.Combine(runtime, "pipewire-0")));
+    }
 }
