@@ -92,7 +92,7 @@ public sealed class EngineContext
 
         ForEachLive(b => b.Update(), "Update");
         Scheduler.AfterUpdate();
-        Animation.SkeletonCore.UpdateAll(this);
+        StepEngineComponents();
         UI.Graphic.UpdateFades(this);
         ForEachLive(b => b.LateUpdate(), "LateUpdate");
         Audio.Update();
@@ -105,6 +105,24 @@ public sealed class EngineContext
         if (Prefs.IsDirty) Prefs.Flush();
         LastUpdateMs = (t1 - t0) * 1000.0 / System.Diagnostics.Stopwatch.Frequency;
         LastDrawMs = (t2 - t1) * 1000.0 / System.Diagnostics.Stopwatch.Frequency;
+    }
+
+    /// <summary>Figures and particles of the playing scene move on by one frame.</summary>
+    private void StepEngineComponents()
+    {
+        var scene = Scenes.Active;
+        if (scene == null) return;
+        var dt = (float)Clock.DeltaTime; var udt = (float)Clock.UnscaledDeltaTime;
+        foreach (var o in scene.AllObjects().ToArray())
+        {
+            if (o.IsDestroyed || !o.activeInHierarchy) continue;
+            foreach (var c in o.Components.ToArray())
+                if (c is IFrameStep s && !c.IsDestroyed && s.StepsNow)
+                {
+                    try { s.Step(dt, udt); }
+                    catch (Exception e) { Log.Exception($"animating {c}", e); }
+                }
+        }
     }
 
     private void RunStarts()

@@ -3,12 +3,14 @@ using Cryptwick.Engine.Rendering;
 namespace Cryptwick.Engine.Animation;
 
 /// <summary>An animated figure in the world (heroes, bosses, decoration).</summary>
-public sealed class SkeletonAnimation : Renderer, ISkeletonComponent
+public sealed class SkeletonAnimation : Renderer, ISkeletonComponent, IFrameStep
 {
     private SkeletonCore _core = new();
 
     public SkeletonCore Core => _core;
     public bool IsAnimating => enabled;
+    bool IFrameStep.StepsNow => IsAnimating;
+    void IFrameStep.Step(float deltaTime, float unscaledDeltaTime) => _core.Update(deltaTime);
 
     public SkeletonData? skeletonDataAsset { get => _core.Data; set => _core.Data = value; }
     /// <summary>The animation played from the start, on track 0.</summary>

@@ -74,20 +74,6 @@ public sealed class SkeletonCore
         _data = _data, startingAnimation = startingAnimation, startingLoop = startingLoop, timeScale = timeScale,
         _skeleton = _skeleton?.Copy(),
     };
-
-    /// <summary>Advances every figure of the playing scene by one frame.</summary>
-    internal static void UpdateAll(EngineContext ctx)
-    {
-        var scene = ctx.Scenes.Active;
-        if (scene == null) return;
-        var delta = (float)ctx.Clock.DeltaTime;
-        foreach (var o in scene.AllObjects().ToArray())
-        {
-            if (o.IsDestroyed || !o.activeInHierarchy) continue;
-            foreach (var c in o.Components)
-                if (c is ISkeletonComponent s && !c.IsDestroyed && s.IsAnimating) s.Core.Update(delta);
-        }
-    }
 }
 
 /// <summary>A component that carries a figure.</summary>

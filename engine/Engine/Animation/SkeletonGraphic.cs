@@ -5,7 +5,7 @@ using Cryptwick.Engine.UI;
 namespace Cryptwick.Engine.Animation;
 
 /// <summary>An animated figure on a canvas, drawn to fit its box (loading screen, menus).</summary>
-public sealed class SkeletonGraphic : Graphic, ISkeletonComponent
+public sealed class SkeletonGraphic : Graphic, ISkeletonComponent, IFrameStep
 {
     private SkeletonCore _core = new();
 
@@ -13,6 +13,8 @@ public sealed class SkeletonGraphic : Graphic, ISkeletonComponent
 
     public SkeletonCore Core => _core;
     public bool IsAnimating => enabled;
+    bool IFrameStep.StepsNow => IsAnimating;
+    void IFrameStep.Step(float deltaTime, float unscaledDeltaTime) => _core.Update(deltaTime);
 
     public SkeletonData? skeletonDataAsset { get => _core.Data; set => _core.Data = value; }
     public string? startingAnimation { get => _core.startingAnimation; set => _core.startingAnimation = value; }

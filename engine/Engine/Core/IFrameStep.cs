@@ -1,0 +1,8 @@
+namespace Cryptwick.Engine;
+
+/// <summary>An engine component that moves on by itself every frame (figures, particles).</summary>
+internal interface IFrameStep
+{
+    bool StepsNow { get; }
+    void Step(float deltaTime, float unscaledDeltaTime);
+}
