@@ -187,16 +187,16 @@ public sealed class LoaderCharacterFigure : SkeletonData
         };
         var strike = Rest with
         {
-            BodyX = 0.2f, Lean = -16, SquashX = 0.92f, SquashY = 1.08f,
-            FrontHandX = 0.38f, FrontHandY = 0.08f, BackHandX = -0.28f, BackHandY = -0.12f,
+            BodyX = 0.12f, Lean = -16, SquashX = 0.92f, SquashY = 1.08f,
+            FrontHandX = 0.3f, FrontHandY = 0.1f, BackHandX = -0.28f, BackHandY = -0.12f,
             FrontFootX = 0.12f, FrontFootY = 0.02f, FrontFootTilt = 12, BackFootX = -0.08f, BackFootTilt = -10,
             LanternSwing = 105, LanternGlow = 1.4f, HeadTilt = -6, HeadX = 0.03f, Ears = -22, Sway = 0.09f, Tail = 30,
             EyeOpen = 1.1f, LookX = 1, MouthOpen = 0.85f, Smile = 0.9f,
         };
         var follow = strike with
         {
-            BodyX = 0.16f, Lean = -10, SquashX = 1, SquashY = 1,
-            FrontHandX = 0.32f, FrontHandY = -0.04f, LanternSwing = 55, LanternGlow = 1.2f, Sway = 0.05f, MouthOpen = 0.5f,
+            BodyX = 0.1f, Lean = -10, SquashX = 1, SquashY = 1,
+            FrontHandX = 0.3f, FrontHandY = -0.04f, LanternSwing = 55, LanternGlow = 1.2f, Sway = 0.05f, MouthOpen = 0.5f,
         };
         var settle = Rest with { BodyX = 0.04f, Lean = -2, LanternSwing = -18, MouthOpen = 0.1f, Smile = 0.8f };
         return Keyframes(t,
@@ -212,7 +212,7 @@ public sealed class LoaderCharacterFigure : SkeletonData
     {
         var recoil = Rest with
         {
-            BodyX = -0.14f, Lean = 18, SquashX = 1.18f, SquashY = 0.82f,
+            BodyX = -0.06f, Lean = 14, SquashX = 1.16f, SquashY = 0.84f,
             HeadTilt = 14, HeadX = -0.04f, HoodDroop = -0.08f, Ears = 28,
             FrontHandX = 0.3f, FrontHandY = -0.08f, BackHandX = -0.32f, BackHandY = -0.04f,
             FrontFootX = 0.04f, FrontFootTilt = 18,
@@ -241,7 +241,7 @@ public sealed class LoaderCharacterFigure : SkeletonData
             HeadX = 0.02f, HeadY = -0.07f, HeadTilt = -8, HoodDroop = 0.12f, Ears = -30,
             FrontHandX = 0.1f, FrontHandY = 0.32f, BackHandX = -0.27f, BackHandY = 0.3f,
             FrontFootX = -0.03f, BackFootX = 0.02f, FrontFootTilt = -8,
-            Tail = -38, Sway = -0.02f,
+            Tail = -20, Sway = -0.02f,
             EyeOpen = 1.2f, LookX = 0.7f, LookY = 0.5f, MouthOpen = 0.22f, Smile = -0.9f,
         };
         var tremble = LoopWave(t, 8);
@@ -372,10 +372,10 @@ public sealed class LoaderCharacterFigure : SkeletonData
         var fallen = Rest with
         {
             BodyX = 0.5f, BodyY = 0.36f, Lean = 80, SquashX = 0.92f, SquashY = 0.88f,
-            HeadTilt = 14, HoodDroop = 0.22f, Ears = -20,
+            HeadTilt = 14, HoodDroop = 0.22f, Ears = 60,
             FrontHandX = 0.08f, FrontHandY = -0.34f, BackHandX = -0.3f, BackHandY = 0.22f,
             FrontFootX = 0.42f, FrontFootY = 0.06f, BackFootX = 0.5f, BackFootY = 0.0f, FrontFootTilt = 5, BackFootTilt = -5, LegStretch = 0.5f,
-            Tail = -30, Sway = -0.06f,
+            Tail = 40, Sway = -0.06f,
             LanternDrop = 1, LanternFreeX = 0.76f, LanternFreeY = 0.09f, LanternFreeTilt = -88,
             Knocked = 1, MouthOpen = 0.45f, Smile = -0.6f, LookX = 0,
         };
@@ -497,9 +497,9 @@ public sealed class LoaderCharacterFigure : SkeletonData
     {
         var wave = q.Tail * MathF.PI / 180f;
         var a = TailRoot;
-        var c1 = a + new Vector2(-0.22f, -0.12f + wave * 0.08f);
-        var c2 = a + new Vector2(-0.42f + wave * 0.05f, 0.02f + wave * 0.16f);
-        var b = a + new Vector2(-0.42f + wave * 0.1f, 0.3f + wave * 0.18f);
+        var c1 = a + new Vector2(-0.19f, -0.11f + wave * 0.07f);
+        var c2 = a + new Vector2(-0.36f + wave * 0.04f, 0.02f + wave * 0.14f);
+        var b = a + new Vector2(-0.36f + wave * 0.08f, 0.26f + wave * 0.15f);
         var pts = PolygonMath.CubicCurve(a, c1, c2, b, 8);
         ShadedLimbChain(p, pts, 0.075f, 0.032f, Darker(Skin, 0.1f));
         var dir = Vector2.Normalize(pts[^1] - pts[^3]);
