@@ -146,7 +146,7 @@ internal static class BackdropKit
 
         // bracket: a plate on the wall, an arm and a cup
         var iron = ArtPalette.Iron;
-        ShadedPolygon(p, new[] { new Vector2(x - 0.09f, y - 0.32f) * 1, new Vector2(x + 0.09f, y - 0.32f), new Vector2(x + 0.11f, y + 0.02f), new Vector2(x - 0.11f, y + 0.02f) }.Select(v => Scaled(v, x, y, scale)).ToArray(), iron);
+        ShadedPolygon(p, new[] { new Vector2(x - 0.09f, y - 0.32f), new Vector2(x + 0.09f, y - 0.32f), new Vector2(x + 0.11f, y + 0.02f), new Vector2(x - 0.11f, y + 0.02f) }.Select(v => Scaled(v, x, y, scale)).ToArray(), iron);
         OutlinedCircle(p, x, y - 0.08f * scale, 0.025f * scale, Lighter(iron, 0.3f));
         OutlinedCircle(p, x, y - 0.24f * scale, 0.025f * scale, Lighter(iron, 0.3f));
         ShadedLimb(p, new Vector2(x, y - 0.1f * scale), new Vector2(x, y + 0.12f * scale), 0.06f * scale, 0.06f * scale, Darker(iron, 0.1f));
@@ -224,8 +224,6 @@ internal static class BackdropKit
             for (var i = 0; i + 1 < pts.Length; i++) p.Line(pts[i], pts[i + 1], width, color);
         }
     }
-
-    public static int RuneCount => RuneGlyphs.Length;
 
     private static readonly Vector2[][][] RuneGlyphs =
     {

@@ -35,7 +35,7 @@ internal static class DungeonBackdrop
         var right = WallTorch(p, TorchX, TorchY, time, 0.85f, 0.9f);
         Embers(p, -TorchX, TorchY + 0.6f, time, 6, 1.3f, 0.35f);
         Embers(p, TorchX, TorchY + 0.6f, time, 6, 1.3f, 0.85f);
-        FloorLight(p, left, right, time);
+        FloorLight(p, left, right);
         DustMotes(p, -3.2f, -5.5f, 3.2f, 3.4f, time, 40, Color.Hex("#c8bedc").WithAlpha(0.35f), 0.6f);
         Vignette(p, 0.72f, ArtPalette.Void, 0.4f);
     }
@@ -222,19 +222,18 @@ internal static class DungeonBackdrop
             p.Quad(new Vector2(outer, bottom), new Vector2(Inner(bottom), bottom), new Vector2(Inner(top), top), new Vector2(outer, top), face);
             var rows = FloorRows();
             for (var r = 0; r < rows.Count; r++)
-                p.Line(new Vector2(outer, rows[r]), new Vector2(Inner(rows[r]), rows[r] + 0.05f * side * 0), 0.03f, ArtPalette.Mortar);
+                p.Line(new Vector2(outer, rows[r]), new Vector2(Inner(rows[r]), rows[r]), 0.03f, ArtPalette.Mortar);
             var rim = 0.05f;
             p.Quad(new Vector2(Inner(bottom), bottom), new Vector2(Inner(bottom) - side * rim, bottom), new Vector2(Inner(top) - side * rim, top), new Vector2(Inner(top), top), Lighter(face, 0.2f));
             p.Quad(new Vector2(Inner(bottom) + side * 0.03f, bottom), new Vector2(Inner(bottom), bottom), new Vector2(Inner(top), top), new Vector2(Inner(top) + side * 0.03f, top), ArtPalette.Outline);
         }
     }
 
-    private static void FloorLight(Painter p, float left, float right, double time)
+    private static void FloorLight(Painter p, float left, float right)
     {
         // an even cool light over the middle keeps the board readable
         SoftOval(p, 0, -0.6f, 3.4f, 4.6f, Color.Hex("#6a6a9a").WithAlpha(0.1f), 28);
         SoftOval(p, -TorchX * 0.8f, WallBaseY - 0.8f, 2.4f * left, 1.7f * left, ArtPalette.TorchOrange.WithAlpha(0.26f * left), 24);
         SoftOval(p, TorchX * 0.8f, WallBaseY - 0.8f, 2.4f * right, 1.7f * right, ArtPalette.TorchOrange.WithAlpha(0.26f * right), 24);
-        _ = time;
     }
 }

@@ -100,7 +100,7 @@ public sealed class LoaderCharacterFigure : SkeletonData
         {
             var flash = Flash(animation, phase) * effects;
             DrawImp(p, q, pose.Clock, lantern, flash, animation == Sleep ? SleepBubble(phase) * effects : 0f);
-            DrawEffects(p, q, animation, phase, effects, pose.Clock, lantern);
+            DrawEffects(p, q, animation, phase, effects, lantern);
         }
         p.Pop();
     }
@@ -713,7 +713,7 @@ public sealed class LoaderCharacterFigure : SkeletonData
 
     // ================================================================ effects
 
-    private static void DrawEffects(Painter p, in LoaderImpPose q, string? animation, float t, float alpha, double clock, bool lantern)
+    private static void DrawEffects(Painter p, in LoaderImpPose q, string? animation, float t, float alpha, bool lantern)
     {
         if (alpha <= 0.01f) return;
         var body = BodyMatrix(q);
@@ -731,7 +731,6 @@ public sealed class LoaderCharacterFigure : SkeletonData
             case Defend: SweatDrop(p, head + new Vector2(-0.25f, 0.22f), t, alpha); break;
             case Death when lantern: Smoke(p, LanternPlacement(q, body).middle + new Vector2(0.02f, 0.12f), Segment(t, 0.62f, 1f), alpha * q.Fade); break;
         }
-        _ = clock;
     }
 
     private static void SleepZs(Painter p, Vector2 head, float t, float alpha)
