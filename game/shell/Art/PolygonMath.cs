@@ -1,0 +1,116 @@
+using System.Numerics;
+
+namespace Cryptwick.Shell.Art;
+
+/// <summary>Point-list helpers for outlines and insets of hand-drawn shapes.</summary>
+public static class PolygonMath
+{
+    /// <summary>Twice the signed area: positive for counter-clockwise points (y up).</summary>
+    public static float SignedArea(IReadOnlyList<Vector2> pts)
+    {
+        var area = 0f;
+        for (var i = 0; i < pts.Count; i++)
+        {
+            var a = pts[i];
+            var b = pts[(i + 1) % pts.Count];
+            area += a.X * b.Y - b.X * a.Y;
+        }
+        return area;
+    }
+
+    /// <summary>
+    /// Moves every edge outwards by <paramref name="distance"/> (inwards when negative). Sharp
+    /// corners get a limited miter so spikes do not shoot out of thin tips.
+    /// </summary>
+    public static Vector2[] Inflate(IReadOnlyList<Vector2> pts, float distance)
+    {
+        var n = pts.Count;
+        var result = new Vector2[n];
+        if (n < 3) { for (var i = 0; i < n; i++) result[i] = pts[i]; return result; }
+        var outwardSign = SignedArea(pts) >= 0 ? 1f : -1f;
+        for (var i = 0; i < n; i++)
+        {
+            var prev = pts[(i + n - 1) % n];
+            var here = pts[i];
+            var next = pts[(i + 1) % n];
+            var n1 = EdgeNormal(prev, here) * outwardSign;
+            var n2 = EdgeNormal(here, next) * outwardSign;
+            var bisector = n1 + n2;
+            var len = bisector.Length();
+            var miter = len < 1e-5f ? n1 : bisector / len;
+            var cos = Vector2.Dot(miter, n1);
+            result[i] = here + miter * (distance / MathF.Max(cos, 0.4f));
+        }
+        return result;
+    }
+
+    /// <summary>The right-hand normal of the edge a→b (outward for counter-clockwise shapes).</summary>
+    private static Vector2 EdgeNormal(Vector2 a, Vector2 b)
+    {
+        var d = b - a;
+        var len = d.Length();
+        return len < 1e-6f ? Vector2.Zero : new Vector2(d.Y, -d.X) / len;
+    }
+
+    public static Vector2[] Offset(IReadOnlyList<Vector2> pts, Vector2 by)
+    {
+        var result = new Vector2[pts.Count];
+        for (var i = 0; i < pts.Count; i++) result[i] = pts[i] + by;
+        return result;
+    }
+
+    /// <summary>The smaller side of the bounding box, for sizing rims and outlines to the shape.</summary>
+    public static float MinExtent(IReadOnlyList<Vector2> pts)
+    {
+        if (pts.Count == 0) return 0;
+        float minX = float.MaxValue, minY = float.MaxValue, maxX = float.MinValue, maxY = float.MinValue;
+        foreach (var q in pts)
+        {
+            minX = MathF.Min(minX, q.X); maxX = MathF.Max(maxX, q.X);
+            minY = MathF.Min(minY, q.Y); maxY = MathF.Max(maxY, q.Y);
+        }
+        return MathF.Min(maxX - minX, maxY - minY);
+    }
+
+    /// <summary>Points along a quadratic curve, both ends included.</summary>
+    public static Vector2[] QuadraticCurve(Vector2 a, Vector2 control, Vector2 b, int steps)
+    {
+        steps = Math.Max(1, steps);
+        var pts = new Vector2[steps + 1];
+        for (var i = 0; i <= steps; i++)
+        {
+            var t = i / (float)steps;
+            pts[i] = (1 - t) * (1 - t) * a + 2 * (1 - t) * t * control + t * t * b;
+        }
+        return pts;
+    }
+
+    /// <summary>Points along a cubic curve, both ends included.</summary>
+    public static Vector2[] CubicCurve(Vector2 a, Vector2 c1, Vector2 c2, Vector2 b, int steps)
+    {
+        steps = Math.Max(1, steps);
+        var pts = new Vector2[steps + 1];
+        for (var i = 0; i <= steps; i++)
+        {
+            var t = i / (float)steps;
+            var u = 1 - t;
+            pts[i] = u * u * u * a + 3 * u * u * t * c1 + 3 * u * t * t * c2 + t * t * t * b;
+        }
+        return pts;
+    }
+
+    /// <summary>Points around an ellipse, counter-clockwise from +x.</summary>
+    public static Vector2[] Ellipse(Vector2 centre, float rx, float ry, int segments, float fromDegrees = 0f, float toDegrees = 360f)
+    {
+        segments = Math.Max(3, segments);
+        var full = MathF.Abs(toDegrees - fromDegrees) >= 359.99f;
+        var count = full ? segments : segments + 1;
+        var pts = new Vector2[count];
+        for (var i = 0; i < count; i++)
+        {
+            var a = (fromDegrees + (toDegrees - fromDegrees) * i / segments) * MathF.PI / 180f;
+            pts[i] = centre + new Vector2(MathF.Cos(a) * rx, MathF.Sin(a) * ry);
+        }
+        return pts;
+    }
+}
