@@ -116,6 +116,13 @@ public sealed class Scheduler
         co.IsDone = true;
         _running.Remove(co);
         _fixedYield.Remove(co);
+        // a sequence waiting for this one goes on in the same frame, as if it had waited itself
+        foreach (var waiter in _running.ToArray())
+            if (!waiter.IsDone && waiter.Kind == Coroutine.WaitKind.Inner && ReferenceEquals(waiter.Inner, co))
+            {
+                waiter.Inner = null;
+                Advance(waiter);
+            }
     }
 
     private static string Describe(IEnumerator e)
