@@ -47,7 +47,7 @@ public sealed class SkeletonCore
         if (!string.IsNullOrEmpty(startingAnimation)) _state.SetAnimation(0, startingAnimation, startingLoop);
     }
 
-    internal void Update(float delta)
+    internal void Update(double delta)
     {
         if (_data == null) return;
         Init();
@@ -80,7 +80,7 @@ public sealed class SkeletonCore
     {
         var scene = ctx.Scenes.Active;
         if (scene == null) return;
-        var delta = (float)ctx.Clock.DeltaTime;
+        var delta = ctx.Clock.DeltaTime;
         foreach (var o in scene.AllObjects().ToArray())
         {
             if (o.IsDestroyed || !o.activeInHierarchy) continue;
