@@ -130,6 +130,25 @@ public sealed class InstantiateTests
     }
 
     [Fact]
+    public void A_copy_of_a_child_made_at_the_root_stands_where_the_original_stands()
+    {
+        EngineFixture.Playing();
+        var parent = new GameObject("Parent");
+        parent.transform.localPosition = new Vector3(10, 0, 0);
+        parent.transform.localEulerAngles = new Vector3(0, 0, 90);
+        var original = GameObject.Child(parent.transform, "Child");
+        original.transform.localPosition = new Vector3(1, 0, 0);
+        original.transform.localEulerAngles = new Vector3(0, 0, 10);
+
+        var copy = GameObject.Instantiate(original);
+
+        Assert.Null(copy.transform.parent);
+        Assert.Equal(10f, copy.transform.position.X, 4);
+        Assert.Equal(1f, copy.transform.position.Y, 4);
+        Assert.Equal(100f, copy.transform.eulerAngles.Z, 3);
+    }
+
+    [Fact]
     public void An_inactive_template_gives_a_sleeping_copy_that_wakes_when_switched_on()
     {
         EngineFixture.Playing();

@@ -36,5 +36,13 @@ public sealed class ClockTests
         f.Ctx.Run(0.25);
         Assert.Equal(75, f.Frame);
         Assert.Equal(1.25, Time.timeAsDouble, 9);
+
+        // a frozen clock would never get there (run aside, so a regression fails instead of hanging)
+        Time.timeScale = 0f;
+        var run = Task.Run(() => Assert.Throws<InvalidOperationException>(() => f.Ctx.Run(0.5)));
+        Assert.True(run.Wait(TimeSpan.FromSeconds(20)), "Run did not return under a frozen clock");
+        f.Ctx.MakeCurrent();
+        f.Ctx.RunFrames(3);
+        Assert.Equal(78, f.Frame);
     }
 }
