@@ -39,8 +39,11 @@ public sealed class ClockTests
 
         // a frozen clock would never get there (run aside, so a regression fails instead of hanging)
         Time.timeScale = 0f;
-        var run = Task.Run(() => Assert.Throws<InvalidOperationException>(() => f.Ctx.Run(0.5)));
-        Assert.True(run.Wait(TimeSpan.FromSeconds(20)), "Run did not return under a frozen clock");
+        Exception? thrown = null;
+        var run = new Thread(() => thrown = Record.Exception(() => f.Ctx.Run(0.5))) { IsBackground = true };
+        run.Start();
+        Assert.True(run.Join(TimeSpan.FromSeconds(20)), "Run did not return under a frozen clock");
+        Assert.IsType<InvalidOperationException>(thrown);
         f.Ctx.MakeCurrent();
         f.Ctx.RunFrames(3);
         Assert.Equal(78, f.Frame);
