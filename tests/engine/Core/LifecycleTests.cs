@@ -78,6 +78,26 @@ public sealed class LifecycleTests
     }
 
     [Fact]
+    public void Moving_an_object_under_an_inactive_parent_puts_it_to_sleep_and_out_again_wakes_it()
+    {
+        var f = EngineFixture.Playing();
+        var asleep = new GameObject("Asleep");
+        asleep.SetActive(false);
+        var probe = new GameObject("Mover").AddComponent<Probe>();
+        f.Frames(1);
+
+        probe.transform.SetParent(asleep.transform);
+        f.Frames(2);
+        Assert.Equal(new[] { "Awake", "OnEnable", "Start", "OnDisable" }, probe.Calls);
+        Assert.Equal(1, probe.Updates);
+
+        probe.transform.SetParent(null);
+        f.Frames(1);
+        Assert.Equal("OnEnable", probe.Calls[^1]);
+        Assert.Equal(2, probe.Updates);
+    }
+
+    [Fact]
     public void Disabling_a_behaviour_stops_its_updates_only()
     {
         var f = EngineFixture.Playing();

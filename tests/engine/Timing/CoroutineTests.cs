@@ -118,6 +118,26 @@ public sealed class CoroutineTests
     }
 
     [Fact]
+    public void Waits_shorter_than_a_frame_do_not_shorten_the_wait_after_them()
+    {
+        var (f, host) = EngineFixture.Playing(() => new GameObject("Host").AddComponent<Probe>());
+        long longWaitBegan = -1, longWaitEnded = -1;
+        IEnumerator Sequence()
+        {
+            for (var i = 0; i < 120; i++) yield return new WaitForSeconds(0.001f);
+            longWaitBegan = FrameNow;
+            yield return new WaitForSeconds(1f);
+            longWaitEnded = FrameNow;
+        }
+
+        host.StartCoroutine(Sequence());
+        f.Frames(300);
+
+        Assert.Equal(120, longWaitBegan);
+        Assert.InRange(longWaitEnded - longWaitBegan, 59, 61);
+    }
+
+    [Fact]
     public void Stopping_ends_the_chosen_sequences_only()
     {
         var f = EngineFixture.Playing();
