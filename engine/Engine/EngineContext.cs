@@ -21,6 +21,8 @@ public sealed class EngineContext
 
     private readonly List<Behaviour> _behaviours = new();
     private readonly List<Behaviour> _pendingStarts = new();
+    /// <summary>User-interface elements of this engine in the middle of a cross-fade.</summary>
+    internal readonly List<UI.Graphic> FadingGraphics = new();
 
     public EngineContext(IPlatform? platform = null, int? seed = null)
     {
@@ -112,7 +114,7 @@ public sealed class EngineContext
     {
         var scene = Scenes.Active;
         if (scene == null) return;
-        var dt = (float)Clock.DeltaTime; var udt = (float)Clock.UnscaledDeltaTime;
+        var dt = Clock.DeltaTime; var udt = Clock.UnscaledDeltaTime;
         foreach (var o in scene.AllObjects().ToArray())
         {
             if (o.IsDestroyed || !o.activeInHierarchy) continue;
@@ -155,7 +157,11 @@ public sealed class EngineContext
     public void Run(double seconds, bool draw = false)
     {
         var end = Clock.Time + seconds - Clock.Epsilon;
-        while (Clock.Time < end) Frame(draw);
+        while (Clock.Time < end)
+        {
+            if (Clock.TimeScale <= 0f) throw new InvalidOperationException("game time is frozen (time scale 0): run frames instead");
+            Frame(draw);
+        }
     }
 
     public void RunFrames(int frames, bool draw = false)

@@ -9,6 +9,8 @@ namespace Cryptwick.Engine.Animation;
 public sealed class AnimationState
 {
     private const float MixSeconds = 0.12f;
+    /// <summary>A loop end this close counts as reached: sums of frame times round either way.</summary>
+    internal const double Tolerance = 1e-6;
     private readonly SkeletonData _data;
     private readonly SortedDictionary<int, TrackEntry> _current = new();
     private readonly Dictionary<int, List<TrackEntry>> _queued = new();
@@ -63,8 +65,8 @@ public sealed class AnimationState
         if (_queued.TryGetValue(track, out var q) && q.Count > 0) last = q[^1];
         else q = _queued[track] = new List<TrackEntry>();
         // after the loop the previous entry is in at this moment (its whole length if it is queued itself)
-        var d = last.Duration;
-        var end = last.Loop ? d * (1 + (int)(last.TrackTime / d)) : Math.Max(d, last.TrackTime);
+        double d = last.Duration;
+        var end = last.Loop ? d * (last.CompletedLoops + 1) : Math.Max(d, last.Elapsed);
         entry.StartAt = end + Math.Max(0, delay);
         q.Add(entry);
         return entry;
@@ -83,14 +85,14 @@ public sealed class AnimationState
     }
 
     /// <summary>Advances every track by <paramref name="delta"/> seconds and fires the events due.</summary>
-    internal void Update(float delta)
+    internal void Update(double delta)
     {
         delta *= TimeScale;
         foreach (var track in _current.Keys.ToArray())
         {
             if (_previous.TryGetValue(track, out var prev))
             {
-                prev.age += delta;
+                prev.age += (float)delta;
                 if (prev.age >= MixSeconds) _previous.Remove(track); else _previous[track] = prev;
             }
             if (!_current.TryGetValue(track, out var e)) continue;
@@ -98,40 +100,38 @@ public sealed class AnimationState
             if (e.Delay > 0)
             {
                 e.Delay -= step;
-                if (e.Delay > 0) continue;
-                step = -e.Delay; e.Delay = 0;
+                if (e.Delay > Tolerance) continue;
+                step = Math.Max(0, -e.Delay); e.Delay = 0;
                 e.RaiseStart();
             }
             Advance(track, e, step);
         }
     }
 
-    private void Advance(int track, TrackEntry e, float step)
+    private void Advance(int track, TrackEntry e, double step)
     {
-        var before = e.TrackTime;
-        e.TrackTime += step;
-        var d = e.Duration;
+        e.Elapsed += step;
+        double d = e.Duration;
         // loop ends passed in this step
-        var loopsDone = e.Loop ? (int)(e.TrackTime / d) : (e.TrackTime >= d ? 1 : 0);
+        var loopsDone = e.Loop ? (int)((e.Elapsed + Tolerance) / d) : (e.Elapsed + Tolerance >= d ? 1 : 0);
         var next = _queued.TryGetValue(track, out var q) && q.Count > 0 ? q[0] : null;
         while (e.CompletedLoops < loopsDone)
         {
             e.CompletedLoops++;
             Fire(e);
             if (!ReferenceEquals(GetCurrent(track), e)) return; // a handler changed the track
-            if (next != null && e.CompletedLoops * d >= next.StartAt - 1e-5f) break;
+            if (next != null && e.CompletedLoops * d >= next.StartAt - Tolerance) break;
         }
-        if (next != null && e.TrackTime >= next.StartAt - 1e-5f && ReferenceEquals(GetCurrent(track), e))
+        if (next != null && e.Elapsed + Tolerance >= next.StartAt && ReferenceEquals(GetCurrent(track), e))
         {
             q!.RemoveAt(0);
-            var over = e.TrackTime - next.StartAt;
+            var over = e.Elapsed - next.StartAt;
             _previous[track] = (e.Animation, e.TrackTime, 0f);
             e.Retire();
             _current[track] = next;
             next.RaiseStart();
             if (over > 0) Advance(track, next, over);
         }
-        _ = before;
     }
 
     private void Fire(TrackEntry e)

@@ -10,7 +10,7 @@ public sealed class SkeletonAnimation : Renderer, ISkeletonComponent, IFrameStep
     public SkeletonCore Core => _core;
     public bool IsAnimating => enabled;
     bool IFrameStep.StepsNow => IsAnimating;
-    void IFrameStep.Step(float deltaTime, float unscaledDeltaTime) => _core.Update(deltaTime);
+    void IFrameStep.Step(double deltaTime, double unscaledDeltaTime) => _core.Update(deltaTime);
 
     public SkeletonData? skeletonDataAsset { get => _core.Data; set => _core.Data = value; }
     /// <summary>The animation played from the start, on track 0.</summary>

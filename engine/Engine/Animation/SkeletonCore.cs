@@ -47,7 +47,7 @@ public sealed class SkeletonCore
         if (!string.IsNullOrEmpty(startingAnimation)) _state.SetAnimation(0, startingAnimation, startingLoop);
     }
 
-    internal void Update(float delta)
+    internal void Update(double delta)
     {
         if (_data == null) return;
         Init();

@@ -14,7 +14,7 @@ public sealed class SkeletonGraphic : Graphic, ISkeletonComponent, IFrameStep
     public SkeletonCore Core => _core;
     public bool IsAnimating => enabled;
     bool IFrameStep.StepsNow => IsAnimating;
-    void IFrameStep.Step(float deltaTime, float unscaledDeltaTime) => _core.Update(deltaTime);
+    void IFrameStep.Step(double deltaTime, double unscaledDeltaTime) => _core.Update(deltaTime);
 
     public SkeletonData? skeletonDataAsset { get => _core.Data; set => _core.Data = value; }
     public string? startingAnimation { get => _core.startingAnimation; set => _core.startingAnimation = value; }

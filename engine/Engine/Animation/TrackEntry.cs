@@ -18,16 +18,19 @@ public sealed class TrackEntry
     public string Animation { get; }
     public float Duration { get; }
     public bool Loop { get; set; }
-    public float TrackTime { get; internal set; }
+    /// <summary>Seconds played.</summary>
+    public float TrackTime => (float)Elapsed;
+    /// <summary>Seconds played, summed in double so a long loop keeps its beat.</summary>
+    internal double Elapsed;
     public float TimeScale { get; set; } = 1f;
     /// <summary>Seconds of the previous entry's time after which a queued entry starts.</summary>
-    internal float StartAt;
+    internal double StartAt;
     /// <summary>A first entry queued with a delay waits this long before it plays.</summary>
-    internal float Delay;
+    internal double Delay;
     internal int CompletedLoops;
     /// <summary>Replaced, cleared or ended: no more events.</summary>
     public bool IsRetired { get; internal set; }
-    public bool IsComplete => Duration <= 0 || TrackTime >= Duration;
+    public bool IsComplete => Duration <= 0 || Elapsed + AnimationState.Tolerance >= Duration;
 
     public event Action<TrackEntry>? Start;
     public event Action<TrackEntry>? Complete;

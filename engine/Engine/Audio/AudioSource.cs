@@ -34,7 +34,7 @@ public sealed class AudioSource : Behaviour
             if (!_playing || _clip == null) return false;
             var audio = EngineContext.Current.Audio;
             if (audio.Backend.IsAvailable && _voice >= 0) return audio.Backend.IsPlaying(_voice) || loop;
-            return loop || Time.timeAsDouble < _silentEnd;
+            return loop || RealNow + Clock.Epsilon < _silentEnd;
         }
     }
 
@@ -57,8 +57,11 @@ public sealed class AudioSource : Behaviour
         audio.Backend.SetLooping(_voice, loop);
         audio.Backend.Play(_voice);
         _playing = true;
-        _silentEnd = Time.timeAsDouble + _clip.length;
+        _silentEnd = RealNow + _clip.length;
     }
+
+    /// <summary>Sound runs in real time, whatever the time scale.</summary>
+    private static double RealNow => EngineContext.Current.Clock.UnscaledTime;
 
     public void Stop()
     {

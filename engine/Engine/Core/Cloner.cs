@@ -45,6 +45,12 @@ internal static class Cloner
             copy.transform.position = original.transform.position;
         }
         else if (localPosition is { } lp) copy.transform.localPosition = lp;
+        else if (parent == null)
+        {
+            // at the root, where the original stands (a template or other root: its own placement)
+            copy.transform.position = original.transform.position;
+            copy.transform.eulerAngles = original.transform.eulerAngles;
+        }
 
         if (wasLiveTarget && copy.activeInHierarchy) Lifecycle.HierarchyActiveChanged(copy, true);
         return copy;

@@ -4,5 +4,5 @@ namespace Cryptwick.Engine;
 internal interface IFrameStep
 {
     bool StepsNow { get; }
-    void Step(float deltaTime, float unscaledDeltaTime);
+    void Step(double deltaTime, double unscaledDeltaTime);
 }

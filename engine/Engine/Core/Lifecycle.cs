@@ -30,12 +30,24 @@ internal static class Lifecycle
 
     internal static void HierarchyActiveChanged(GameObject root, bool active)
     {
-        foreach (var o in root.SelfAndDescendants(false).ToArray())
+        foreach (var o in RootAndActiveDescendants(root).ToArray())
         {
             if (o.IsDestroyed) continue;
             if (active) WakeObject(o);
             else SleepObject(o);
         }
+    }
+
+    /// <summary>
+    /// The root whose state changed (inactive itself when just switched off) and the descendants
+    /// that follow it; those switched off on their own were asleep before and stay so.
+    /// </summary>
+    private static IEnumerable<GameObject> RootAndActiveDescendants(GameObject root)
+    {
+        yield return root;
+        foreach (var child in root.transform._children.ToArray())
+            foreach (var o in child.gameObject.SelfAndDescendants(false))
+                yield return o;
     }
 
     private static void WakeObject(GameObject o)

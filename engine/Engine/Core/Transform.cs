@@ -74,11 +74,11 @@ public sealed class Transform : Component
     {
         get
         {
+            // each matrix turns then mirrors; a parent's turn seen through a mirror below it runs backwards
             var y = localEulerAngles.Y; var z = localEulerAngles.Z;
             for (var p = _parent; p != null; p = p._parent)
             {
-                var flipped = MathF.Cos(p.localEulerAngles.Y * MathF.PI / 180f) < 0;
-                z = (flipped ? -z : z) + p.localEulerAngles.Z;
+                z = IsMirror(y) ? z - p.localEulerAngles.Z : z + p.localEulerAngles.Z;
                 y += p.localEulerAngles.Y;
             }
             return new Vector3(0, Normalize(y), Normalize(z));
@@ -87,9 +87,8 @@ public sealed class Transform : Component
         {
             if (_parent == null) { localEulerAngles = value; return; }
             var pe = _parent.eulerAngles;
-            var flipped = MathF.Cos(pe.Y * MathF.PI / 180f) < 0;
-            var z = value.Z - pe.Z;
-            localEulerAngles = new Vector3(0, Normalize(value.Y - pe.Y), Normalize(flipped ? -z : z));
+            var y = Normalize(value.Y - pe.Y);
+            localEulerAngles = new Vector3(0, y, Normalize(IsMirror(y) ? value.Z + pe.Z : value.Z - pe.Z));
         }
     }
 
@@ -171,6 +170,8 @@ public sealed class Transform : Component
         t._parent = null;
         return t;
     }
+
+    private static bool IsMirror(float turnY) => MathF.Cos(turnY * MathF.PI / 180f) < 0;
 
     private static float Div(float a, float b) => b == 0 ? a : a / b;
 

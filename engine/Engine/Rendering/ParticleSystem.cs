@@ -94,10 +94,10 @@ public sealed class ParticleSystem : Renderer, IFrameStep
         }
     }
 
-    void IFrameStep.Step(float deltaTime, float unscaledDeltaTime)
+    void IFrameStep.Step(double deltaTime, double unscaledDeltaTime)
     {
         if (!_started && playOnAwake) Play();
-        var dt = useUnscaledTime ? unscaledDeltaTime : deltaTime;
+        var dt = (float)(useUnscaledTime ? unscaledDeltaTime : deltaTime);
         if (_playing)
         {
             _time += dt;

@@ -116,6 +116,13 @@ public sealed class Scheduler
         co.IsDone = true;
         _running.Remove(co);
         _fixedYield.Remove(co);
+        // a sequence waiting for this one goes on in the same frame, as if it had waited itself
+        foreach (var waiter in _running.ToArray())
+            if (!waiter.IsDone && waiter.Kind == Coroutine.WaitKind.Inner && ReferenceEquals(waiter.Inner, co))
+            {
+                waiter.Inner = null;
+                Advance(waiter);
+            }
     }
 
     private static string Describe(IEnumerator e)
@@ -151,7 +158,9 @@ public sealed class Scheduler
                 case Coroutine.WaitKind.NextFrame: ready = true; break;
                 case Coroutine.WaitKind.GameSeconds:
                     ready = _clock.Time + Clock.Epsilon >= co.WaitUntilTime;
-                    if (ready) co.CarriedTime = co.WaitUntilTime;
+                    // the overshoot carried is under a frame: waits shorter than a frame still take one,
+                    // and must not leave the next wait counting from further back
+                    if (ready) co.CarriedTime = Math.Max(co.WaitUntilTime, _clock.Time - _clock.DeltaTime);
                     break;
                 case Coroutine.WaitKind.RealSeconds: ready = _clock.UnscaledTime + Clock.Epsilon >= co.WaitUntilTime; break;
                 case Coroutine.WaitKind.Custom:

@@ -19,7 +19,6 @@ public abstract class Graphic : Behaviour
     private float _fadeAlpha = 1f, _fadeFrom = 1f, _fadeTo = 1f;
     private double _fadeStart, _fadeDuration;
     private bool _fadeRealtime, _fading;
-    private static readonly List<WeakReference<Graphic>> Fading = new();
 
     public RectTransform rectTransform => GetComponent<RectTransform>() ?? gameObject.AddComponent<RectTransform>();
 
@@ -36,21 +35,21 @@ public abstract class Graphic : Behaviour
         _fadeStart = ignoreTimeScale ? clock.UnscaledTime : clock.Time;
         _fadeDuration = duration;
         if (duration <= 0) { _fadeAlpha = alpha; _fading = false; return; }
-        if (!_fading) { _fading = true; lock (Fading) Fading.Add(new WeakReference<Graphic>(this)); }
+        if (!_fading) { _fading = true; EngineContext.Current.FadingGraphics.Add(this); }
     }
 
+    /// <summary>Advances the cross-fades of one engine (each engine keeps its own, on its own clock).</summary>
     internal static void UpdateFades(EngineContext ctx)
     {
-        lock (Fading)
+        var fading = ctx.FadingGraphics;
+        for (var i = fading.Count - 1; i >= 0; i--)
         {
-            for (var i = Fading.Count - 1; i >= 0; i--)
-            {
-                if (!Fading[i].TryGetTarget(out var g) || g.IsDestroyed || !g._fading) { if (g != null) g._fading = false; Fading.RemoveAt(i); continue; }
-                var now = g._fadeRealtime ? ctx.Clock.UnscaledTime : ctx.Clock.Time;
-                var t = (float)Math.Clamp((now - g._fadeStart) / g._fadeDuration, 0, 1);
-                g._fadeAlpha = g._fadeFrom + (g._fadeTo - g._fadeFrom) * t;
-                if (t >= 1f) { g._fading = false; Fading.RemoveAt(i); }
-            }
+            var g = fading[i];
+            if (g.IsDestroyed || !g._fading) { g._fading = false; fading.RemoveAt(i); continue; }
+            var now = g._fadeRealtime ? ctx.Clock.UnscaledTime : ctx.Clock.Time;
+            var t = (float)Math.Clamp((now - g._fadeStart) / g._fadeDuration, 0, 1);
+            g._fadeAlpha = g._fadeFrom + (g._fadeTo - g._fadeFrom) * t;
+            if (t >= 1f) { g._fading = false; fading.RemoveAt(i); }
         }
     }
 

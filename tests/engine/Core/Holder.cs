@@ -1,0 +1,20 @@
+using Cryptwick.Engine;
+
+namespace Cryptwick.Tests.Engine.Core;
+
+/// <summary>A behaviour full of references, to see where a copy's references point.</summary>
+public sealed class Holder : Behaviour
+{
+    public GameObject? inside;
+    public Transform? insideTransform;
+    public Probe? insideProbe;
+    public GameObject? outside;
+    public GameObject?[] array = Array.Empty<GameObject?>();
+    public List<GameObject> list = new();
+    public int[] numbers = Array.Empty<int>();
+    public object? anything;
+    public int number;
+    public int Hits;
+
+    public void Hit() => Hits++;
+}
