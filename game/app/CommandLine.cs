@@ -15,6 +15,7 @@ public sealed class CommandLine
     public bool Verbose;
     public bool Dev;
     public bool Help;
+    public string? StartScene;
 
     public const string Usage = """
         usage: Cryptwick [options]
@@ -27,6 +28,7 @@ public sealed class CommandLine
           --stats FILE            write frame and start-up figures as JSON at exit
           --verbose               copy the log to standard error
           --dev                   switch on the development aids
+          --scene NAME            with --dev: start in the scene NAME (for example Gallery)
           --help                  show this text
         """;
 
@@ -51,6 +53,7 @@ public sealed class CommandLine
                 case "--script": o.Script = Value() ?? ""; if (o.Script == "") return (null, "--script needs a file"); break;
                 case "--data-dir": o.DataDir = Value() ?? ""; if (o.DataDir == "") return (null, "--data-dir needs a folder"); break;
                 case "--stats": o.StatsFile = Value() ?? ""; if (o.StatsFile == "") return (null, "--stats needs a file"); break;
+                case "--scene": o.StartScene = Value() ?? ""; if (o.StartScene == "") return (null, "--scene needs a scene name"); break;
                 case "--device-language": o.DeviceLanguage = Value() ?? ""; if (o.DeviceLanguage == "") return (null, "--device-language needs a name"); break;
                 case "--seconds":
                     if (!double.TryParse(Value(), NumberStyles.Float, CultureInfo.InvariantCulture, out var s) || s < 0 || double.IsNaN(s) || double.IsInfinity(s))
@@ -64,6 +67,7 @@ public sealed class CommandLine
                 default: return (null, $"unknown option '{a}'");
             }
         }
+        if (o.StartScene != null && !o.Dev) return (null, "--scene is a development aid: use it with --dev");
         return (o, null);
     }
 }

@@ -71,7 +71,9 @@ public sealed class GameHost
         ctx.MakeCurrent();
         ctx.Prefs = PrefsStore.Open(folder);
         GameScenes.RegisterAll(ctx.Scenes);
-        ctx.Scenes.LoadScene(GameScenes.Initial);
+        var first = o.StartScene ?? GameScenes.Initial;
+        if (!ctx.Scenes.IsRegistered(first)) { Console.Error.WriteLine($"cryptwick: no scene named '{first}'"); platform.Dispose(); return 2; }
+        ctx.Scenes.LoadScene(first);
 
         try
         {

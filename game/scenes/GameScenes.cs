@@ -13,5 +13,6 @@ public static class GameScenes
         scenes.Register(Menu, MenuScene.Build);
         scenes.Register(Tutorial, TutorialScene.Build);
         scenes.Register(Game, GameScene.Build);
+        scenes.Register(Gallery.GalleryScene.Name, Gallery.GalleryScene.Build);
     }
 }
