@@ -112,7 +112,7 @@ public static class SceneKit
     }
 
     /// <summary>"SoundsFX" with one audio source per effect, in order, and "Music" with the looping theme.</summary>
-    public static void Sound()
+    public static (GameObject effects, GameObject music) Sound()
     {
         var fx = new GameObject("SoundsFX");
         foreach (var name in SoundsFX.SoundNames)
@@ -129,5 +129,6 @@ public static class SceneKit
         m.loop = true;
         m.volume = 0.45f;
         music.AddComponent<MusicPlayer>();
+        return (fx, music);
     }
 }
