@@ -1,4 +1,5 @@
 using System.Collections;
+using Cryptwick.Engine;
 
 namespace Cryptwick.Battle;
 
@@ -13,4 +14,13 @@ public sealed partial class Game_Controller
     public void BossIsDead() { }
 
     public IEnumerator GemsUp(int gems) { yield break; }
+
+    /// <summary>The exit door opens on its tile: the closed door goes, the open one takes its place.</summary>
+    private void OpenDoor()
+    {
+        foreach (var door in GameObject.FindGameObjectsWithTag("roomdoor")) GameObject.Destroy(door);
+        var tile = room.Exists() && doorOnNumber >= 0 && doorOnNumber < room!.roomArrayV.Length ? room.ButtObject(doorOnNumber) : null;
+        Spawn(dDoorOpened, tile.Exists() ? tile!.transform : null);
+        Sound("dooropen02");
+    }
 }
