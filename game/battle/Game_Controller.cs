@@ -323,8 +323,11 @@ public sealed partial class Game_Controller : Behaviour
         UpdateCoins();
         UpdateGems();
         UpdateTPowers();
+        var minionStood = minion;
         GameObject.Find("Minion")?.GetComponent<Minion_Script>()?.DestroyMinion();
         minion = false;
+        // a minion called after its boss fell leaves with the room: the boss's portrait goes back
+        if (minionStood) MinionGone();
         monsterHidden = true;
         PlayTagged("boss", "Sleep", true);
 
