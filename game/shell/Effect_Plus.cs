@@ -24,6 +24,7 @@ public sealed class Effect_Plus : Behaviour
     /// <summary>Dust puff of the quiet pops, one per bounce frame.</summary>
     public GameObject? dust;
 
+    // time is summed in double, so that 60 frames of 1/60 s make a full second of flight
     private const float FlightSeconds = 1f;
     private const float SettleSeconds = 0.25f;
     private const float PauseSeconds = 0.1f;
@@ -86,7 +87,7 @@ public sealed class Effect_Plus : Behaviour
         var hop = home + new Vector3(0, Rand.Float(0.2f, 0.5f), 0);
         transform.position = home + new Vector3(0, Rand.Float(0.4f, 0.8f), 0);
 
-        var t = 0f;
+        double t = 0;
         do
         {
             BlendScale(reference / 2f, 2f * speed);
@@ -96,7 +97,7 @@ public sealed class Effect_Plus : Behaviour
         } while (t < 0.1f);
 
         SoundsFX.Instance?.Play("magic01");
-        t = 0f;
+        t = 0;
         do
         {
             BlendScale(reference / 2f, 2f * speed);
@@ -105,7 +106,7 @@ public sealed class Effect_Plus : Behaviour
             yield return null;
         } while (t < 0.2f);
 
-        t = 0f;
+        t = 0;
         do
         {
             BlendScale(reference / 2f, 2f * speed);
@@ -180,7 +181,7 @@ public sealed class Effect_Plus : Behaviour
             if (quiet) Puff();
             yield return null;
         }
-        var t = 0f;
+        double t = 0;
         do
         {
             BlendScale(reference / 2f, 5f * speed);
@@ -201,7 +202,7 @@ public sealed class Effect_Plus : Behaviour
     {
         var renderer = GetComponent<SpriteRenderer>();
         var colour = start.Colour.WithAlpha(1f);
-        var t = 0f;
+        double t = 0;
         do
         {
             colour = colour.WithAlpha(colour.a - 0.01f);

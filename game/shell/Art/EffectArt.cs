@@ -65,7 +65,9 @@ public static class EffectArt
     {
         var a = Fade(age, life, 0.15f, 0.4f);
         const float cy = 0.45f, rx = 0.42f, ry = 0.13f;
-        p.Ellipse(0, cy, rx, ry, Color.Hex("#ffe27a").WithAlpha(0.18f * a));
+        var orbit = PolygonMath.Ellipse(new Vector2(0, cy), rx, ry, 32);
+        p.Polyline(orbit, 0.035f, Color.Hex("#ffe27a").WithAlpha(0.2f * a), closed: true);
+        p.Polyline(orbit, 0.014f, Color.Hex("#fff6c8").WithAlpha(0.55f * a), closed: true);
         for (var pass = 0; pass < 2; pass++)
             for (var i = 0; i < 3; i++)
             {
@@ -122,7 +124,8 @@ public static class EffectArt
     private static void SpellBubbles(Painter p, float age, float life, int seed)
     {
         var a = Fade(age, life, 0.1f, 0.5f);
-        const int count = 16;
+        const int count = 26;
+        Glow(p, 0, 0.3f, 0.7f, Spell.WithAlpha(0.25f * a));
         for (var i = 0; i < count; i++)
         {
             var born = H(seed, i) * (life - 1.1f);
@@ -130,10 +133,11 @@ public static class EffectArt
             if (k < 0 || k > 1) continue;
             var x = (H(seed, i + 50) - 0.5f) * 1.1f + MathF.Sin(age * 5f + i) * 0.07f;
             var y = -0.2f + k * (1.1f + 0.5f * H(seed, i + 90));
-            var r = (0.06f + 0.08f * H(seed, i + 130)) * (0.6f + 0.4f * EaseOut(k * 3f));
+            var r = (0.08f + 0.11f * H(seed, i + 130)) * (0.6f + 0.4f * EaseOut(k * 3f));
             var tint = Color.Lerp(Spell, Color.Hex("#f5b8ff"), H(seed, i + 170)).WithAlpha(a * (1 - k * k));
-            p.Circle(x, y, r, tint.WithAlpha(tint.a * 0.18f));
-            p.Ring(x, y, r, Math.Max(0.012f, r * 0.16f), tint);
+            p.Circle(x, y, r, tint.WithAlpha(tint.a * 0.22f));
+            p.Ring(x, y, r + 0.012f, 0.012f, ArtPalette.Outline.WithAlpha(tint.a * 0.6f));
+            p.Ring(x, y, r, Math.Max(0.018f, r * 0.2f), tint);
             p.Ellipse(x - r * 0.35f, y + r * 0.4f, r * 0.28f, r * 0.16f, Color.white.WithAlpha(tint.a * 0.8f), 35f);
         }
     }
@@ -182,6 +186,7 @@ public static class EffectArt
         p.Push();
         p.Translate(0.7f * (1 - swoop) + shake, 0.25f + 0.3f * (1 - swoop));
         p.Rotate(-20f * (1 - swoop) + 10f * grab);
+        p.Scale(1.5f);
         Glow(p, 0, 0.1f, 0.5f, Ghost.WithAlpha(0.35f * a));
         // fingers: two bones each, curling as it grabs
         var fingers = new[] { (-0.12f, 0.2f), (-0.04f, 0.24f), (0.04f, 0.24f), (0.12f, 0.2f) };
@@ -359,8 +364,12 @@ public static class EffectArt
         var spread = EaseOut(Segment(age, 0f, 0.45f));
         p.RoundedRectCentered(0, 0, w, h, 0.12f, Frost.WithAlpha(0.35f * a * spread));
         // frost creeping in from the corners
-        foreach (var (cx, cy) in new[] { (-1f, -1f), (1f, -1f), (1f, 1f), (-1f, 1f) })
-            p.Pie(cx * w / 2, cy * h / 2, 0.55f * spread, 0, 360, Color.white.WithAlpha(0.25f * a));
+        var corners = new[] { (-1f, -1f, 0f), (1f, -1f, 90f), (1f, 1f, 180f), (-1f, 1f, 270f) };
+        foreach (var (cx, cy, from) in corners)
+        {
+            p.Pie(cx * w / 2, cy * h / 2, 0.5f * spread, from, from + 90f, Color.white.WithAlpha(0.22f * a));
+            p.Pie(cx * w / 2, cy * h / 2, 0.3f * spread, from, from + 90f, Color.white.WithAlpha(0.3f * a));
+        }
         // shards growing out from the middle
         for (var i = 0; i < 12; i++)
         {
@@ -439,16 +448,18 @@ public static class EffectArt
         var k = Clamp01(age / life);
         var flash = 1 - Segment(age, 0f, 0.12f);
         if (flash > 0) Glow(p, 0, 0, 0.6f, Color.white.WithAlpha(0.8f * flash));
-        var ring = 0.3f + 0.9f * EaseOut(k);
-        p.Ring(0, 0, ring, 0.08f * (1 - k) + 0.01f, Spell.WithAlpha(1 - k));
-        p.Ring(0, 0, ring * 0.8f, 0.03f * (1 - k), Color.white.WithAlpha(0.7f * (1 - k)));
+        var ring = 0.3f + 0.6f * EaseOut(k);
+        var fade = 1 - k * k;
+        p.Ring(0, 0, ring, 0.12f * (1 - k) + 0.02f, Spell.WithAlpha(fade));
+        p.Ring(0, 0, ring * 0.82f, 0.04f * (1 - k), Color.white.WithAlpha(0.8f * fade));
         for (var i = 0; i < 12; i++)
         {
             var ang = MathF.PI * 2 * (i + H(seed, i) * 0.7f) / 12;
             var speed = 1.4f + 1.2f * H(seed, i + 20);
             var pos = new Vector2(MathF.Cos(ang), MathF.Sin(ang)) * speed * age - new Vector2(0, 2.5f * age * age);
-            var r = (0.04f + 0.04f * H(seed, i + 40)) * (1 - k);
-            p.Circle(pos.X, pos.Y, r, Color.Lerp(Spell, Color.white, 0.4f).WithAlpha(1 - k));
+            var r = (0.05f + 0.05f * H(seed, i + 40)) * (1 - 0.6f * k);
+            p.Circle(pos.X, pos.Y, r + 0.012f, ArtPalette.Outline.WithAlpha(0.6f * fade));
+            p.Circle(pos.X, pos.Y, r, Color.Lerp(Spell, Color.white, 0.4f).WithAlpha(fade));
         }
     }
 }

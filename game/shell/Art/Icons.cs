@@ -245,15 +245,18 @@ public static class Icons
     private static void DrawSunSymbol(Painter p, Color color)
     {
         var o = OutlineWidth(p) * 0.8f;
+        var rays = new Vector2[8][];
         for (var i = 0; i < 8; i++)
         {
             var a = MathF.PI * 2 * i / 8;
             var d = new Vector2(MathF.Cos(a), MathF.Sin(a));
             var n = new Vector2(-d.Y, d.X);
-            var ray = new[] { d * 0.15f + n * 0.055f, d * 0.3f, d * 0.15f - n * 0.055f };
-            Symbol(p, ray, color);
+            rays[i] = new[] { d * 0.15f - n * 0.06f, d * 0.31f, d * 0.15f + n * 0.06f };
         }
+        // every outline first, so no ray's outline cuts into its neighbour
+        foreach (var ray in rays) p.Polygon(PolygonMath.Inflate(ray, o), ArtPalette.Outline.WithAlpha(0.85f));
         p.Circle(0, 0, 0.15f + o, ArtPalette.Outline.WithAlpha(0.85f));
+        foreach (var ray in rays) p.Polygon(ray, color);
         p.Circle(0, 0, 0.15f, color);
         p.Circle(0, 0, 0.09f, RuneYellow.Shade(0.25f));
     }
