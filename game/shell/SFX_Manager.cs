@@ -14,7 +14,7 @@ namespace Cryptwick.Shell;
 /// Letters of <c>what</c>: "H" life, "A" attack, "D" defence, "R" "G" "B" "Y" the runes, "C"
 /// coins, "E" a tooth gained, "G" a tooth lost, "Z" sleep. A template or anchor that the scene
 /// lacks is skipped quietly, so a partly built scene shows fewer icons rather than failing.
-/// (The battle visuals of this spawner live in the other part of the class.)
+/// The class is partial so that the spawner's other effects can sit in files of their own.
 /// </summary>
 public sealed partial class SFX_Manager : Behaviour
 {
