@@ -1,17 +1,24 @@
 using System.Numerics;
 using Cryptwick.Engine;
 using Cryptwick.Engine.Mathematics;
+using Cryptwick.Shell;
 
 namespace Cryptwick.Battle;
 
 /// <summary>
 /// The presentation the battle asks for: floating texts, hit flashes, icon flights, tooth bursts,
-/// the camera shake and the boss skill's events. Each is a fire-and-forget request.
+/// the camera shake and the boss skill's events. Each is a fire-and-forget request that does
+/// nothing where the scene has no such service.
 /// </summary>
 public sealed partial class Game_Controller
 {
+    /// <summary>The effect spawner on "SFX Manager".</summary>
+    public SFX_Manager? sfxManager;
+
     /// <summary>Finds the effect spawner and the camera shake of the scene.</summary>
-    private void FindEffects() { }
+    private void FindEffects() => sfxManager = GameObject.Find(SFX_Manager.ObjectName)?.GetComponent<SFX_Manager>();
+
+    private SFX_Manager? Sfx => sfxManager.Exists() ? sfxManager : sfxManager = GameObject.Find(SFX_Manager.ObjectName)?.GetComponent<SFX_Manager>();
 
     /// <summary>The boss skill hears an event of the fight.</summary>
     internal void SkillEvent(string trigger)
@@ -19,17 +26,25 @@ public sealed partial class Game_Controller
         if (bossSkill.Exists()) bossSkill!.CheckSkill(trigger);
     }
 
-    internal void GainText(string text, Vector3 at) { }
+    internal static void GainText(string text, Vector3 at) => BattlefieldInfoManager.Instance?.CreateSmallText(text, at);
 
-    internal void LossText(string text, Vector3 at) { }
+    internal static void LossText(string text, Vector3 at) => BattlefieldInfoManager.Instance?.CreateRedText(text, at);
 
     internal void Flash(string tag, Color color) { }
 
     /// <summary>Health ("H"), attack ("A") or defence ("D") icons flying from a point to an object.</summary>
-    internal void StatFlight(string what, GameObject? where, int amount, Vector3 from) { }
+    internal void StatFlight(string what, GameObject? where, int amount, Vector3 from)
+    {
+        var sfx = Sfx;
+        if (sfx != null) StartCoroutine(sfx.HADeffects(what, where, amount, from));
+    }
 
     /// <summary>Coin ("C") or tooth ("E") icons flying from a point to their counter.</summary>
-    internal void CurrencyFlight(string what, int amount, Vector3 from) { }
+    internal void CurrencyFlight(string what, int amount, Vector3 from)
+    {
+        var sfx = Sfx;
+        if (sfx != null) StartCoroutine(sfx.CGupEffects(what, amount, from));
+    }
 
     internal void BossTeethBurst(int count) { }
 
@@ -38,7 +53,7 @@ public sealed partial class Game_Controller
     internal void Shake() { }
 
     /// <summary>The big heart of a shrine, the heart of a vampire bite and the bite itself.</summary>
-    internal GameObject? BigHeartTemplate => null;
-    internal GameObject? HeartUpTemplate => null;
-    internal GameObject? VampireBiteTemplate => null;
+    internal GameObject? BigHeartTemplate => Sfx?.bigHeart;
+    internal GameObject? HeartUpTemplate => Sfx?.heartUp;
+    internal GameObject? VampireBiteTemplate => Sfx?.vampireBite;
 }

@@ -81,7 +81,8 @@ public sealed partial class Game_Controller : Behaviour
     public GameObject? detonation;
     /// <summary>The next room entered is the run's first.</summary>
     public bool firstRoomNow = true;
-    public GameObject? dDoorOpened;
+    /// <summary>The exit door, open and still closed.</summary>
+    public GameObject? dDoorOpened, dDoorClosed;
     public GameObject? coin;
     /// <summary>The dungeon map's object "Rooms".</summary>
     public GameObject? rooms;

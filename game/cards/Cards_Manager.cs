@@ -5,6 +5,7 @@ using Cryptwick.Engine;
 using Cryptwick.Engine.Storage;
 using Cryptwick.Engine.Timing;
 using Cryptwick.Engine.UI;
+using Cryptwick.Shell;
 
 namespace Cryptwick.Cards;
 
@@ -33,6 +34,15 @@ public sealed class Cards_Manager : Behaviour
     /// <summary>Where discarded cards fly before they are parked.</summary>
     public GameObject? discardPile;
 
+    /// <summary>Temporary cards a room can hand out (card id 666 each).</summary>
+    public GameObject? cardRedDown, cardGreenDown, cardBlueDown, cardYellowDown, cardRedUp, cardGreenUp, cardBlueUp, cardYellowUp,
+        card5CoinsUp, card10CoinsDown;
+    /// <summary>The sixteen boss cards, card ids 20 to 35 in boss order.</summary>
+    public GameObject? cardPoisonStab, cardDeadArm, cardParalyze, cardSwap, cardEvilBlood, cardMercenaryPlus, cardNightShadow,
+        cardCardShred, cardMaxLifeUp, cardMinionFatalKill, cardWendigo, cardBackup, cardFairPlay, cardHealingSpree, cardBalance, cardGodMode;
+    /// <summary>The effect spawner on "SFX Manager".</summary>
+    public SFX_Manager? sfxManager;
+
     private Game_Controller? _gc;
 
     /// <summary>Seconds a dealt card takes to reach its slot.</summary>
@@ -42,9 +52,10 @@ public sealed class Cards_Manager : Behaviour
     public void CManagerStart()
     {
         _gc = GameObject.Find("Game Controller")?.GetComponent<Game_Controller>();
+        sfxManager = GameObject.Find(SFX_Manager.ObjectName)?.GetComponent<SFX_Manager>();
         var heroType = _gc?.heroType ?? "";
         var codes = Prefs.GetString(Meta.Menu_Manager.DeckKey(heroType), "");
-        var collection = Prefs.GetString("cardsColl1", Shell.SavedDataCatalog.FullCollection);
+        var collection = Prefs.GetString("cardsColl1", SavedDataCatalog.FullCollection);
         var built = new List<GameObject>();
         foreach (var code in codes)
         {

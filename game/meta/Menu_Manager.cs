@@ -66,6 +66,7 @@ public sealed class Menu_Manager : Behaviour
         }
         Game_Controller.Sound("incorrect01");
         if (deckButton.Exists()) StartCoroutine(Shake(deckButton!));
+        BattlefieldInfoManager.Instance?.CreateRedText("-" + (MinimumDeck - cards), Game_Controller.PositionOf(deckButton));
     }
 
     /// <summary>Puts back the teeth and the collection of the snapshot and goes on with the saved run.</summary>
