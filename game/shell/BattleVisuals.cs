@@ -42,7 +42,7 @@ public static class BattleVisuals
     /// One flame as a child of the anchor, scattered about it in the world plane z = 0, tilted a
     /// little and mirrored one time in three, two to three times its template's size.
     /// </summary>
-    public static GameObject? OneFlame(GameObject flames01, Transform where)
+    private static GameObject? OneFlame(GameObject flames01, Transform where)
     {
         if (!where.Exists()) return null;
         var at = where.position;

@@ -160,10 +160,10 @@ public static class MagnetVisuals
         new(Mathf2.Lerp(scale.X, towards.X, f), Mathf2.Lerp(scale.Y, towards.Y, f), 0);
 
     /// <summary>The icon's colour: a sprite renderer's in the world, an image's on a canvas.</summary>
-    public static Color IconColour(GameObject icon) =>
+    private static Color IconColour(GameObject icon) =>
         icon.GetComponent<SpriteRenderer>()?.color ?? icon.GetComponent<Graphic>()?.color ?? Color.white;
 
-    public static void SetIconColour(GameObject icon, Color colour)
+    private static void SetIconColour(GameObject icon, Color colour)
     {
         var sprite = icon.GetComponent<SpriteRenderer>();
         if (sprite != null) sprite.color = colour;

@@ -36,7 +36,7 @@ public static class BattleVisualsPart
     public static GameObject Flame()
     {
         var o = ShapeTemplate("Flame", EffectArt.FlameSeconds, EffectArt.Flame);
-        o.transform.localScale = new Vector3(0.35f, 0.35f, 1f);
+        o.transform.localScale = new Vector3(0.3f, 0.3f, 1f);
         var embers = Particles(o.transform, "Embers");
         embers.duration = 0.35f;
         embers.burst = 5;

@@ -51,17 +51,17 @@ public static class EffectArt
         var ring = EaseOut(Segment(t, 0f, 0.45f));
         if (ring < 1f)
         {
-            p.Ring(0, 0, 0.2f + 0.75f * ring, 0.09f * (1 - ring) + 0.01f, Bubble.WithAlpha(0.8f * (1 - ring)));
+            p.Ring(0, 0, 0.25f + 0.95f * ring, 0.1f * (1 - ring) + 0.01f, Bubble.WithAlpha(0.8f * (1 - ring)));
             Glow(p, 0, 0, 0.7f * (1 - ring * 0.5f), ArtPalette.Spark.WithAlpha(0.45f * (1 - ring)));
         }
-        const int count = 11;
+        const int count = 13;
         for (var i = 0; i < count; i++)
         {
             var h = seed * 31 + i * 5;
             var angle = (i + Hash01(h)) / count * MathF.PI * 2;
-            var reach = 0.45f + 0.55f * Hash01(h + 1);
+            var reach = 0.6f + 0.7f * Hash01(h + 1);
             var popAt = 0.45f + 0.5f * Hash01(h + 2);
-            var r = 0.06f + 0.09f * Hash01(h + 3);
+            var r = 0.09f + 0.12f * Hash01(h + 3);
             var fly = EaseOut(Segment(t, 0f, popAt));
             var centre = new Vector2(MathF.Cos(angle), MathF.Sin(angle) * 0.75f) * reach * fly + new Vector2(0, 0.5f * t * t);
             if (t < popAt)
@@ -145,15 +145,14 @@ public static class EffectArt
 
     private static void FrostRim(Painter p, float w, float h, float alpha)
     {
-        // rime creeping in from the corners
-        foreach (var (sx, sy) in new[] { (-1f, -1f), (1f, -1f), (1f, 1f), (-1f, 1f) })
-        {
-            var c = new Vector2(sx * w * 0.5f, sy * h * 0.5f);
-            p.Push();
-            p.Translate(c.X, c.Y);
-            p.RadialGradient(0, 0, 0.55f, Ice.WithAlpha(0.55f * alpha), Ice.WithAlpha(0));
-            p.Pop();
-        }
+        // rime creeping in from the edges, kept inside the card
+        const float band = 0.32f;
+        var rime = Ice.WithAlpha(0.6f * alpha);
+        var none = Ice.WithAlpha(0f);
+        p.RectGradient(-w / 2, -h / 2, w, band, rime, none);
+        p.RectGradient(-w / 2, h / 2 - band, w, band, none, rime);
+        p.RectGradientHorizontal(-w / 2, -h / 2, band, h, rime, none);
+        p.RectGradientHorizontal(w / 2 - band, -h / 2, band, h, none, rime);
         var rect = new[] { new Vector2(-w / 2, -h / 2), new Vector2(w / 2, -h / 2), new Vector2(w / 2, h / 2), new Vector2(-w / 2, h / 2) };
         p.Polyline(rect, 0.035f, Color.white.WithAlpha(0.7f * alpha), closed: true);
     }
