@@ -30,7 +30,12 @@ public sealed partial class Game_Controller
 
     internal static void LossText(string text, Vector3 at) => BattlefieldInfoManager.Instance?.CreateRedText(text, at);
 
-    internal void Flash(string tag, Color color) { }
+    /// <summary>The hit flash on the character with this tag.</summary>
+    internal void Flash(string tag, Color color)
+    {
+        var sfx = Sfx;
+        if (sfx != null) StartCoroutine(sfx.FlashRoutine(tag, color));
+    }
 
     /// <summary>Health ("H"), attack ("A") or defence ("D") icons flying from a point to an object.</summary>
     internal void StatFlight(string what, GameObject? where, int amount, Vector3 from)
@@ -46,11 +51,22 @@ public sealed partial class Game_Controller
         if (sfx != null) StartCoroutine(sfx.CGupEffects(what, amount, from));
     }
 
-    internal void BossTeethBurst(int count) { }
+    /// <summary>Tooth icons bursting from the boss to the teeth counter.</summary>
+    internal void BossTeethBurst(int count)
+    {
+        var sfx = Sfx;
+        if (sfx != null) StartCoroutine(sfx.BossGemsBonus(0, count));
+    }
 
-    internal void MinionTeethBurst(int count) { }
+    /// <summary>Tooth icons bursting from the minion to the teeth counter.</summary>
+    internal void MinionTeethBurst(int count)
+    {
+        var sfx = Sfx;
+        if (sfx != null) StartCoroutine(sfx.MinionGemsBonus(0, count));
+    }
 
-    internal void Shake() { }
+    /// <summary>The room shakes (a blast, the hero's fall).</summary>
+    internal void Shake() => GetComponent<CameraShake>()?.Shake(0.02f, 0.2f, 2f);
 
     /// <summary>The big heart of a shrine, the heart of a vampire bite and the bite itself.</summary>
     internal GameObject? BigHeartTemplate => Sfx?.bigHeart;

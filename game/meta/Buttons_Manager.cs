@@ -80,6 +80,8 @@ public sealed class Buttons_Manager : Behaviour
         Game_Controller.Sound("collect01");
         var gc = Controller;
         if (gc == null) return;
+        var dust = GameObject.Find(SFX_Manager.ObjectName)?.GetComponent<SFX_Manager>()?.dust01;
+        Game_Controller.Spawn(dust, "Game UI", Game_Controller.PositionOf(gc.trophyScreen));
         Game_Controller.Show(gc.trophyScreen, false);
         if (gc.bossID == 16) gc.outroManager?.StartOutro();
     }
