@@ -424,7 +424,8 @@ public sealed partial class Game_Controller
         }
         else
         {
-            var figure = MinionFigure;
+            // a fallen minion plays out its death: no reaction replaces it
+            var figure = minion ? MinionFigure : null;
             Flash("minion", Color.white);
             if (minionDValue <= 0)
             {
@@ -488,7 +489,7 @@ public sealed partial class Game_Controller
         }
         else
         {
-            var figure = MercenaryFigure;
+            var figure = mercenary ? MercenaryFigure : null;
             gameLives += amount;
             Flash("sidekick", Color.white);
             if (merDValue <= 0 || kind is "VAMPIRISE" or "dragonfire" or "bomb")
