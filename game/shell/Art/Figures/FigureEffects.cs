@@ -15,8 +15,10 @@ public static class FigureEffects
     public static readonly Color Dust = Color.Hex("#8c8798");
 
     /// <summary>Three "z"s rising and drifting forward from the head, one after another.</summary>
-    public static void SleepZs(Painter p, Vector2 head, float t, float alpha, float size = 1f)
+    public static void SleepZs(Painter p, Vector2 head, float t, float alpha, float size = 1f, bool mirrored = false)
     {
+        // a figure drawn mirrored still writes its "z"s the right way round
+        var flip = mirrored ? -1f : 1f;
         var o = OutlineWidth(p);
         for (var i = 0; i < 3; i++)
         {
@@ -25,7 +27,7 @@ public static class FigureEffects
             if (a <= 0.01f) continue;
             var s = (0.05f + 0.07f * k) * size;
             var c = head + new Vector2(0.25f + 0.35f * k + 0.06f * MathF.Sin(k * MathF.PI * 2), 0.25f + 0.85f * k) * size;
-            var pts = new[] { c + new Vector2(-s, s), c + new Vector2(s, s), c + new Vector2(-s, -s), c + new Vector2(s, -s) };
+            var pts = new[] { c + new Vector2(-s * flip, s), c + new Vector2(s * flip, s), c + new Vector2(-s * flip, -s), c + new Vector2(s * flip, -s) };
             var w = s * 0.42f;
             p.Polyline(pts, w + 2 * o, ArtPalette.Outline.WithAlpha(a));
             p.Polyline(pts, w, ArtPalette.Bone.WithAlpha(a));

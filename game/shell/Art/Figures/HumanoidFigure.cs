@@ -114,7 +114,7 @@ public abstract class HumanoidFigure : SkeletonData
         var size = Build.NeckY / 1.2f;
         switch (m.Animation)
         {
-            case Sleep: FigureEffects.SleepZs(p, head, t, a, size); break;
+            case Sleep: FigureEffects.SleepZs(p, head, t, a, size, FacesLeft); break;
             case Paralyzed: FigureEffects.Sparks(p, (head + r.Pelvis) * 0.5f, 0.55f * size, 0.75f * size, t, a); break;
             case Hit: FigureEffects.ImpactStars(p, head + new Vector2(0.3f, 0.05f) * size, t, a, size); break;
             case Jump:
