@@ -27,6 +27,12 @@ public static partial class Figures
     /// <summary>The first depth's minion.</summary>
     public static SkeletonData Minion => Minions[0];
 
+    /// <summary>The battle banner over the attack button.</summary>
+    public static SkeletonData Flag { get; } = new AttackFlagFigure();
+
+    /// <summary>The tunnel-digging dwarf (also the outro's three dwarves, told apart by their slots).</summary>
+    public static SkeletonData Dwarf { get; } = new DwarfFigure();
+
     /// <summary>The mercenary; dress it through its slots (<see cref="MercenaryFigure"/>).</summary>
     public static SkeletonData Mercenary { get; } = new MercenaryFigure();
 
