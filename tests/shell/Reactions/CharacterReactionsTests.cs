@@ -1,4 +1,5 @@
 using Cryptwick.Shell;
+using Cryptwick.Shell.Art;
 
 namespace Cryptwick.Tests.Shell.Reactions;
 
@@ -200,5 +201,24 @@ public sealed class CharacterReactionsTests
         Assert.Equal(new[] { "Hit", "Sleep loop" }, s.Played(s.Boss));
         Assert.Equal(new[] { "Hit", "Idle1 loop" }, s.Played(s.Hero));
         Assert.Empty(s.Calls);
+    }
+
+    [Theory]
+    [InlineData("barbar")]
+    [InlineData("sorcerer")]
+    [InlineData("thief")]
+    [InlineData("paladin")]
+    public void A_heros_own_figure_carries_the_poison_chain_at_its_own_pace(string heroType)
+    {
+        var figure = Figures.Hero(heroType);
+        var s = new ReactionStage(heroFigure: figure);
+        s.Controller!.pPoisoned = 2;
+        s.Hero.CharacterPoisoned();
+        s.Note();
+        s.Run(figure.Duration("Hit") - 0.05);
+        Assert.Empty(s.Calls);
+        s.Run(0.1);
+        Assert.Equal(new[] { "Hit", "Idle1 loop" }, s.Played(s.Hero));
+        Assert.Equal(new[] { "ChangePlayerLife -1 poison", "EnemiesAttackingFirst" }, s.Calls);
     }
 }

@@ -63,14 +63,14 @@ public sealed class ReactionStage
     private readonly Dictionary<object, List<string>> _played = new();
     private readonly Dictionary<object, TrackEntry?> _last = new();
 
-    public ReactionStage(bool withController = true)
+    public ReactionStage(bool withController = true, SkeletonData? heroFigure = null)
     {
         Fx = new ShellFixture().Scene("Game", () =>
         {
             var sfx = new GameObject("SFX");
             foreach (var n in SoundsFX.SoundNames) sfx.AddComponent<AudioSource>().clip = new AudioClip(n, new float[64]);
             _sounds = sfx.AddComponent<SoundsFX>();
-            Hero = Character<HeroAnimScript>("Hero", "hero");
+            Hero = Character<HeroAnimScript>("Hero", "hero", heroFigure);
             Boss = Character<BossAnimScript>("Boss", "boss");
             Minion = Character<MinionAnimScript>("Minion", "minion");
             Mercenary = Character<SidekickAnimScript>("Mercenary", "sidekick");
@@ -91,10 +91,10 @@ public sealed class ReactionStage
         Note();
     }
 
-    private static T Character<T>(string name, string tag) where T : CharacterAnimScript, new()
+    private static T Character<T>(string name, string tag, SkeletonData? figure = null) where T : CharacterAnimScript, new()
     {
         var o = new GameObject(name) { tag = tag };
-        o.AddComponent<SkeletonAnimation>().skeletonDataAsset = new ReactionTestFigure();
+        o.AddComponent<SkeletonAnimation>().skeletonDataAsset = figure ?? new ReactionTestFigure();
         return o.AddComponent<T>();
     }
 

@@ -82,9 +82,7 @@ public sealed class AttackFlagFigure : SkeletonData
     public override void Draw(Painter p, in SkeletonPose pose)
     {
         var phase = pose.Animation == null ? (float)(pose.Clock / Duration(FlagIdle) % 1.0) : pose.Phase;
-        var animation = pose.Animation ?? FlagIdle;
         var q = SamplePose(pose, (name, at) => name == null ? Sample(FlagIdle, phase) : Sample(name, at));
-        _ = animation;
         DrawBanner(p, q, pose.Clock);
     }
 
@@ -124,9 +122,7 @@ public sealed class AttackFlagFigure : SkeletonData
                     p.Line(Vector2.Lerp(left[i], c, 0.2f), Vector2.Lerp(c, right[i], 0.8f), 0.04f, (shade > 0 ? Color.white : Color.black).WithAlpha(MathF.Abs(shade)));
             }
             // gold border stripes
-            var trimAt = Math.Min(rows, 2);
             p.Line(left[0] + new Vector2(0.06f, -0.06f), right[0] + new Vector2(-0.06f, -0.06f), 0.035f, Trim);
-            _ = trimAt;
             if (u > 0.55f) DrawEmblem(p, Vector2.Lerp(Vector2.Lerp(left[5], right[5], 0.5f), Vector2.Lerp(left[4], right[4], 0.5f), 0.5f), Clamp01((u - 0.55f) / 0.35f), q.Shine);
         }
         // the roll of cloth at the bottom of what hangs, thinner the more is let down

@@ -68,22 +68,23 @@ public abstract class HumanoidFigure : SkeletonData
         p.Translate(0, FeetY);
         p.Scale(DrawScale);
         if (FacesLeft) p.Scale(-1, 1);
-        if (q.Fade < 0.999f) p.MultiplyTint(Color.white.WithAlpha(Clamp01(q.Fade)));
+        var r = new HumanoidRig(Build, q);
         if (q.Fade > 0.001f)
         {
-            var r = new HumanoidRig(Build, q);
+            p.Push();
+            if (q.Fade < 0.999f) p.MultiplyTint(Color.white.WithAlpha(Clamp01(q.Fade)));
             var lift = MathF.Max(0, q.BodyY);
             var lying = Clamp01(MathF.Abs(q.Lean) / 80f);
             var w = ShadowWidth;
             GroundShadow(p, q.BodyX - lying * w * 0.6f * MathF.Sign(q.Lean), 0.02f, w * (1 + lying * 0.9f) / (1 + lift * 1.6f), w * 0.2f / (1 + lift * 1.2f), 0.5f / (1 + lift * 2f));
             DrawBehind(p, q, r, m);
-            p.Push();
             var flash = Flash(animation, phase) * m.Effects;
             if (flash > p.FillAlpha) { p.FillColor = new Color(0.9f, 0.95f, 1f); p.FillAlpha = flash; }
             DrawCharacter(p, q, r, m);
             p.Pop();
-            DrawEffects(p, q, r, m);
         }
+        // effects keep their own strength: a figure that vanishes in smoke still shows the smoke
+        DrawEffects(p, q, r, m);
         p.Pop();
     }
 

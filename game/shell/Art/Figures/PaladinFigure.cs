@@ -311,10 +311,8 @@ public sealed class PaladinFigure : HeroFigure
     private static void DrawShield(Painter p, in HumanoidRig r, float glow, double clock)
     {
         // strapped to the forearm, facing the enemy
-        var d = Along(r.FrontElbow, r.FrontHand);
         var c = Vector2.Lerp(r.FrontElbow, r.FrontHand, 0.55f) + new Vector2(0.06f, 0.0f);
         var up = new Vector2(0, 1);
-        _ = d;
         var shield = new Vector2[]
         {
             c + up * 0.26f + new Vector2(-0.14f, 0), c + up * 0.3f, c + up * 0.26f + new Vector2(0.14f, 0),

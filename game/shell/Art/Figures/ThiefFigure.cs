@@ -215,11 +215,9 @@ public sealed class ThiefFigure : HeroFigure
     {
         var sleeve = dim ? Darker(Cloth, 0.15f) : Cloth;
         BentLimb(p, shoulder, elbow, hand, 0.13f, 0.1f, sleeve);
-        var d = Along(elbow, hand);
         // leather bracer and a gloved fist
         ShadedLimb(p, elbow + (hand - elbow) * 0.35f, elbow + (hand - elbow) * 0.85f, 0.12f, 0.11f, dim ? Darker(Vest, 0.15f) : Vest);
         Fist(p, hand, 0.062f, dim ? Darker(ArtPalette.Leather, 0.1f) : Lighter(ArtPalette.Leather, 0.1f));
-        _ = d;
     }
 
     private static void DrawLeg(Painter p, Vector2 hip, Vector2 knee, Vector2 ankle, float tilt, bool dim)
