@@ -16,6 +16,8 @@ public sealed class BattleCountersPart : IDungeonScenePart
 {
     public int Order => 13;
 
+    public const float DeckCounterY = -394;
+
     public void Build(DungeonSceneContext scene)
     {
         var gc = scene.Component<Game_Controller>();
@@ -36,8 +38,10 @@ public sealed class BattleCountersPart : IDungeonScenePart
 
         scene.Add(CountersLayoutPart.Build(ui, teeth, coins, red, green, yellow, blue).gameObject);
 
-        var deck = BattleHud.Group(ui, "Cards Counter", -DungeonLayout.DropCardPosition.X * 100, DungeonLayout.DropCardPosition.Y * 100);
-        SceneKit.Image(deck.transform, "Card Back", 0, 10, 44, 60, Color.white, HudArt.CardBack);
-        gc.cardsCounter = SceneKit.Label(deck.transform, "Count", "0/0", 0, -34, 100, 28, 22, SceneKit.Bone, TextAnchor.MiddleCenter, 2.5f);
+        // a small pill between the board and the hand
+        var deck = BattleHud.Group(ui, "Cards Counter", 0, DeckCounterY);
+        SceneKit.Image(deck.transform, "Plate", 8, 0, 96, 30, Color.white, HudArt.ValuePlate);
+        SceneKit.Image(deck.transform, "Card Back", -30, 0, 24, 33, Color.white, HudArt.CardBack);
+        gc.cardsCounter = SceneKit.Label(deck.transform, "Count", "0/0", 14, 1, 70, 28, 20, SceneKit.Bone, TextAnchor.MiddleCenter, 2.5f);
     }
 }
