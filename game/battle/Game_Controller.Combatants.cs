@@ -1,4 +1,5 @@
 using Cryptwick.Engine;
+using Cryptwick.Engine.Mathematics;
 using Cryptwick.Engine.UI;
 
 namespace Cryptwick.Battle;
@@ -94,41 +95,570 @@ public sealed partial class Game_Controller
     // ---- effect templates of the damage rule
     public GameObject? bleeding, poisoning, shieldBlock, swordCrack;
 
-    public void ChangePlayerLife(int amount, string kind) { }
+    /// <summary>Kinds that go past defence straight to the hero's life.</summary>
+    private static bool BypassesHeroDefence(string kind) => kind is "sukubaskill" or "VAMPIRISE" or "POISON" or "dragonfire" or "bomb" or "trap";
 
-    public void ChangeBossLife(int amount, string kind) { }
+    /// <summary>Kinds that go past an enemy's defence.</summary>
+    private static bool BypassesEnemyDefence(string kind) => kind is "VAMPIRISE" or "FIREBALL" or "POISON";
 
-    public void ChangeMinionLife(int amount, string kind) { }
+    private bool SpreeOn => IsShown(healingSpree);
 
-    public void ChangeMercenaryLife(int amount, string kind) { }
+    /// <summary>
+    /// The part of a damage of size <paramref name="damage"/> that reflection level 1 to 4 sends
+    /// back: 40, 60, 80 or 100 per cent (whole part), and at least the level itself once the
+    /// damage reaches the level.
+    /// </summary>
+    public static int ReflectedPart(int level, int damage)
+    {
+        var tenths = level is >= 1 and <= 4 ? 2 + 2 * level : 0;
+        var r = tenths * damage / 10;
+        if (damage >= level && r < level) r = level;
+        return r;
+    }
 
-    public void UpdatePlayerAttack(int n) { }
+    /// <summary>What a mirror shield bounces back of a weapon hit: 1 to half the hit, at least 1.</summary>
+    public static int MirrorBounce(int hit) => Rand.Int(1, Math.Max(1, hit / 2));
 
-    public void UpdatePlayerDeffense(int n) { }
+    private void CurePoison()
+    {
+        pPoisoned = 0;
+        SetText(poisonCounterText, "0");
+        Show(poisonCounter, false);
+    }
 
-    public void UpdateBossAttack(int n) { }
+    private void EndReflection()
+    {
+        Show(reflectEffect, false);
+        reflectLevel = 0;
+    }
 
-    public void UpdateBossDeffense(int n) { }
+    private GameObject? Hero => GameObject.FindWithTag("hero");
+    private GameObject? BossFigure => GameObject.FindWithTag("boss");
+    private GameObject? MinionFigure => GameObject.FindWithTag("minion");
+    private GameObject? MercenaryFigure => GameObject.FindWithTag("sidekick");
 
-    public void UpdateMinionAttack(int n) { }
+    /// <summary>The shield-block flash under a holder, moved onto the character it protects.</summary>
+    private void ShieldBlock(GameObject? holder, GameObject? character) =>
+        Spawn(shieldBlock, holder.Exists() ? holder!.transform : null, character.Exists() ? character!.transform.position : PositionOf(holder));
 
-    public void UpdateMinionDeffense(int n) { }
+    /// <summary>A reaction ("Hit", "Defend") that goes back to idling when it ends.</summary>
+    private static void React(GameObject? figure, string animation)
+    {
+        Play(figure, animation, false);
+        Queue(figure, "Idle1", true);
+    }
 
-    public void UpdateMercenaryAttack(int n) { }
+    /// <summary>The loss text of an armour hit at a defence label: the hit itself while defence is left, else what defence there was.</summary>
+    private void ArmourText(int defence, int left, int amount, GameObject? label)
+    {
+        if (defence >= 1) LossText(left >= 1 ? amount.ToString() : "-" + defence, PositionOf(label));
+    }
 
-    public void UpdateMercenaryDeffense(int n) { }
+    /// <summary>Every damage and healing of the hero goes through here.</summary>
+    public void ChangePlayerLife(int amount, string kind)
+    {
+        var flash = kind == "POISON" ? Color.green : Color.white;
+        if (amount < 0) gameLives += amount;
+        if (kind == "trap" && pDValue >= 1)
+        {
+            UpdatePlayerDeffense(-1);
+            Sound("shield01");
+            ShieldBlock(playerIco, Hero);
+        }
+        if (SpreeOn && pPoisoned >= 0) CurePoison();
 
-    public void UpdatePlayerLife() { }
+        if (amount < 0 && reflectLevel >= 1)
+        {
+            if (kind is "boss" or "minion" or "dragonfire")
+            {
+                var r = ReflectedPart(reflectLevel, -amount);
+                Sound("reflection01");
+                if (minion)
+                {
+                    ChangeMinionLife(-r, "");
+                    if (bossLifeAmount >= 1) ChangeBossLife(0, "");
+                }
+                else if (bossLifeAmount >= 1) ChangeBossLife(-r, "");
+                EndReflection();
+                amount += r;
+            }
+            else if (kind != "poison")
+            {
+                // absorbed whole
+                Sound("reflection01");
+                EndReflection();
+                return;
+            }
+        }
 
-    public void UpdateBossLife() { }
+        if (amount >= 0)
+        {
+            if (playerLifeAmount < playerLifeAmountMax)
+            {
+                var gain = Math.Min(amount, playerLifeAmountMax - playerLifeAmount);
+                playerLifeAmount += gain;
+                GainText("+" + gain, PositionOf("Player Ico"));
+                Sound("heal01");
+                CurePoison();
+                SkillEvent("herolife+");
+            }
+        }
+        else
+        {
+            var hero = Hero;
+            Flash("hero", flash);
+            if (pDValue >= 1 && kind is not ("sukubaskill" or "VAMPIRISE" or "POISON" or "dragonfire" or "bomb"))
+            {
+                Sound("shield01");
+                ShieldBlock(playerIco, hero);
+                Play(hero, "Defend", false);
+            }
+            else if (!SpreeOn)
+            {
+                Spawn(kind == "POISON" ? poisoning : bleeding, "Player Ico");
+                Sound("ouch01");
+                Play(hero, "Hit", false);
+            }
 
-    public void UpdateMinionLife() { }
+            if (!BypassesHeroDefence(kind))
+            {
+                var d = pDValue;
+                var b = d + amount;
+                ArmourText(d, b, amount, pDeff);
+                pDValue = b;
+                UpdatePlayerDeffense(0);
+                if (b < 0)
+                {
+                    if (SpreeOn) playerLifeAmount += HealingSpreeAmount(-b);
+                    else
+                    {
+                        playerLifeAmount += b;
+                        LossText(b.ToString(), PositionOf("Player Ico"));
+                    }
+                }
+            }
+            else if (SpreeOn) playerLifeAmount += HealingSpreeAmount(-amount);
+            else
+            {
+                playerLifeAmount += amount;
+                LossText(amount.ToString(), PositionOf("Player Ico"));
+            }
 
-    public void UpdateMercenaryLife() { }
+            if (kind == "bomb")
+            {
+                UpdatePlayerAttack(-(int)Math.Max(0.2 * pAValue, 1));
+                UpdatePlayerDeffense(-(int)Math.Max(0.3 * pDValue, 1));
+            }
+        }
 
-    public int HealingSpreeAmount(int damage) => 0;
+        if (playerLifeAmount <= 0)
+        {
+            playerLifeAmount = 0;
+            // once the final boss has fallen the run is won: no later blow of the same chain kills the hero
+            if (!VictoryReached) PlayerIsDead();
+        }
+        else QueueTagged("hero", "Idle1", true);
+        UpdatePlayerLife();
+    }
 
-    public void ReflectionCast(int level) { }
+    /// <summary>The final boss is dead or the victory outro has begun.</summary>
+    public bool VictoryReached => (monsterDead && bossID == 16) || (outroManager.Exists() && outroManager!.outroStarted);
 
-    public void KeyTaken() { }
+    /// <summary>Turns a damage into the healing the spree gives instead, and ends the spree.</summary>
+    public int HealingSpreeAmount(int damage)
+    {
+        double x = damage;
+        switch (hSpreeLevel)
+        {
+            case 0: x = 0.25 * damage; if (x < 1 && damage >= 1) x = 1; break;
+            case 1: x = 0.5 * damage; if (x < 2 && damage >= 2) x = 2; break;
+            case 2: x = 0.75 * damage; if (x < 3 && damage >= 3) x = 3; break;
+            case 3: x = playerLifeAmountMax - playerLifeAmount; break;
+        }
+        if (playerLifeAmount + (int)Math.Floor(x) > playerLifeAmountMax) x = playerLifeAmountMax - playerLifeAmount;
+        Show(healingSpree, false);
+        CurePoison();
+        var h = (int)Math.Floor(x);
+        if (h >= 1)
+        {
+            StatFlight("H", playerIco, h, PositionOf("Cards Show Position"));
+            Spawn(magicEffect, "Player Ico");
+            Sound("heal01");
+            SkillEvent("herolife+");
+        }
+        return h;
+    }
+
+    /// <summary>Every damage and healing of the boss goes through here. A boss already dead takes nothing.</summary>
+    public void ChangeBossLife(int amount, string kind)
+    {
+        if (monsterDead)
+        {
+            // the reward of a death is paid once: a late blow at the fallen boss changes nothing
+            Engine.Diagnostics.Log.Info("boss already dead, " + kind + " " + amount + " ignored");
+            return;
+        }
+        var hitEffect = kind == "VAMPIRISE" ? VampireBiteTemplate : bleeding;
+        if (kind == "VAMPIRISE") VampireHeart();
+        if (amount < 0) gameDamage += amount;
+
+        if (IsShown(reflectEffBoss) && amount < 0)
+        {
+            Show(reflectEffBoss, false);
+            if (kind is not ("heroweapon" or "mercweapon")) return;
+            var b = MirrorBounce(-amount);
+            Sound("reflection01");
+            if (mercenary) ChangeMercenaryLife(-b, "");
+            else ChangePlayerLife(-b, "");
+            amount += b;
+        }
+
+        if (amount > 0)
+        {
+            bossLifeAmount += amount;
+            GainText("+" + amount, PositionOf("Boss Ico"));
+            Sound("heal01");
+        }
+        else
+        {
+            var figure = BossFigure;
+            if (amount < 0) Flash("boss", Color.white);
+            if (nrOfAtempts > 0) nrOfAtempts = 0;
+            UpdateAttempts();
+            Sound("monsterhit01");
+            if (monsterSleep)
+            {
+                monsterAwake = true;
+                monsterSleep = false;
+                Show(bossParalyzedCounter, true);
+                bossParalyzed += 1;
+                SetText(bossParalyzedCounterText, bossParalyzed.ToString());
+                Play(figure, "Paralyzed", true);
+            }
+
+            if (bDValue <= 0 && kind != "key")
+            {
+                Spawn(hitEffect, "Boss Ico");
+                Play(figure, "Hit", false);
+                Sound("monsterhit01");
+                if (kind == "heroweapon")
+                {
+                    Save("gems", Saved("gems") + 1);
+                    gameTeeth += 1;
+                    UpdateGems();
+                    BossTeethBurst(1);
+                }
+            }
+            else if (!BypassesEnemyDefence(kind) && kind != "key")
+            {
+                Sound("shield01");
+                ShieldBlock(monsterIco, figure);
+                Play(figure, "Defend", false);
+            }
+
+            if (kind == "key") { }
+            else if (BypassesEnemyDefence(kind))
+            {
+                Spawn(hitEffect, "Boss Ico");
+                bossLifeAmount += amount;
+                SkillEvent("bosslife-");
+                LossText(amount.ToString(), PositionOf("Boss Ico"));
+            }
+            else
+            {
+                var d = bDValue;
+                var b = d + amount;
+                ArmourText(d, b, amount, bDeff);
+                bDValue = b;
+                UpdateBossDeffense(0);
+                if (bDValue == 0)
+                {
+                    bossLifeAmount += b;
+                    SkillEvent("bosslife-");
+                    if (b < 0) LossText(b.ToString(), PositionOf("Boss Ico"));
+                }
+            }
+        }
+
+        if (bossLifeAmount <= 0)
+        {
+            monsterDead = true;
+            bossLifeAmount = 0;
+            BossIsDead();
+        }
+        else QueueTagged("boss", "Idle1", true);
+        UpdateBossLife();
+    }
+
+    /// <summary>The heart that rises at the hero when a vampire bite drains an enemy.</summary>
+    private void VampireHeart()
+    {
+        var heart = Spawn(HeartUpTemplate, "Player Ico");
+        if (heart != null) GameObject.Destroy(heart, 3f);
+    }
+
+    /// <summary>Every damage and healing of the minion goes through here.</summary>
+    public void ChangeMinionLife(int amount, string kind)
+    {
+        var hitEffect = kind == "VAMPIRISE" ? VampireBiteTemplate : bleeding;
+        if (kind == "VAMPIRISE") VampireHeart();
+        if (amount < 0) gameDamage += amount;
+
+        if (IsShown(reflectEffMinion) && amount < 0)
+        {
+            Show(reflectEffMinion, false);
+            if (kind is not ("heroweapon" or "mercweapon")) return;
+            var b = MirrorBounce(-amount);
+            Sound("magic01");
+            if (mercenary) ChangeMercenaryLife(-b, "");
+            else ChangePlayerLife(-b, "");
+            amount += b;
+        }
+
+        if (amount >= 0)
+        {
+            minionLifeAmount += amount;
+            if (minionLifeAmount > minionLifeAmountMax) minionLifeAmountMax = minionLifeAmount;
+            GainText("+" + amount, PositionOf("Minion"));
+            Sound("heal01");
+        }
+        else
+        {
+            // a fallen minion plays out its death: no reaction replaces it
+            var figure = minion ? MinionFigure : null;
+            Flash("minion", Color.white);
+            if (minionDValue <= 0)
+            {
+                Spawn(hitEffect, "Minion");
+                Sound("monsterhit01");
+                React(figure, "Hit");
+            }
+            else if (!BypassesEnemyDefence(kind))
+            {
+                ShieldBlock(GameObject.Find("Minion"), figure);
+                Sound("shield01");
+                React(figure, "Defend");
+            }
+
+            if (BypassesEnemyDefence(kind))
+            {
+                Spawn(hitEffect, "Minion");
+                minionLifeAmount += amount;
+                LossText(amount.ToString(), PositionOf("Minion"));
+            }
+            else
+            {
+                var d = minionDValue;
+                var c = d + amount;
+                ArmourText(d, c, amount, minionDeff);
+                minionDValue = c;
+                UpdateMinionDeffense(0);
+                if (minionDValue == 0)
+                {
+                    minionLifeAmount += c;
+                    if (c < 0) LossText(c.ToString(), PositionOf("Minion"));
+                    if (heroType == "barbar")
+                    {
+                        Save("gems", Saved("gems") + 1);
+                        gameTeeth += 1;
+                        UpdateGems();
+                        MinionTeethBurst(1);
+                    }
+                }
+            }
+        }
+
+        if (minionLifeAmount <= 0)
+        {
+            minionLifeAmount = 0;
+            // a minion already gone is not killed (and counted) twice
+            if (minion) MinionIsDead();
+        }
+        UpdateMinionLife();
+    }
+
+    /// <summary>Every damage and healing of the mercenary goes through here; it has no reflection and no mirror shield.</summary>
+    public void ChangeMercenaryLife(int amount, string kind)
+    {
+        if (amount >= 0)
+        {
+            merLifeAmount += amount;
+            if (merLifeAmount > merLifeAmountMax) merLifeAmountMax = merLifeAmount;
+            GainText("+" + amount, PositionOf("Mercenary"));
+            Sound("heal01");
+        }
+        else
+        {
+            var figure = mercenary ? MercenaryFigure : null;
+            gameLives += amount;
+            Flash("sidekick", Color.white);
+            if (merDValue <= 0 || kind is "VAMPIRISE" or "dragonfire" or "bomb")
+            {
+                Spawn(bleeding, "Mercenary");
+                Sound("ouch01");
+                React(figure, "Hit");
+                merLifeAmount += amount;
+                LossText(amount.ToString(), PositionOf("Mercenary"));
+            }
+            else
+            {
+                ShieldBlock(GameObject.Find("Mercenary"), figure);
+                Sound("shield01");
+                React(figure, "Defend");
+                var d = merDValue;
+                var c = d + amount;
+                ArmourText(d, c, amount, merDeff);
+                merDValue = c;
+                UpdateMercenaryDeffense(0);
+                if (merDValue == 0)
+                {
+                    merLifeAmount += c;
+                    if (c < 0) LossText(c.ToString(), PositionOf("Mercenary"));
+                }
+            }
+            if (kind == "bomb")
+            {
+                UpdateMercenaryAttack(-(int)Math.Max(0.1 * merAValue, 1));
+                UpdateMercenaryDeffense(-(int)Math.Max(0.33 * merDValue, 1));
+            }
+        }
+
+        if (merLifeAmount <= 0)
+        {
+            merLifeAmount = 0;
+            if (mercenary) MercenaryIsDead();
+        }
+        UpdateMercenaryLife();
+    }
+
+    // ---- stat changes: attack never below 1, defence never below 0
+
+    public void UpdatePlayerAttack(int n) => pAValue = ChangeAttack(pAValue, n, pAttack, "collect01");
+
+    public void UpdatePlayerDeffense(int n)
+    {
+        var old = pDValue;
+        pDValue = Math.Max(0, old + n);
+        if (n > 0) Gain(n, pDeff, "collect01");
+        else if (n < 0)
+        {
+            var loss = Math.Min(-n, old);
+            if (loss > 0) LossText("-" + loss, PositionOf(pDeff));
+        }
+        SetLabel(pDeff, pDValue.ToString());
+    }
+
+    public void UpdateBossAttack(int n) => bAValue = ChangeAttack(bAValue, n, bAttack, null);
+
+    public void UpdateBossDeffense(int n) => bDValue = ChangeDefence(bDValue, n, bDeff);
+
+    public void UpdateMinionAttack(int n) => minionAValue = ChangeAttack(minionAValue, n, minionAttack, "collect01");
+
+    public void UpdateMinionDeffense(int n) => minionDValue = ChangeDefence(minionDValue, n, minionDeff);
+
+    public void UpdateMercenaryAttack(int n)
+    {
+        merAValue = ChangeAttack(merAValue, n, merAttack, "collect01");
+        DressMercenaryWeapon();
+    }
+
+    public void UpdateMercenaryDeffense(int n)
+    {
+        merDValue = ChangeDefence(merDValue, n, merDeff);
+        DressMercenaryArmour();
+    }
+
+    private int ChangeAttack(int old, int n, GameObject? label, string? gainSound)
+    {
+        var value = Math.Max(1, old + n);
+        if (n > 0) Gain(n, label, gainSound);
+        else if (n < 0 && old >= 2) LossText(n.ToString(), PositionOf(label));
+        SetLabel(label, value.ToString());
+        return value;
+    }
+
+    private int ChangeDefence(int old, int n, GameObject? label)
+    {
+        var value = Math.Max(0, old + n);
+        if (n > 0) Gain(n, label, "collect01");
+        else if (n < 0) LossText(n.ToString(), PositionOf(label));
+        SetLabel(label, value.ToString());
+        return value;
+    }
+
+    private void Gain(int n, GameObject? label, string? sound)
+    {
+        GainText("+" + n, PositionOf(label));
+        if (sound != null) Sound(sound);
+    }
+
+    /// <summary>The weapon the mercenary carries by its attack: club, knife, sword.</summary>
+    public static string? MercenaryWeapon(int attack) => attack switch
+    {
+        <= 1 => null,
+        2 => "Club",
+        3 => "Knife",
+        _ => "Sword",
+    };
+
+    private static readonly string[] ArmourSlots = { "Armor", "Helmet", "Right Knee Protector", "Left Knee Protector", "Shoulder Armor" };
+
+    /// <summary>The armour pieces the mercenary wears by its defence.</summary>
+    public static IReadOnlyList<string> MercenaryArmour(int defence) => defence switch
+    {
+        <= 1 => Array.Empty<string>(),
+        2 => new[] { "Shoulder Armor" },
+        3 => new[] { "Shoulder Armor", "Right Knee Protector", "Left Knee Protector" },
+        4 => new[] { "Shoulder Armor", "Right Knee Protector", "Left Knee Protector", "Helmet" },
+        _ => new[] { "Shoulder Armor", "Right Knee Protector", "Left Knee Protector", "Helmet", "Armor" },
+    };
+
+    private void DressMercenaryWeapon()
+    {
+        var skeleton = SkeletonOf(MercenaryFigure ?? mercenaryPrfb);
+        if (skeleton == null) return;
+        skeleton.SetAttachment("Weapon", null);
+        var weapon = MercenaryWeapon(merAValue);
+        if (weapon != null) skeleton.SetAttachment("Weapon", weapon);
+    }
+
+    private void DressMercenaryArmour()
+    {
+        var skeleton = SkeletonOf(MercenaryFigure ?? mercenaryPrfb);
+        if (skeleton == null) return;
+        foreach (var slot in ArmourSlots) skeleton.SetAttachment(slot, null);
+        foreach (var piece in MercenaryArmour(merDValue)) skeleton.SetAttachment(piece, piece);
+    }
+
+    // ---- life bars
+
+    public void UpdatePlayerLife() => DrawBar(playerLife, playerLifeAmount, playerLifeAmountMax, playerLifeAmount + "/" + playerLifeAmountMax);
+
+    public void UpdateBossLife() => DrawBar(bossLife, bossLifeAmount, bossLifeAmountMax, bossLifeAmount + "/" + bossLifeAmountMax);
+
+    public void UpdateMinionLife() => DrawBar(minionLife, minionLifeAmount, minionLifeAmountMax, minionLifeAmount.ToString());
+
+    public void UpdateMercenaryLife() => DrawBar(merLife, merLifeAmount, merLifeAmountMax, merLifeAmount.ToString());
+
+    private static void DrawBar(GameObject? bar, int life, int max, string text)
+    {
+        if (!bar.Exists()) return;
+        var fill = bar!.GetComponent<Image>() ?? bar.GetComponentInChildren<Image>(true);
+        if (fill != null) fill.fillAmount = max > 0 ? (float)life / max : 0f;
+        SetLabel(bar, text);
+    }
+
+    /// <summary>The reflection card: level 1 to 4, on until the hero's next damage.</summary>
+    public void ReflectionCast(int level)
+    {
+        reflectLevel = level;
+        Show(reflectEffect, true);
+    }
+
+    /// <summary>The room's key is picked up; with the door found and the boss dead the door opens now.</summary>
+    public void KeyTaken()
+    {
+        key = true;
+        if (doorsDiscovered && monsterDead) OpenDoor();
+    }
 }

@@ -1,7 +1,18 @@
 using System.Collections;
+using System.Numerics;
+using Cryptwick.Board;
 using Cryptwick.Cards;
 using Cryptwick.Engine;
+using Cryptwick.Engine.Diagnostics;
+using Cryptwick.Engine.Input;
+using Cryptwick.Engine.Mathematics;
+using Cryptwick.Engine.Platform;
+using Cryptwick.Engine.Rendering;
+using Cryptwick.Engine.Storage;
+using Cryptwick.Engine.Timing;
 using Cryptwick.Engine.UI;
+using Cryptwick.Meta;
+using Cryptwick.Shell;
 
 namespace Cryptwick.Battle;
 
@@ -70,20 +81,26 @@ public sealed partial class Game_Controller : Behaviour
     public GameObject? detonation;
     /// <summary>The next room entered is the run's first.</summary>
     public bool firstRoomNow = true;
-    public GameObject? dDoorOpened;
+    /// <summary>The exit door, open and still closed.</summary>
+    public GameObject? dDoorOpened, dDoorClosed;
     public GameObject? coin;
     /// <summary>The dungeon map's object "Rooms".</summary>
     public GameObject? rooms;
     /// <summary>Number of the current room in the run, 0 for the first.</summary>
     public int roomsCounter;
+    /// <summary>The room builder on "Room".</summary>
+    public Dungeon_Room? room;
     public Cards_Manager? cardManager;
+    /// <summary>The rune rules on "Game Controller".</summary>
+    public Tilepowers_manager? tilesManager;
+    public Items_Manager? itemsManager;
     public Boss_Skill_Script? bossSkill;
     public SystemTools? systemTools;
     public GameObject? playerChar;
     /// <summary>Status badge groups, hidden while walking out of a room.</summary>
     public GameObject? playerStatuses, mercenaryStatuses;
     /// <summary>The tiles' normal colours.</summary>
-    public ButtonColorSet buttBasicColors = new();
+    public TileColorBlock buttBasicColors;
     public int nrMax, nrMin;
     public GameObject? againButton;
     public Button? toEndMapButton;
@@ -96,19 +113,447 @@ public sealed partial class Game_Controller : Behaviour
     public Text? coinsText;
     public Text? attemptCounter;
 
-    public override void Start() { }
+    /// <summary>The hero-levels keys and the hero templates by hero type.</summary>
+    public static string LevelsKey(string type) => type switch
+    {
+        "sorcerer" => "sorcererLevels",
+        "paladin" => "paladynLevels",
+        "thief" => "thiefLevels",
+        _ => "barbarLevels",
+    };
 
-    public override void Update() { }
+    private GameObject? HeroTemplate(string type) => type switch
+    {
+        "barbar" => barbar,
+        "sorcerer" => sorcerer,
+        "paladin" => paladin,
+        "thief" => thief,
+        _ => null,
+    };
 
-    public void NewRoom() { }
+    /// <summary>One value of the hero-levels string: the character's code - 48 (0 where the string is short).</summary>
+    public static int LevelAt(string levels, int index) => index < levels.Length ? levels[index] - 48 : 0;
 
-    public void EnterDoor() { }
+    private Rooms? Map => rooms.Exists() ? rooms!.GetComponent<Rooms>() : null;
 
-    public void PlayerIsDead() { }
+    private static Room_Background? Backgrounds => GameObject.Find("Room Backgrounds")?.GetComponent<Room_Background>();
 
-    public void EndOfGame(string whatToDo) { }
+    private static heroes_skill_manager? HeroSkill => GameObject.Find("Heroes Skill Manager")?.GetComponent<heroes_skill_manager>();
 
-    public IEnumerator CharacterWalk(GameObject what, string where) { yield break; }
+    /// <summary>The scene start: a new run from the hero's levels, or the saved run continued; then the first room.</summary>
+    public override void Start()
+    {
+        Prefs.SetInt("coins", 0);
+        attackBStatus = "hidden";
+        Play(attackButtonAnimation, "flag up", false);
+        timeToEscape = Time.time + 1f;
+        Prefs.SetInt("Launch", 0);
 
-    public IEnumerator MoveCharacterIco(GameObject what, string where) { yield break; }
+        if (Prefs.GetInt("saveContinue", 0) >= 1) ContinueRun();
+        else StartNewRun();
+
+        minionLifeAmountMax = minionLifeAmount;
+        minionAValueMax = minionAValue;
+        minionDValueMax = minionDValue;
+
+        rooms = GameObject.Find("Rooms");
+        room = GameObject.Find("Room")?.GetComponent<Dungeon_Room>();
+        itemsManager = GameObject.Find("Items Manager")?.GetComponent<Items_Manager>();
+        cardManager = GameObject.Find("Cards Manager")?.GetComponent<Cards_Manager>();
+        tilesManager = GetComponent<Tilepowers_manager>();
+        bossSkill = GameObject.Find("Boss Skill")?.GetComponent<Boss_Skill_Script>();
+        systemTools = GetComponent<SystemTools>();
+        FindEffects();
+        outroManager = GameObject.Find("Outro Manager")?.GetComponent<Outro_Manager>();
+
+        HeroSkill?.StartMe();
+        Map?.StartMap();
+        // the board's set-up ends with the deck, which calls NewRoom: the first room stands when this returns
+        room?.StartMe();
+    }
+
+    private void StartNewRun()
+    {
+        heroType = Prefs.GetString("hero", "");
+        heroLevelString = "";
+        var key = LevelsKey(heroType);
+        heroLevelString = Prefs.GetString(key, (string?)SavedDataCatalog.Find(key)?.Default ?? "");
+        playerLifeAmount = LevelAt(heroLevelString, 0);
+        Spawn(HeroTemplate(heroType), "Player Guy");
+
+        UpdatePlayerLife();
+        // from the default attack of 1 to the level's attack; gains greet the run with a "+"
+        UpdatePlayerAttack(LevelAt(heroLevelString, 1) - 1);
+        UpdatePlayerDeffense(LevelAt(heroLevelString, 2));
+
+        gameCoins = LevelAt(heroLevelString, 3) * 10;
+        Prefs.SetInt("coins", gameCoins);
+
+        tPowerRed = LevelAt(heroLevelString, 5);
+        tPowerGreen = LevelAt(heroLevelString, 6);
+        tPowerBlue = LevelAt(heroLevelString, 7);
+        tPowerYellow = LevelAt(heroLevelString, 8);
+
+        playerLifeAmountMax = playerLifeAmount;
+        merLifeAmountMax = merLifeAmount;
+        merAValueMax = merAValue;
+        merDValueMax = merDValue;
+    }
+
+    private void ContinueRun()
+    {
+        for (var i = 1; i <= 5; i++)
+            Prefs.SetString("dng00" + i, Prefs.GetString("savedng00" + i, "////"));
+
+        playerLifeAmount = Prefs.GetInt("saveHeroLife", 0);
+        playerLifeAmountMax = Prefs.GetInt("saveHeroMaxLife", 0);
+        pAValue = Prefs.GetInt("saveHeroAttack", 0);
+        pDValue = Prefs.GetInt("saveHeroDeffense", 0);
+
+        var reflection = Prefs.GetInt("saveHeroReflection", 0);
+        if (reflection > 0)
+        {
+            Show(reflectEffect, true);
+            reflectLevel = reflection;
+        }
+        var healing = Prefs.GetInt("saveHeroHealing", 0);
+        if (healing > 0)
+        {
+            Show(healingSpree, true);
+            hSpreeLevel = healing;
+        }
+
+        roomsCounter = Prefs.GetInt("saveContinue", 0);
+        firstRoomNow = false;
+        roomAfterLoad = true;
+
+        heroType = Prefs.GetString("HeroType", "barbar");
+        var key = LevelsKey(heroType);
+        heroLevelString = Prefs.GetString(key, (string?)SavedDataCatalog.Find(key)?.Default ?? "");
+        Spawn(HeroTemplate(heroType), "Player Guy");
+
+        Prefs.SetInt("coins", Prefs.GetInt("saveCoins", 0));
+        tPowerRed = Prefs.GetInt("saveRed", 0);
+        tPowerGreen = Prefs.GetInt("saveGreen", 0);
+        tPowerBlue = Prefs.GetInt("saveBlue", 0);
+        tPowerYellow = Prefs.GetInt("saveYellow", 0);
+
+        bossAttackBonus = Prefs.GetInt("saveBossAttackBonus", 0);
+        bossDeffenseBonus = Prefs.GetInt("saveBossDeffenseBonus", 0);
+        bossHealthBonus = Prefs.GetInt("saveBossLifeBonus", 0);
+
+        usedTunnels = Prefs.GetString("usedTunnels", "00000");
+
+        if (Prefs.GetInt("saveMercsLife", 0) > 0)
+        {
+            Show(mercenaryPrfb, true);
+            var figure = GameObject.FindWithTag("sidekick");
+            PlayThen(figure, "Jump", () => Play(figure, "Idle1", true));
+            if (playerIco.Exists()) StartCoroutine(MoveCharacterIco(playerIco!, "Player pos2"));
+            var backgrounds = Backgrounds;
+            if (backgrounds != null)
+            {
+                backgrounds.Start();
+                backgrounds.ScaleIfPossible(true);
+            }
+            mercenary = true;
+            merLifeAmount = Prefs.GetInt("saveMercsLife", 0);
+            merLifeAmountMax = Prefs.GetInt("saveMercsMaxLife", 0);
+            merAValue = Prefs.GetInt("saveMercsAttack", 0);
+            merDValue = Prefs.GetInt("saveMercsDeffense", 0);
+            UpdateMercenaryLife();
+            UpdateMercenaryAttack(0);
+            UpdateMercenaryDeffense(0);
+        }
+
+        gameCoins = Prefs.GetInt("savecoinsRecord", 0);
+        gameTeeth = Prefs.GetInt("saveteethRecord", 0);
+        gameTiles = Prefs.GetInt("savetilesRecord", 0);
+        gameKills = Prefs.GetInt("savekillsRecord", 0);
+        gameRooms = Prefs.GetInt("saveroomsRecord", 0);
+        gameLoot = Prefs.GetInt("savelootRecord", 0);
+        gameLives = Prefs.GetInt("savelostlifesRecord", 0);
+        gameDamage = Prefs.GetInt("savedamageRecord", 0);
+
+        var poison = Prefs.GetInt("saveHeroPosion", 0);
+        if (poison > 0)
+        {
+            Show(poisonCounter, true);
+            pPoisoned = poison;
+            SetText(poisonCounterText, pPoisoned.ToString());
+        }
+        var paralysis = Prefs.GetInt("saveHeroParalyse", 0);
+        if (paralysis > 0)
+        {
+            Show(paralyzedCounter, true);
+            pParalyzed = paralysis;
+            SetText(paralyzedCounterText, pParalyzed.ToString());
+        }
+
+        UpdatePlayerLife();
+        UpdatePlayerAttack(0);
+        UpdatePlayerDeffense(0);
+    }
+
+    /// <summary>The back key: opens the pause map, or closes it once it has unfolded.</summary>
+    public override void Update()
+    {
+        if (!Input.GetKey(Key.Escape)) return;
+        if (Time.time <= timeToEscape || playerLifeAmount < 1) return;
+        if (!pause)
+        {
+            pause = true;
+            Map?.PauseMap();
+        }
+        else if (canUnpause)
+        {
+            var buttons = GameObject.Find("Buttons Manager")?.GetComponent<Buttons_Manager>();
+            var pauseMap = GameObject.Find("Pause Map");
+            if (buttons != null && pauseMap != null) buttons.PauseMapOff(pauseMap);
+        }
+    }
+
+    /// <summary>Prepares the next room: builds it at once when it is the first or the restored one, else opens the map first.</summary>
+    public void NewRoom()
+    {
+        Log.Info("ROOM Number. " + roomsCounter);
+        canDropCard = true;
+        UpdatePlayerLife();
+        BossAttribsDefinition();
+        UpdateAttempts();
+        UpdateCoins();
+        UpdateGems();
+        UpdateTPowers();
+        var minionStood = minion;
+        GameObject.Find("Minion")?.GetComponent<Minion_Script>()?.DestroyMinion();
+        minion = false;
+        // a minion called after its boss fell leaves with the room: the boss's portrait goes back
+        if (minionStood) MinionGone();
+        monsterHidden = true;
+        PlayTagged("boss", "Sleep", true);
+
+        if (!firstRoomNow && !roomAfterLoad)
+        {
+            // the between-rooms map opens in a second; closing it builds the room
+            var map = Map;
+            if (map != null) StartCoroutine(map.WaitBeforeLights());
+            return;
+        }
+        if (roomAfterLoad) Log.Info("Mistnost byla naloadovana!");
+
+        var dungeon = Prefs.GetString("Dungeon", "");
+        var bases = dungeon.Length > 0 ? Prefs.GetString(dungeon, "") : "";
+        foreach (var slot in bases)
+        {
+            if (slot - 48 != roomsCounter) continue;
+            Log.Info("SHRINE in FIRST or LOADED room!");
+            Show(shrineFull, true);
+            Play(shrineFull, "drain", false);
+            playerLifeAmountMax += 1;
+            var heart = Spawn(BigHeartTemplate, playerChar.Exists() ? playerChar!.transform : null);
+            if (heart != null) GameObject.Destroy(heart, 3f);
+            Sound("heartbeat01");
+            var n = playerLifeAmountMax - playerLifeAmount;
+            ChangePlayerLife(n, "hospital");
+            StatFlight("H", playerChar, n, PositionOf(shrineFull));
+        }
+
+        UpdateCoins();
+        room?.CreateRoom();
+        firstRoomNow = false;
+    }
+
+    /// <summary>Leaves the room through the door: the party walks out in a fade to dark and the next room is prepared.</summary>
+    public void EnterDoor()
+    {
+        Play(attackButtonAnimation, "flag up", false);
+        HeroSkill?.HideSkill();
+        Show(playerStatuses, false);
+        Show(mercenaryStatuses, false);
+        pause = true;
+        canUnpause = false;
+        minionSleepTime = 0;
+        gameRooms += 1;
+        Sound("dooropen02");
+
+        var hero = GameObject.FindWithTag("hero");
+        if (hero != null)
+        {
+            Play(hero, "Walk", true);
+            StartCoroutine(CharacterWalk(hero, "Player pos3"));
+        }
+        var digger = GameObject.FindWithTag("digger");
+        if (digger != null)
+        {
+            var dwarf = digger.GetComponent<DwarfHelper>();
+            if (dwarf != null)
+            {
+                dwarf.canShowDigIcon = false;
+                Show(dwarf.digIcon, false);
+            }
+            var turn = digger.transform.localEulerAngles;
+            digger.transform.localEulerAngles = turn with { Y = (turn.Y + 180f) % 360f };
+        }
+        if (mercenary)
+        {
+            var sidekick = GameObject.FindWithTag("sidekick");
+            if (sidekick != null)
+            {
+                Play(sidekick, "Walk", true);
+                StartCoroutine(CharacterWalk(sidekick, "Player pos3"));
+            }
+        }
+        foreach (var door in GameObject.FindGameObjectsWithTag("roomdoor")) GameObject.Destroy(door);
+        doorsDiscovered = false;
+        key = false;
+        room?.DestroyRoom();
+        cardManager?.HideCards();
+        roomsCounter += 1;
+        NewRoom();
+    }
+
+    /// <summary>A tally that beats its saved record becomes the record; the old one is kept for the statistics.</summary>
+    private static void Record(int tally, string key, ref int oldRecord)
+    {
+        var record = Prefs.GetInt(key, 0);
+        if (record >= tally) return;
+        oldRecord = record;
+        Prefs.SetInt(key, tally);
+    }
+
+    /// <summary>The hero's death: the end of the run, its records and the death screen. Runs once per run.</summary>
+    public void PlayerIsDead()
+    {
+        if (playerDead) return;
+        playerDead = true;
+        cardManager?.HideCards();
+        Log.Info("Hra ukoncena a neulozena.");
+        Prefs.SetInt("saveContinue", 0);
+        HeroSkill?.HideSkill();
+
+        // lost lives and damage are kept as negative sums during the run and recorded as sizes
+        gameLives = Math.Abs(gameLives);
+        gameDamage = Math.Abs(gameDamage);
+        Record(gameCoins, "coinsRecord", ref gameCoinsOR);
+        Record(gameTeeth, "teethRecord", ref gameTeethOR);
+        Record(gameTiles, "tilesRecord", ref gameTilesOR);
+        Record(gameKills, "killsRecord", ref gameKillsOR);
+        Record(gameRooms, "roomsRecord", ref gameRoomsOR);
+        Record(gameLoot, "lootRecord", ref gameLootOR);
+        Record(gameLives, "lostlifesRecord", ref gameLivesOR);
+        Record(gameDamage, "damageRecord", ref gameDamageOR);
+
+        Show(attackButton, false);
+        Show(attackButtonAnimation, false);
+        attackBStatus = "hidden";
+        if (cardManager != null) Show(cardManager.sorcererSkill, false);
+
+        if (Prefs.GetInt("RoomMaximum", 0) < roomsCounter) Prefs.SetInt("RoomMaximum", roomsCounter);
+        Prefs.SetInt("dead", Prefs.GetInt("dead", 0) + 1);
+
+        Sound("monsterlaugh01");
+        room?.InterButtsOff();
+        Show(tips, false);
+
+        Play(GameObject.FindWithTag("hero"), "Death", false);
+        Show(againButton, true);
+        Sound("dropbones");
+        Shake();
+
+        PlayThen(gameoverBones, "Drop", () =>
+        {
+            Play(gameoverBones, "Idle", true);
+            UnblockInput();
+            if (toEndMapButton.Exists()) toEndMapButton!.interactable = true;
+        });
+
+        tilesManager?.TPowerOff();
+        Prefs.SetString("Dungeon", "");
+        Prefs.SetInt("coins", 0);
+    }
+
+    /// <summary>The game-over screens: "map" (the death map), "recap" (the statistics paper), "exit" (to the menu).</summary>
+    public void EndOfGame(string whatToDo)
+    {
+        switch (whatToDo)
+        {
+            case "map":
+                if (toEndMapButton.Exists()) toEndMapButton!.gameObject.SetActive(false);
+                Map?.EndMap();
+                Show(gameoverBonesBackground, false);
+                PlayThen(gameoverBones, "Out", UnblockInput);
+                Sound("dropbones");
+                break;
+            case "recap":
+            {
+                Sound("unfold");
+                var map = Map;
+                var mapEnd = map?.mapEnd;
+                if (map != null && map.roomsIcons.Exists() && map.hidePosition.Exists())
+                    map.roomsIcons!.transform.position = map.hidePosition!.transform.position;
+                var fold = mapEnd.Exists() ? mapEnd!.GetComponentInChildren<Engine.Animation.ISkeletonComponent>(true) as Component : null;
+                PlayThen(fold?.gameObject, "Fold", () =>
+                {
+                    Show(gameoverPaper, true);
+                    Show(mapEnd, false);
+                    Show(exitToMainMenuButton, true);
+                });
+                break;
+            }
+            case "exit":
+                Sound("dooropen01");
+                Show(GameObject.Find("Game UI"), false);
+                GameObject.Find("Scene Loader")?.GetComponent<scene_loader>()?.LoadScene("Menu");
+                break;
+        }
+    }
+
+    /// <summary>The walk out of a room: toward the door for 2 s while the room fades to dark, then back at the start, idling.</summary>
+    public IEnumerator CharacterWalk(GameObject what, string where)
+    {
+        var start = what.transform.position;
+        var overlay = GameObject.Find("Darkclone")?.GetComponent<SpriteRenderer>();
+        var colour = overlay != null ? overlay.color : Color.black.WithAlpha(0f);
+        var target = GameObject.Find(where);
+        var t = 0f;
+        while (t < 2f)
+        {
+            if (!what.Exists()) yield break;
+            if (target != null) what.transform.position = MoveTowards(what.transform.position, target.transform.position, 0.05f);
+            colour = colour.WithAlpha(colour.a + 0.02f);
+            if (overlay.Exists()) overlay!.color = colour;
+            t += Time.deltaTime;
+            yield return null;
+        }
+        if (overlay.Exists()) overlay!.color = colour.WithAlpha(1f);
+        if (what.Exists())
+        {
+            Play(what, "Idle1", true);
+            what.transform.position = start;
+        }
+        if (overlay.Exists()) overlay!.color = Color.black.WithAlpha(0f);
+        yield return null;
+    }
+
+    /// <summary>A portrait eases toward an anchor for 1 s (slowly when it leaves with the party).</summary>
+    public IEnumerator MoveCharacterIco(GameObject what, string where)
+    {
+        var f = where == "Player pos3" ? 0.01f : 0.03f;
+        var target = GameObject.Find(where);
+        var t = 0f;
+        while (t < 1f)
+        {
+            if (!what.Exists()) yield break;
+            if (target != null) what.transform.position = Vector3.Lerp(what.transform.position, target.transform.position, f);
+            t += Time.deltaTime;
+            yield return null;
+        }
+    }
+
+    private static Vector3 MoveTowards(Vector3 from, Vector3 to, float step)
+    {
+        var d = to - from;
+        var length = d.Length();
+        return length <= step || length < 1e-6f ? to : from + d / length * step;
+    }
 }

@@ -13,5 +13,10 @@ public sealed class Outro_Manager : Behaviour
     /// <summary>The victory statistics paper.</summary>
     public GameObject? outroPaper;
 
-    public void StartOutro() { }
+    /// <summary>The run is won: from here on the outro leads the scene.</summary>
+    public void StartOutro()
+    {
+        if (outroStarted) return;
+        outroStarted = true;
+    }
 }

@@ -1,11 +1,19 @@
+using System.Collections;
+using System.Numerics;
+using Cryptwick.Battle;
 using Cryptwick.Engine;
+using Cryptwick.Engine.Storage;
+using Cryptwick.Engine.Timing;
+using Cryptwick.Engine.UI;
+using Cryptwick.Shell;
 
 namespace Cryptwick.Cards;
 
 /// <summary>
 /// The run's deck and hand, on the object "Cards Manager". This is the small form the card screens
-/// replace: it builds the deck from the hero's deck string, deals and parks cards, and keeps the
-/// draw pointer; card effects and dragging belong to the full card play.
+/// replace: it builds the deck from the hero's deck string, shuffles and deals a fresh hand at every
+/// room, parks and discards cards and keeps the draw pointer; playing and dragging cards, their
+/// effects and their level badges belong to the full card play.
 /// </summary>
 public sealed class Cards_Manager : Behaviour
 {
@@ -19,20 +27,211 @@ public sealed class Cards_Manager : Behaviour
     public GameObject? sorcererSkill;
     /// <summary>"Cards Hideout": where cards wait out of sight.</summary>
     public GameObject? cardsHideout;
+    /// <summary>Card templates by id (index id - 1).</summary>
+    public GameObject?[] cardTemplates = new GameObject?[35];
+    /// <summary>The four places of the hand, slots 1 to 4.</summary>
+    public GameObject?[] handSlots = new GameObject?[4];
+    /// <summary>Where discarded cards fly before they are parked.</summary>
+    public GameObject? discardPile;
 
-    public void CManagerStart() { }
+    /// <summary>Temporary cards a room can hand out (card id 666 each).</summary>
+    public GameObject? cardRedDown, cardGreenDown, cardBlueDown, cardYellowDown, cardRedUp, cardGreenUp, cardBlueUp, cardYellowUp,
+        card5CoinsUp, card10CoinsDown;
+    /// <summary>The sixteen boss cards, card ids 20 to 35 in boss order.</summary>
+    public GameObject? cardPoisonStab, cardDeadArm, cardParalyze, cardSwap, cardEvilBlood, cardMercenaryPlus, cardNightShadow,
+        cardCardShred, cardMaxLifeUp, cardMinionFatalKill, cardWendigo, cardBackup, cardFairPlay, cardHealingSpree, cardBalance, cardGodMode;
+    /// <summary>The effect spawner on "SFX Manager".</summary>
+    public SFX_Manager? sfxManager;
 
-    public void ShuffleDeck() { }
+    private Game_Controller? _gc;
 
-    public void HideCards() { }
+    /// <summary>Seconds a dealt card takes to reach its slot.</summary>
+    public const float DealSeconds = 0.25f;
 
-    public void SetCardLevels() { }
+    /// <summary>Builds the run's deck from the hero's deck string and lets the controller prepare the first room.</summary>
+    public void CManagerStart()
+    {
+        _gc = GameObject.Find("Game Controller")?.GetComponent<Game_Controller>();
+        sfxManager = GameObject.Find(SFX_Manager.ObjectName)?.GetComponent<SFX_Manager>();
+        var heroType = _gc?.heroType ?? "";
+        var codes = Prefs.GetString(Meta.Menu_Manager.DeckKey(heroType), "");
+        var collection = Prefs.GetString("cardsColl1", SavedDataCatalog.FullCollection);
+        var built = new List<GameObject>();
+        foreach (var code in codes)
+        {
+            var id = code - 48;
+            if (id < 1 || id > cardTemplates.Length || cardTemplates[id - 1] == null) continue;
+            var template = cardTemplates[id - 1]!;
+            var card = GameObject.Instantiate(template, transform);
+            card.name = template.name;
+            var script = card.GetComponent<Card_Script>();
+            if (script != null)
+            {
+                script.cardID = id;
+                var owned = id - 1 < collection.Length ? collection[id - 1] - 49 : 0;
+                script.level = Math.Clamp(owned, 0, 3);
+            }
+            Park(card);
+            built.Add(card);
+        }
+        deck = built.ToArray();
+        _gc?.NewRoom();
+    }
 
+    /// <summary>The last step of every room build: the whole deck shuffled, a fresh hand of four dealt, the input released 1 s later.</summary>
+    public void ShuffleDeck()
+    {
+        _gc ??= GameObject.Find("Game Controller")?.GetComponent<Game_Controller>();
+        _gc?.BlockInput();
+        foreach (var gone in deck.Where(c => c.Exists() && (c.GetComponent<Card_Script>()?.removeFromDeck ?? false)))
+            GameObject.Destroy(gone);
+        deck = deck.Where(c => c.Exists()).ToArray();
+        Shuffle(deck, 0);
+        foreach (var card in deck)
+        {
+            Park(card);
+            var s = card.GetComponent<Card_Script>();
+            if (s != null) { s.cardWasPlayed = false; s.handSlot = 0; }
+            var b = card.GetComponent<Button>();
+            if (b != null) b.interactable = true;
+        }
+        var dealt = Math.Min(4, deck.Length);
+        for (var i = 0; i < dealt; i++) StartCoroutine(Deal(deck[i], i + 1, 0.1f * i));
+        cardOnTop = dealt;
+        StartCoroutine(ReleaseLater(1f));
+        GameObject.Find("Heroes Skill Manager")?.GetComponent<heroes_skill_manager>()?.StartMe();
+    }
+
+    /// <summary>For n from the last index down to 1, element n swaps with a random element from the start up to n - 1.</summary>
+    private static void Shuffle(GameObject[] cards, int from)
+    {
+        for (var n = cards.Length - 1; n > from; n--)
+        {
+            var k = Rand.Int(from, n - 1);
+            (cards[n], cards[k]) = (cards[k], cards[n]);
+        }
+    }
+
+    private IEnumerator ReleaseLater(float seconds)
+    {
+        yield return new WaitForSeconds(seconds);
+        _gc?.UnblockInput();
+    }
+
+    /// <summary>Every card goes to the hide-out, one after another.</summary>
+    public void HideCards() => StartCoroutine(HideOneByOne(GameObject.FindGameObjectsWithTag("card")));
+
+    private IEnumerator HideOneByOne(GameObject[] cards)
+    {
+        for (var i = 0; i < cards.Length; i++)
+        {
+            if (i > 0) yield return new WaitForSeconds(0.05f);
+            if (cards[i].Exists()) Park(cards[i]);
+        }
+    }
+
+    /// <summary>Every card shows its level again (after a change of coins or teeth).</summary>
+    public void SetCardLevels()
+    {
+        foreach (var card in deck)
+        {
+            if (!card.Exists()) continue;
+            var s = card.GetComponent<Card_Script>();
+            var badge = card.transform.Find("Level")?.GetComponent<Text>();
+            if (s != null && badge != null) badge.text = (s.level + 1).ToString();
+        }
+    }
+
+    /// <summary>Whether a card may be made playable; the full card play decides this per card.</summary>
     public bool IsInteractable(GameObject card) => true;
 
-    public void NextCardDiscard(float waitTime, string how) { }
+    /// <summary>The next card of the deck goes to the discard pile unplayed.</summary>
+    public void NextCardDiscard(float waitTime, string how)
+    {
+        if (cardOnTop >= deck.Length)
+        {
+            if (_gc?.heroType == "sorcerer") Game_Controller.Show(sorcererSkill, false);
+            return;
+        }
+        var card = deck[cardOnTop];
+        MarkPlayed(card);
+        var b = card.GetComponent<Button>();
+        if (b != null) b.interactable = false;
+        StartCoroutine(Discard(card, waitTime));
+        cardOnTop += 1;
+    }
 
-    public void DiscardHand() { }
+    /// <summary>The four hand cards burn and four new ones are drawn into their slots.</summary>
+    public void DiscardHand()
+    {
+        Game_Controller.Sound("burning01");
+        for (var slot = 1; slot <= 4; slot++)
+        {
+            var card = deck.FirstOrDefault(c => c.Exists() && c.GetComponent<Card_Script>()?.handSlot == slot);
+            if (card == null) continue;
+            MarkPlayed(card);
+            Park(card);
+            if (cardOnTop < deck.Length)
+            {
+                StartCoroutine(Deal(deck[cardOnTop], slot, 0f));
+                cardOnTop += 1;
+            }
+        }
+    }
 
-    public void AddCardToDeck(GameObject newCard) { }
+    /// <summary>A card picked up in a room joins the deck, to be drawn later in the run.</summary>
+    public void AddCardToDeck(GameObject newCard)
+    {
+        deck = deck.Append(newCard).ToArray();
+        Park(newCard);
+        newCard.name = newCard.name.Replace("(Clone)", "");
+        var s = newCard.GetComponent<Card_Script>();
+        if (s != null) { s.cardWasPlayed = false; s.handSlot = 0; }
+        Shuffle(deck, cardOnTop);
+    }
+
+    private static void MarkPlayed(GameObject card)
+    {
+        var s = card.GetComponent<Card_Script>();
+        if (s == null) return;
+        s.cardWasPlayed = true;
+        if (s.cardID == 666) s.removeFromDeck = true;
+        s.handSlot = 0;
+    }
+
+    private void Park(GameObject card)
+    {
+        if (cardsHideout.Exists()) card.transform.position = cardsHideout!.transform.position;
+    }
+
+    private IEnumerator Deal(GameObject card, int slot, float delay)
+    {
+        if (delay > 0) yield return new WaitForSeconds(delay);
+        var s = card.GetComponent<Card_Script>();
+        if (s != null) s.handSlot = slot;
+        var target = handSlots[slot - 1];
+        if (!target.Exists()) yield break;
+        yield return Fly(card, target!.transform.position);
+    }
+
+    private IEnumerator Discard(GameObject card, float delay)
+    {
+        if (delay > 0) yield return new WaitForSeconds(delay);
+        if (discardPile.Exists()) yield return Fly(card, discardPile!.transform.position);
+        if (card.Exists()) Park(card);
+    }
+
+    private IEnumerator Fly(GameObject card, Vector3 to)
+    {
+        cardOnMove = true;
+        var from = card.transform.position;
+        for (var t = 0f; t < DealSeconds && card.Exists(); t += Time.deltaTime)
+        {
+            var k = 1f - (1f - t / DealSeconds) * (1f - t / DealSeconds);
+            card.transform.position = Vector3.Lerp(from, to, k);
+            yield return null;
+        }
+        if (card.Exists()) card.transform.position = to;
+        cardOnMove = false;
+    }
 }

@@ -1,4 +1,7 @@
+using Cryptwick.Battle;
 using Cryptwick.Engine;
+using Cryptwick.Engine.Storage;
+using Cryptwick.Shell;
 
 namespace Cryptwick.Meta;
 
@@ -8,11 +11,85 @@ namespace Cryptwick.Meta;
 /// </summary>
 public sealed class Menu_Manager : Behaviour
 {
-    public void LoadScene(string scene) { }
+    /// <summary>The hero's deck button, shaken when its deck is too small to start a run.</summary>
+    public GameObject? deckButton;
 
-    public void LoadDungeon(string dungeon) { }
+    /// <summary>The hero type of a "SelectedHero" number: 1 barbar, 2 sorcerer, 3 thief, 4 paladin.</summary>
+    public static string HeroOf(int selectedHero) => selectedHero switch
+    {
+        2 => "sorcerer",
+        3 => "thief",
+        4 => "paladin",
+        _ => "barbar",
+    };
 
-    public void SelectHero(string hero) { }
+    /// <summary>The deck key of a hero type.</summary>
+    public static string DeckKey(string hero) => hero switch
+    {
+        "thief" => "cardsDeck2",
+        "sorcerer" => "cardsDeck3",
+        "paladin" => "cardsDeck4",
+        _ => "cardsDeck1",
+    };
 
-    public void ContinueAdventure() { }
+    /// <summary>Cards in a deck string: every slot holding a card code "1" to "S".</summary>
+    public static int CardsIn(string deck) => deck.Count(c => c >= '1' && c <= 'S');
+
+    /// <summary>The smallest deck a run starts with.</summary>
+    public const int MinimumDeck = 15;
+
+    public void LoadScene(string scene)
+    {
+        Game_Controller.Sound("confirm01");
+        Loader?.LoadScene(scene);
+    }
+
+    /// <summary>Enters a dungeon ("dng001" to "dng005").</summary>
+    public void LoadDungeon(string dungeon)
+    {
+        Game_Controller.Sound("dooropen02");
+        Prefs.SetString("Dungeon", dungeon);
+        Loader?.LoadScene("Game");
+    }
+
+    /// <summary>Starts a run for the hero when its deck holds at least 15 cards; otherwise shows how many are missing.</summary>
+    public void SelectHero(string hero)
+    {
+        Prefs.SetString("hero", hero);
+        var cards = CardsIn(Prefs.GetString(DeckKey(hero), ""));
+        if (cards >= MinimumDeck)
+        {
+            Game_Controller.Sound("dooropen02");
+            Prefs.SetString("Dungeon", "dng001");
+            Loader?.LoadScene("Game");
+            return;
+        }
+        Game_Controller.Sound("incorrect01");
+        if (deckButton.Exists()) StartCoroutine(Shake(deckButton!));
+        BattlefieldInfoManager.Instance?.CreateRedText("-" + (MinimumDeck - cards), Game_Controller.PositionOf(deckButton));
+    }
+
+    /// <summary>Puts back the teeth and the collection of the snapshot and goes on with the saved run.</summary>
+    public void ContinueAdventure()
+    {
+        Prefs.SetInt("gems", Prefs.GetInt("gemsSave", 0));
+        Prefs.SetString("cardsColl1", Prefs.GetString("cardsCollSave", SavedDataCatalog.FullCollection));
+        Game_Controller.Sound("confirm01");
+        Loader?.LoadScene("Game");
+    }
+
+    private static scene_loader? Loader => GameObject.Find("Scene Loader")?.GetComponent<scene_loader>();
+
+    /// <summary>A short sideways shake of a rejected control.</summary>
+    private static System.Collections.IEnumerator Shake(GameObject o)
+    {
+        var start = o.transform.localPosition;
+        for (var i = 0; i < 12; i++)
+        {
+            if (!o.Exists()) yield break;
+            o.transform.localPosition = start + new System.Numerics.Vector3((i % 2 == 0 ? 1 : -1) * 8f * (1f - i / 12f), 0, 0);
+            yield return null;
+        }
+        if (o.Exists()) o.transform.localPosition = start;
+    }
 }

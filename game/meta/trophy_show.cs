@@ -12,5 +12,14 @@ public sealed class trophy_show : Behaviour
     public GameObject?[] trophies = new GameObject?[16];
     public GameObject? placeForTrophy;
 
-    public void ShowBossTrophy(int bossNumber) { }
+    /// <summary>Clears the stand and puts the trophy of boss 1 to 16 on it; any other number leaves it empty.</summary>
+    public void ShowBossTrophy(int bossNumber)
+    {
+        foreach (var old in GameObject.FindGameObjectsWithTag("trophy")) GameObject.Destroy(old);
+        if (bossNumber < 1 || bossNumber > trophies.Length) return;
+        var template = trophies[bossNumber - 1];
+        if (template == null) return;
+        var place = placeForTrophy.Exists() ? placeForTrophy!.transform : transform;
+        GameObject.Instantiate(template, place);
+    }
 }

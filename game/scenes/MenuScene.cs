@@ -1,6 +1,8 @@
 using Cryptwick.Engine;
 using Cryptwick.Engine.Mathematics;
+using Cryptwick.Engine.Storage;
 using Cryptwick.Engine.UI;
+using Cryptwick.Meta;
 using Cryptwick.Shell;
 using Cryptwick.Shell.Art;
 
@@ -23,11 +25,14 @@ public static class MenuScene
             .horizontalOverflow = HorizontalWrapMode.Wrap;
         Parts.BattlefieldInfoPart.Build(ui.transform);
         var play = SceneKit.Button(ui.transform, "Play", "menu_play", 0, -380, 380, 124);
-        var loader = SceneKit.SceneLoader();
-        play.onClick.AddPersistentListener(loader, l =>
+        SceneKit.SceneLoader();
+        var menu = new GameObject("Menu Manager").AddComponent<Menu_Manager>();
+        menu.deckButton = play.gameObject;
+        // a saved run goes on where it stopped; otherwise a new run for the chosen hero
+        play.onClick.AddPersistentListener(menu, m =>
         {
-            SoundsFX.Instance?.Play("dooropen02");
-            l.LoadScene(GameScenes.Game);
+            if (Prefs.GetInt("saveContinue", 0) > 0) m.ContinueAdventure();
+            else m.SelectHero(Menu_Manager.HeroOf(Prefs.GetInt("SelectedHero", 3)));
         });
         SceneKit.Label(ui.transform, "Version", "v" + typeof(MenuScene).Assembly.GetName().Version?.ToString(3), 300, -615, 110, 40, 20,
             SceneKit.Bone.WithAlpha(0.5f), TextAnchor.MiddleRight);

@@ -28,7 +28,10 @@ public sealed class EndToEndTests
         var root = prefs.RootElement;
         Assert.Equal(10, root.GetProperty("ResetGame").GetInt32());
         Assert.Equal("de", root.GetProperty("language").GetString());
-        Assert.Equal(1, root.GetProperty("Launch").GetInt32());
+        // 1 from the launch until the dungeon first starts, which the tour enters
+        Assert.Equal(0, root.GetProperty("Launch").GetInt32());
+        Assert.Equal("thief", root.GetProperty("hero").GetString());
+        Assert.Equal("dng001", root.GetProperty("Dungeon").GetString());
         Assert.Equal(100, root.GetProperty("gems").GetInt32());
         Assert.Equal(":10010000", root.GetProperty("thiefLevels").GetString());
         Assert.Equal(JsonValueKind.Number, root.GetProperty("SelectedHero").ValueKind);

@@ -1,0 +1,44 @@
+using Cryptwick.Battle;
+using Cryptwick.Engine.Storage;
+using Cryptwick.Engine.UI;
+
+namespace Cryptwick.Meta;
+
+/// <summary>The eight run tallies with their record keys, and how a statistics panel shows them.</summary>
+public static class StatisticsTable
+{
+    /// <summary>Record keys in the order of the panel's rows.</summary>
+    public static readonly string[] RecordKeys =
+        { "coinsRecord", "teethRecord", "tilesRecord", "killsRecord", "roomsRecord", "lootRecord", "lostlifesRecord", "damageRecord" };
+
+    /// <summary>Text keys of the rows' names.</summary>
+    public static readonly string[] NameKeys =
+        { "stat_coins", "stat_teeth", "stat_tiles", "stat_kills", "stat_rooms", "stat_loot", "stat_lostlives", "stat_damage" };
+
+    /// <summary>The run's tallies in row order; lost lives and damage as sizes.</summary>
+    public static int[] Tallies(Game_Controller gc) => new[]
+    {
+        gc.gameCoins, gc.gameTeeth, gc.gameTiles, gc.gameKills, gc.gameRooms, gc.gameLoot, Math.Abs(gc.gameLives), Math.Abs(gc.gameDamage),
+    };
+
+    /// <summary>The old records this run beat, in row order (meaningful where the run set a record).</summary>
+    public static int[] OldRecords(Game_Controller gc) => new[]
+    {
+        gc.gameCoinsOR, gc.gameTeethOR, gc.gameTilesOR, gc.gameKillsOR, gc.gameRoomsOR, gc.gameLootOR, gc.gameLivesOR, gc.gameDamageOR,
+    };
+
+    /// <summary>Fills the rows: each tally and beside it the record, marked when this run set it.</summary>
+    public static void Show(Game_Controller gc, Text?[] values, Text?[] records)
+    {
+        var tallies = Tallies(gc);
+        var old = OldRecords(gc);
+        for (var i = 0; i < RecordKeys.Length; i++)
+        {
+            var record = Prefs.GetInt(RecordKeys[i], 0);
+            if (i < values.Length && values[i] != null) values[i]!.text = tallies[i].ToString();
+            if (i >= records.Length || records[i] == null) continue;
+            var newRecord = tallies[i] > 0 && record == tallies[i] && old[i] < tallies[i];
+            records[i]!.text = newRecord ? "★ " + record + "  (" + old[i] + ")" : record.ToString();
+        }
+    }
+}

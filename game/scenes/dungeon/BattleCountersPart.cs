@@ -1,0 +1,43 @@
+using Cryptwick.Battle;
+using Cryptwick.Battle.Art;
+using Cryptwick.Engine.Mathematics;
+using Cryptwick.Engine.UI;
+using Cryptwick.Scenes.Parts;
+using Cryptwick.Shell.Art;
+
+namespace Cryptwick.Scenes.Dungeon;
+
+/// <summary>
+/// The counters on top: the four runes ("RedTPIco", "GreenTPIco", "BlueTPIco", "YellowTPIco"),
+/// the coins ("CoinIco") and the teeth ("GemsIco"), placed by the player's counter layout, and
+/// the deck counter between the board and the hand.
+/// </summary>
+public sealed class BattleCountersPart : IDungeonScenePart
+{
+    public int Order => 13;
+
+    public void Build(DungeonSceneContext scene)
+    {
+        var gc = scene.Component<Game_Controller>();
+        var ui = scene.GameUI.transform;
+        var runeY = CountersLayoutPart.RuneRowY;
+        var row = CountersLayoutPart.RuneLayouts[1];
+        var (red, redText) = BattleHud.Counter(ui, "RedTPIco", row[0], runeY, Icons.RedRune, 22);
+        var (green, greenText) = BattleHud.Counter(ui, "GreenTPIco", row[1], runeY, Icons.GreenRune, 22);
+        var (blue, blueText) = BattleHud.Counter(ui, "BlueTPIco", row[2], runeY, Icons.BlueRune, 22);
+        var (yellow, yellowText) = BattleHud.Counter(ui, "YellowTPIco", row[3], runeY, Icons.YellowRune, 22);
+        (gc.redTPtext, gc.greenTPtext, gc.blueTPtext, gc.yellowTPtext) = (redText, greenText, blueText, yellowText);
+
+        var (coinX, teethX) = CountersLayoutPart.CounterLayouts[1];
+        var (coins, coinsText) = BattleHud.Counter(ui, "CoinIco", coinX, CountersLayoutPart.CounterRowY, Icons.Coin, 60);
+        var (teeth, teethText) = BattleHud.Counter(ui, "GemsIco", teethX, CountersLayoutPart.CounterRowY, Icons.Tooth, 60);
+        (gc.coinsText, gc.gemsText) = (coinsText, teethText);
+        foreach (var o in new[] { red, green, blue, yellow, coins, teeth }) scene.Add(o);
+
+        scene.Add(CountersLayoutPart.Build(ui, teeth, coins, red, green, yellow, blue).gameObject);
+
+        var deck = BattleHud.Group(ui, "Cards Counter", -DungeonLayout.DropCardPosition.X * 100, DungeonLayout.DropCardPosition.Y * 100);
+        SceneKit.Image(deck.transform, "Card Back", 0, 10, 44, 60, Color.white, HudArt.CardBack);
+        gc.cardsCounter = SceneKit.Label(deck.transform, "Count", "0/0", 0, -34, 100, 28, 22, SceneKit.Bone, TextAnchor.MiddleCenter, 2.5f);
+    }
+}
