@@ -25,7 +25,7 @@ public sealed class SceneDirector
     public Scene? Active => _active;
 
     /// <summary>Where new objects go: the scene being built, else the playing one.</summary>
-    internal Scene? CreationScene => _building ?? _active;
+    public Scene? CreationScene => _building ?? _active;
     private Scene? _building;
 
     /// <summary>Raised after a scene became active (its objects awake).</summary>

@@ -13,9 +13,19 @@ public sealed class DungeonSceneContext
 
     /// <summary>Objects made by earlier pieces, by name (anchors, holders, labels).</summary>
     public GameObject Get(string name) =>
-        _named.TryGetValue(name, out var o) ? o : throw new KeyNotFoundException($"the dungeon scene has no '{name}' yet");
+        Find(name) ?? throw new KeyNotFoundException($"the dungeon scene has no '{name}' yet");
 
-    public GameObject? Find(string name) => _named.TryGetValue(name, out var o) ? o : null;
+    /// <summary>An object by name: one made known with <see cref="Add"/>, else any object of the scene being built.</summary>
+    public GameObject? Find(string name)
+    {
+        if (_named.TryGetValue(name, out var o)) return o;
+        var scene = EngineContext.Current.Scenes.CreationScene;
+        if (scene == null) return null;
+        foreach (var root in scene.GetRootGameObjects())
+            foreach (var t in root.GetComponentsInChildren<Transform>(includeInactive: true))
+                if (t.gameObject.name == name) return t.gameObject;
+        return null;
+    }
 
     /// <summary>Makes an object known to later pieces by its name.</summary>
     public GameObject Add(GameObject o)

@@ -23,7 +23,8 @@ public sealed class LayoutPart : IDungeonScenePart
         var (effects, music) = SceneKit.Sound();
         scene.Add(effects);
         scene.Add(music);
-        scene.GameUI = Canvas.Create("Game UI", sortingOrder: 10);
+        // a camera canvas sorts among the world's renderers, so flying icons can pass above its counters
+        scene.GameUI = Canvas.Create("Game UI", sortingOrder: 10, RenderMode.ScreenSpaceCamera);
         scene.Add(scene.GameUI.gameObject);
 
         foreach (var (name, at) in new (string, Vector2)[]
