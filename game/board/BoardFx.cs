@@ -1,45 +1,57 @@
+using System.Collections;
 using System.Numerics;
 using Cryptwick.Engine;
+using Cryptwick.Shell;
 
 namespace Cryptwick.Board;
 
 /// <summary>
-/// The board's calls into the presentation services (the effect spawner on "SFX Manager", the
-/// floating texts, the camera shake). Kept in one place so every call is skipped quietly when
-/// the scene lacks the service.
-/// PENDING: the services join main with "Merge presentation services"; until then these calls
-/// show nothing.
+/// The board's calls into the presentation services: the effect spawner on "SFX Manager" (its
+/// flights are started on the calling behaviour), the floating texts and the camera shake of
+/// "Game Controller". Every call is skipped quietly when the scene lacks the service.
 /// </summary>
 internal static class BoardFx
 {
-    /// <summary>Starts the icon flight of life, attack or defence ("H", "A", "D") on <paramref name="owner"/>.</summary>
-    public static void HADeffects(Behaviour owner, string what, GameObject? where, int howmuch, Vector3 from) { }
+    public static SFX_Manager? Sfx => GameObject.Find(SFX_Manager.ObjectName)?.GetComponent<SFX_Manager>();
 
-    public static void TPupEffects(Behaviour owner, string what, int howmuch, Vector3 from) { }
+    private static void Run(Behaviour owner, Func<SFX_Manager, IEnumerator> flight)
+    {
+        var sfx = Sfx;
+        if (sfx != null) owner.StartCoroutine(flight(sfx));
+    }
 
-    public static void TPdownEffects(Behaviour owner, string what, int howmuch, Vector3 where) { }
+    public static void HADeffects(Behaviour owner, string what, GameObject? where, int howmuch, Vector3 from) =>
+        Run(owner, s => s.HADeffects(what, where, howmuch, from));
 
-    public static void CGupEffects(Behaviour owner, string what, int howmuch, Vector3 from) { }
+    public static void TPupEffects(Behaviour owner, string what, int howmuch, Vector3 from) =>
+        Run(owner, s => s.TPupEffects(what, howmuch, from));
 
-    public static void CGdownEffects(Behaviour owner, string what, int howmuch, Vector3 where) { }
+    public static void TPdownEffects(Behaviour owner, string what, int howmuch, Vector3 where) =>
+        Run(owner, s => s.TPdownEffects(what, howmuch, where));
 
-    public static void OtherEffects(Behaviour owner, string what, GameObject? where, int howmuch, Vector3 from) { }
+    public static void CGupEffects(Behaviour owner, string what, int howmuch, Vector3 from) =>
+        Run(owner, s => s.CGupEffects(what, howmuch, from));
 
-    public static void MagnetVisual(Behaviour owner, bool shield, bool sword, string winner, Vector3 magnetPosition) { }
+    public static void CGdownEffects(Behaviour owner, string what, int howmuch, Vector3 where) =>
+        Run(owner, s => s.CGdownEffects(what, howmuch, where));
+
+    public static void OtherEffects(Behaviour owner, string what, GameObject? where, int howmuch, Vector3 from) =>
+        Run(owner, s => s.OtherEffects(what, where, howmuch, from));
+
+    public static void MagnetVisual(Behaviour owner, bool shield, bool sword, string winner, Vector3 magnetPosition) =>
+        Run(owner, s => s.MagnetVisual(shield, sword, winner, magnetPosition));
 
     /// <summary>The camera shake of "Game Controller".</summary>
-    public static void Shake(float amount, float duration, float decrease) { }
+    public static void Shake(float amount, float duration, float decrease) =>
+        GameObject.Find("Game Controller")?.GetComponent<CameraShake>()?.Shake(amount, duration, decrease);
 
-    public static void SmallText(string text, Vector3 at) { }
+    public static void SmallText(string text, Vector3 at) => BattlefieldInfoManager.Instance?.CreateSmallText(text, at);
 
-    public static void RedText(string text, Vector3 at) { }
+    public static void RedText(string text, Vector3 at) => BattlefieldInfoManager.Instance?.CreateRedText(text, at);
 
-    public static void TopRowMinusText(string text, Vector3 at) { }
+    public static void TopRowMinusText(string text, Vector3 at) => BattlefieldInfoManager.Instance?.CreateTopRowMinusText(text, at);
 
-    public static void InfoText(string text, Vector3 at) { }
+    public static void InfoText(string text, Vector3 at) => BattlefieldInfoManager.Instance?.CreateInfoText(text, at);
 
-    public static void InfoText4(string text, Vector3 at) { }
-
-    /// <summary>A template of the effect spawner by its field name ("bigHeart", "dust01", "detected", "paralyzedSignal").</summary>
-    public static GameObject? Template(string field) => null;
+    public static void InfoText4(string text, Vector3 at) => BattlefieldInfoManager.Instance?.CreateInfoText4(text, at);
 }

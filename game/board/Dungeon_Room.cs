@@ -26,6 +26,7 @@ public sealed partial class Dungeon_Room : Behaviour
     public const float ResizeSeconds = 0.2f;
 
     public int kindOfRoom;
+    public SFX_Manager? sfxManager;
     public Vector3 originalSize = Vector3.One;
     /// <summary>The board's resting rotation about the screen axis, in degrees (0, the identity).</summary>
     public float originalRotation;
@@ -79,6 +80,7 @@ public sealed partial class Dungeon_Room : Behaviour
         gControl = BoardObjects.FindComponent<Game_Controller>("Game Controller");
         itemsManager = BoardObjects.FindComponent<Items_Manager>("Items Manager");
         cardManager = BoardObjects.FindComponent<Cards_Manager>("Cards Manager");
+        sfxManager = BoardObjects.FindComponent<SFX_Manager>(SFX_Manager.ObjectName);
     }
 
     /// <summary>Builds the next room at the end of this frame.</summary>
@@ -191,7 +193,7 @@ public sealed partial class Dungeon_Room : Behaviour
         gc.shrineFull?.SetActive(true);
         BoardObjects.Play(gc.shrineFull, "drain", false);
         gc.playerLifeAmountMax += 1;
-        var heart = BoardObjects.Spawn(BoardFx.Template("bigHeart"), gc.playerChar?.transform);
+        var heart = BoardObjects.Spawn(sfxManager?.bigHeart, gc.playerChar?.transform);
         if (heart != null) GameObject.Destroy(heart, 3f);
         SoundsFX.Instance?.Play("heartbeat01");
         var heal = gc.playerLifeAmountMax - gc.playerLifeAmount;

@@ -378,7 +378,7 @@ public sealed partial class Items_Manager
         var ico = GameObject.Find("Player Ico");
         var at = ico?.transform.position ?? Vector3.Zero;
         BoardFx.RedText("+3", at + new Vector3(Rand.Float(-0.3f, 0.3f), Rand.Float(-0.3f, 0.3f), 0));
-        var sign = BoardObjects.Spawn(BoardFx.Template("paralyzedSignal"), ico?.transform);
+        var sign = BoardObjects.Spawn(sfxManager?.paralyzedSignal, ico?.transform);
         if (sign != null) GameObject.Destroy(sign, 3f);
         if (gc.playerLifeAmount >= gc.playerLifeAmountMax && gc.pPoisoned <= 0)
         {

@@ -66,7 +66,7 @@ public sealed partial class Items_Manager
             MakeInert(preview);
             preview.transform.SetAsLastSibling();
         }
-        var detected = BoardObjects.Spawn(BoardFx.Template("detected"), button.transform);
+        var detected = BoardObjects.Spawn(sfxManager?.detected, button.transform);
         if (detected != null) GameObject.Destroy(detected, 3f);
         BoardObjects.Spawn(magicCloud, button.transform);
         Sound("goat01");

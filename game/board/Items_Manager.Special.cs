@@ -82,7 +82,7 @@ public sealed partial class Items_Manager
         Sound("roar01");
         BoardObjects.PlayThen(item, "Doll Stab", () =>
         {
-            if (room != null && buttNr < room.roomArrayV.Length) BoardObjects.Spawn(BoardFx.Template("dust01"), TileObject(buttNr).transform);
+            if (room != null && buttNr < room.roomArrayV.Length) BoardObjects.Spawn(sfxManager?.dust01, TileObject(buttNr).transform);
             if (item.Exists()) DeleteItem(item);
         });
     }
@@ -161,7 +161,7 @@ public sealed partial class Items_Manager
     public void EvilIdol(GameObject item, int buttNr)
     {
         var gc = Gc;
-        var dust = BoardFx.Template("dust01");
+        var dust = sfxManager?.dust01;
         BoardObjects.Spawn(dust, TileObject(buttNr).transform);
         var counter = item.GetComponentInChildren<Counter>(true);
         if (counter == null || counter.counter01 <= 0)

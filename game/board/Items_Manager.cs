@@ -26,6 +26,7 @@ public sealed partial class Items_Manager : Behaviour
     public Game_Controller? gControl;
     public Dungeon_Room? room;
     public Cards_Manager? cardManager;
+    public SFX_Manager? sfxManager;
     public GameObject? coin, coinDown, gem;
     public GameObject? netEffect;
     public GameObject? trap01Effect;
@@ -45,6 +46,7 @@ public sealed partial class Items_Manager : Behaviour
         gControl ??= BoardObjects.FindComponent<Game_Controller>("Game Controller");
         room ??= BoardObjects.FindComponent<Dungeon_Room>(Dungeon_Room.ObjectName);
         cardManager ??= BoardObjects.FindComponent<Cards_Manager>("Cards Manager");
+        sfxManager ??= BoardObjects.FindComponent<SFX_Manager>(SFX_Manager.ObjectName);
     }
 
     private Game_Controller Gc

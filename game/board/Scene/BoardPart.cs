@@ -18,7 +18,8 @@ public sealed class BoardPart : IDungeonScenePart
 {
     /// <summary>A slot's side in the board's pixels (the board canvas is 100 pixels a world unit).</summary>
     public const float SlotPixels = DungeonLayout.TileSize * 100f;
-    public const int BoardSortingOrder = 10;
+    /// <summary>Above the backdrop and the floor layers, below "Game UI" (10) with the hand.</summary>
+    public const int BoardSortingOrder = 5;
     /// <summary>Roughly how much larger than its end scale the board lands (see the resize).</summary>
     private const float LandingOvershoot = 1.07f;
 

@@ -231,6 +231,12 @@ public sealed class ItemsPart : IDungeonScenePart
         ("doorInfo", "door", m => m.doorIcon),
     };
 
+    public static string InfoTitleKey(string item) => $"info_{item}_title";
+    public static string InfoTextKey(string item) => $"info_{item}";
+
+    /// <summary>The item kinds with an info panel, by their text keys.</summary>
+    public static IEnumerable<string> InfoItems => Panels.Select(p => p.key);
+
     /// <summary>"Item Info": a veil that closes on a tap, holding one panel per item kind (title, picture, text).</summary>
     private static void InfoPanels(Items_Manager m, Transform ui)
     {
@@ -247,8 +253,10 @@ public sealed class ItemsPart : IDungeonScenePart
             if (picture != null) SceneKit.Image(panel.transform, "Picture", 0, 120, 170, 170, Color.white, picture);
             else if (template?.GetComponentInChildren<SkeletonGraphic>(true) is { } figure)
                 BoardTemplates.Figure(SceneKit.Element(panel.transform, "Picture", 0, 120, 170, 170), figure.skeletonDataAsset!, new Vector2(170, 170), figure.startingAnimation, true);
-            SceneKit.TranslatedLabel(panel.transform, "Title", "info_" + key + "_title", 0, -5, 520, 60, 40, ArtPalette.Outline);
-            var body = SceneKit.TranslatedLabel(panel.transform, "Text", "info_" + key, 0, -130, 520, 180, 28, ArtPalette.WoodDark);
+            var titleKey = InfoTitleKey(key);
+            var textKey = InfoTextKey(key);
+            SceneKit.TranslatedLabel(panel.transform, "Title", titleKey, 0, -5, 520, 60, 40, ArtPalette.Outline);
+            var body = SceneKit.TranslatedLabel(panel.transform, "Text", textKey, 0, -130, 520, 180, 28, ArtPalette.WoodDark);
             body.lineSpacing = 1.1f;
             panel.gameObject.SetActive(false);
             typeof(Items_Manager).GetField(field)!.SetValue(m, panel.gameObject);
