@@ -25,12 +25,14 @@ public sealed class BoardFixture
     {
         Engine = EngineFixture.Playing(() =>
         {
-            Scene = new DungeonSceneContext();
+            Scene = new DungeonSceneContext { GameUI = Cryptwick.Engine.UI.Canvas.Create("Game UI", 10) };
+            Scene.Add(Scene.GameUI.gameObject);
             var gco = Scene.Add(new GameObject("Game Controller"));
             Gc = gco.AddComponent<Game_Controller>();
             Scene.Add(new GameObject("Cards Manager")).AddComponent<Cards_Manager>();
             new BoardPart().Build(Scene);
-            Items = Scene.Add(new GameObject("Items Manager")).AddComponent<Items_Manager>();
+            new ItemsPart().Build(Scene);
+            Items = Scene.Get(Items_Manager.ObjectName).GetComponent<Items_Manager>()!;
             more?.Invoke(Scene);
         }, seed);
         Room = Scene.Get(Dungeon_Room.ObjectName).GetComponent<Dungeon_Room>()!;
@@ -49,6 +51,19 @@ public sealed class BoardFixture
         Gc.bossID = bossID;
         Room.CreatingRoom();
         return Room;
+    }
+
+    /// <summary>The icons lying on tile <paramref name="n"/> (direct children tagged "item").</summary>
+    public List<GameObject> IconsOn(int n) =>
+        Room.roomArrayV[n].transform.children.Where(c => !c.IsDestroyed && c.gameObject.tag == "item").Select(c => c.gameObject).ToList();
+
+    /// <summary>Reveals item <paramref name="id"/> under tile <paramref name="n"/>.</summary>
+    public GameObject? Reveal(int n, int id)
+    {
+        Tile(n).itemsID = id;
+        Tile(n).keepItID = id;
+        Items.CheckItems(n);
+        return IconsOn(n).LastOrDefault();
     }
 
     public Tile_script Tile(int n) => Room.roomArrayV[n].GetComponent<Tile_script>()!;
