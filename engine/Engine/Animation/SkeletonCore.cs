@@ -54,13 +54,23 @@ public sealed class SkeletonCore
         _state!.Update(delta * timeScale);
     }
 
+    /// <summary>
+    /// The track whose pose is drawn: the highest one that is playing (a higher track plays over
+    /// the ones below); a single play that has ended on a higher track gives way to those below.
+    /// </summary>
+    internal static int ShownTrack(AnimationState state)
+    {
+        var tracks = state.Tracks.OrderByDescending(t => t.TrackIndex).ToList();
+        foreach (var t in tracks)
+            if (t.TrackIndex == 0 || t.Loop || !t.IsComplete) return t.TrackIndex;
+        return tracks.Count > 0 ? tracks[^1].TrackIndex : 0;
+    }
+
     internal void Draw(Painter p, double clock)
     {
         if (_data == null) return;
         Init();
-        var tracks = _state!.Tracks.Select(t => t.TrackIndex).DefaultIfEmpty(0).ToArray();
-        // the lowest track carries the body; figures read higher tracks through the state if they want
-        var pose = _state.PoseOf(tracks.Min(), _skeleton!, clock);
+        var pose = _state!.PoseOf(ShownTrack(_state), _skeleton!, clock);
         p.Push();
         p.MultiplyTint(_skeleton!.Color);
         if (_skeleton.ScaleX < 0) p.Scale(-1, 1);

@@ -5,7 +5,6 @@ using Cryptwick.Engine.Mathematics;
 using Cryptwick.Engine.Rendering;
 using Cryptwick.Shell;
 using Cryptwick.Shell.Art;
-using Cryptwick.Shell.Art.Figures;
 
 namespace Cryptwick.Scenes.Parts;
 

@@ -4,7 +4,7 @@ using Cryptwick.Engine.Mathematics;
 using Cryptwick.Engine.Rendering;
 using static Cryptwick.Shell.Art.FigureKit;
 
-namespace Cryptwick.Shell.Art.Figures;
+namespace Cryptwick.Shell.Art;
 
 /// <summary>
 /// A small crypt bat seen from the front, wings spread, head turned right (+x). "Flying" is one
