@@ -20,6 +20,7 @@ public sealed class BoardFixture
     public Items_Manager Items { get; private set; } = null!;
     public Tilepowers_manager Powers { get; private set; } = null!;
     public DungeonSceneContext Scene { get; private set; } = null!;
+    public Rooms Map => Scene.Get(Rooms.ObjectName).GetComponent<Rooms>()!;
 
     public BoardFixture(int seed = 1, Action<DungeonSceneContext>? more = null)
     {
@@ -32,6 +33,8 @@ public sealed class BoardFixture
             Scene.Add(new GameObject("Cards Manager")).AddComponent<Cards_Manager>();
             new BoardPart().Build(Scene);
             new ItemsPart().Build(Scene);
+            new MapPart().Build(Scene);
+            new TipsPart().Build(Scene);
             Items = Scene.Get(Items_Manager.ObjectName).GetComponent<Items_Manager>()!;
             more?.Invoke(Scene);
         }, seed);

@@ -105,7 +105,7 @@ public sealed class ItemsPart : IDungeonScenePart
 
     private static GameObject ThiefIcon(GameObject dust)
     {
-        var icon = Figure("Thief", ThiefFigure.Figure, "Idle1");
+        var icon = Figure("Thief", ThiefIconFigure.Figure, "Idle1");
         var figure = icon.transform.GetChild(0).gameObject;
         figure.AddComponent<Thief>().dust = dust;
         return icon;
@@ -198,7 +198,7 @@ public sealed class ItemsPart : IDungeonScenePart
         BoardTemplates.Rect(o, new Vector2(260, 300));
         var figure = GameObject.Child(o.transform, "Dwarf Figure");
         figure.tag = "dwarf";
-        BoardTemplates.Figure(figure, DwarfArt.Figure, new Vector2(260, 300), "Idle", true);
+        BoardTemplates.Figure(figure, Figures.Dwarf, new Vector2(260, 300), DwarfFigure.Walk1, true);
         var helper = o.AddComponent<DwarfHelper>();
         helper.dust = BoardTemplates.Puff("Dwarf Dust", PuffArt.Dust, 200f, 1f);
         var sign = GameObject.Child(o.transform, "Dig Sign");

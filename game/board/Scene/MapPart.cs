@@ -11,7 +11,6 @@ using Cryptwick.Scenes;
 using Cryptwick.Scenes.Dungeon;
 using Cryptwick.Shell;
 using Cryptwick.Shell.Art;
-using Cryptwick.Shell.Art.Figures;
 
 namespace Cryptwick.Board.Scene;
 

@@ -9,7 +9,7 @@ using static Cryptwick.Shell.Art.FigureKit;
 namespace Cryptwick.Board.Art;
 
 /// <summary>The little hooded thief on its icon: waits ("Idle1") and snatches with a hop ("Theft1" to "Theft3").</summary>
-internal static class ThiefFigure
+internal static class ThiefIconFigure
 {
     public static readonly DrawnFigure Figure = new("thief", Vector2.One,
         new Dictionary<string, float> { ["Idle1"] = 1.6f, ["Theft1"] = 0.55f, ["Theft2"] = 0.6f, ["Theft3"] = 0.65f }, Draw);
