@@ -34,6 +34,7 @@ public sealed class BoardFixture
             new BoardPart().Build(Scene);
             new ItemsPart().Build(Scene);
             new MapPart().Build(Scene);
+            new BackgroundsPart().Build(Scene);
             new TipsPart().Build(Scene);
             Items = Scene.Get(Items_Manager.ObjectName).GetComponent<Items_Manager>()!;
             more?.Invoke(Scene);
