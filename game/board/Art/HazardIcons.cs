@@ -22,8 +22,8 @@ internal static class HazardIcons
     public static void Trap(Painter p, float shut)
     {
         IconShadow(p, -0.3f, 0.42f);
-        var iron = Color.Hex("#6c6a78");
-        ShadedEllipse(p, 0, -0.12f, 0.32f, 0.1f, iron);
+        var iron = Color.Hex("#9a8a7a");
+        ShadedEllipse(p, 0, -0.12f, 0.34f, 0.11f, Color.Hex("#6a4a3a"));
         ShadedCircle(p, 0, -0.12f, 0.08f, Color.Hex("#8a6a3a"), glint: false);
         foreach (var side in new[] { -1f, 1f })
         {
@@ -38,8 +38,8 @@ internal static class HazardIcons
                 var x = 0.3f - i * 0.1f;
                 jaw.Add(new Vector2(x, i % 2 == 0 ? 0.22f : 0.3f));
             }
-            p.Polyline(jaw, 0.05f, ArtPalette.Outline);
-            p.Polyline(jaw, 0.03f, Lighter(iron, 0.25f));
+            p.Polyline(jaw, 0.07f, ArtPalette.Outline);
+            p.Polyline(jaw, 0.045f, Lighter(iron, 0.25f));
             p.Pop();
         }
     }
@@ -166,8 +166,8 @@ internal static class HazardIcons
             var a = t * MathF.PI * 8;
             coil.Add(new Vector2(-0.4f + 0.8f * t + MathF.Cos(a) * 0.06f, MathF.Sin(a) * 0.2f));
         }
-        p.Polyline(coil, 0.045f, ArtPalette.Outline);
-        p.Polyline(coil, 0.025f, wire);
+        p.Polyline(coil, 0.06f, ArtPalette.Outline);
+        p.Polyline(coil, 0.035f, wire);
         for (var i = 0; i < 6; i++)
         {
             var x = -0.32f + i * 0.13f;
