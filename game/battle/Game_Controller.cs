@@ -100,7 +100,7 @@ public sealed partial class Game_Controller : Behaviour
     /// <summary>Status badge groups, hidden while walking out of a room.</summary>
     public GameObject? playerStatuses, mercenaryStatuses;
     /// <summary>The tiles' normal colours.</summary>
-    public TileColorBlock buttBasicColors;
+    public ButtonColorSet buttBasicColors = new();
     public int nrMax, nrMin;
     public GameObject? againButton;
     public Button? toEndMapButton;
