@@ -8,6 +8,8 @@ public static partial class Figures
     private static readonly LateBossFigure[] LateBosses =
     {
         new TreedruidFigure(),
+        new StonewallFigure(),
+        new WitchaFigure(),
     };
 
     /// <summary>The figure of boss <paramref name="id"/> when it is one of 9 to 16, else null.</summary>

@@ -105,7 +105,7 @@ public abstract class LateBossFigure : SkeletonData
         q.HeadTilt += 1.5f * amount * LoopWave(t, 19, 0.1f);
         q.FrontHandY += 0.014f * amount * LoopWave(t, 27);
         q.BackHandY += 0.014f * amount * LoopWave(t, 29, 0.5f);
-        q.Wings += 4f * amount * LoopWave(t, 21, 0.2f);
+        q.Wings += 0.06f * amount * LoopWave(t, 21, 0.2f);
         q.Tail += 5f * amount * LoopWave(t, 25, 0.6f);
         q.Glow += 0.35f * LateBossEffects.SparkFlash(t);
     }

@@ -20,7 +20,7 @@ public struct LateBossPose
     public float FrontHandX, FrontHandY, BackHandX, BackHandY;
     /// <summary>Feet relative to their standing spots.</summary>
     public float FrontFootX, FrontFootY, BackFootX, BackFootY;
-    /// <summary>Wing beat, crown rustle, cape flare: + opens or lifts.</summary>
+    /// <summary>Wing beat, crown rustle, hat pop, cape flare, about -1 .. 1.5: + opens or lifts.</summary>
     public float Wings;
     /// <summary>Tail, beard or hair swing (+ swings up and back).</summary>
     public float Tail;
