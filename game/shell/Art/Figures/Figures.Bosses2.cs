@@ -10,6 +10,7 @@ public static partial class Figures
         new TreedruidFigure(),
         new StonewallFigure(),
         new WitchaFigure(),
+        new TrollolFigure(),
     };
 
     /// <summary>The figure of boss <paramref name="id"/> when it is one of 9 to 16, else null.</summary>
