@@ -11,6 +11,7 @@ public static partial class Figures
         new StonewallFigure(),
         new WitchaFigure(),
         new TrollolFigure(),
+        new HarpynaFigure(),
     };
 
     /// <summary>The figure of boss <paramref name="id"/> when it is one of 9 to 16, else null.</summary>
