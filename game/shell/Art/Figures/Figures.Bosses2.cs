@@ -12,6 +12,7 @@ public static partial class Figures
         new WitchaFigure(),
         new TrollolFigure(),
         new HarpynaFigure(),
+        new DevulFigure(),
     };
 
     /// <summary>The figure of boss <paramref name="id"/> when it is one of 9 to 16, else null.</summary>
