@@ -13,6 +13,7 @@ public static partial class Figures
         new TrollolFigure(),
         new HarpynaFigure(),
         new DevulFigure(),
+        new DragunFigure(),
     };
 
     /// <summary>The figure of boss <paramref name="id"/> when it is one of 9 to 16, else null.</summary>
