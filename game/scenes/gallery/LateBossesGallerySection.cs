@@ -17,6 +17,14 @@ public sealed class LateBossesGallerySection : IGallerySection
     {
         var parts = spec.Split(':');
         var data = Figures.BossHigh(int.Parse(parts[0]))!;
+        if (parts.Length == 3)
+        {
+            var an = parts[1]; var phs = float.Parse(parts[2], System.Globalization.CultureInfo.InvariantCulture); var dd = data.Duration(an);
+            var o1 = GameObject.Child(page, "big");
+            var r1 = o1.AddComponent<Cryptwick.Engine.Rendering.ShapeRenderer>();
+            r1.draw = p => { p.Push(); p.Translate(0.6f, 0); p.Scale(1.7f); data.Draw(p, new SkeletonPose(an, phs * dd, dd, false, null, 0, 1, null!, Cryptwick.Engine.Timing.Time.timeAsDouble)); p.Pop(); };
+            return;
+        }
         var pageNo = int.Parse(parts[1]);
         var phases = new[] { 0.15f, 0.4f, 0.6f, 0.9f };
         for (var r = 0; r < 4; r++)

@@ -14,6 +14,7 @@ public static partial class Figures
         new HarpynaFigure(),
         new DevulFigure(),
         new DragunFigure(),
+        new NecrodancerFigure(),
     };
 
     /// <summary>The figure of boss <paramref name="id"/> when it is one of 9 to 16, else null.</summary>

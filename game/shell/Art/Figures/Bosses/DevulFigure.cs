@@ -183,19 +183,21 @@ public sealed class DevulFigure : LateBossFigure
             FrontHandX = 0.12f, FrontHandY = 0.45f, BackHandX = 0.1f, BackHandY = 0.5f, Prop = 30, Glow = 1.5f,
             Pain = 1, MouthOpen = 1, Smile = -1,
         };
+        // flat on his belly, cheek on the floor, tail limp in the air
         var flat = Rest with
         {
-            BodyX = -0.72f, BodyY = 0.24f, Lean = -84, HeadTilt = -6, Wings = -0.9f, Tail = -40,
-            FrontHandX = 0.25f, FrontHandY = 0.1f, BackHandX = -0.1f, BackHandY = 0.3f,
-            FrontFootX = -0.05f, FrontFootY = 0.16f, BackFootX = 0.05f, BackFootY = 0.26f,
+            BodyX = 0.74f, BodyY = 0.36f, Lean = 84, HeadTilt = -80, HeadX = 0.04f, Wings = -0.6f, Tail = 50,
+            FrontHandX = 0.45f, FrontHandY = 0.2f, BackHandX = 0.1f, BackHandY = 0.3f,
+            FrontFootX = 0.1f, FrontFootY = 0.06f, BackFootX = 0.16f, BackFootY = 0.1f,
             Prop = -84, Break = 1, Glow = 0, Knocked = 1, MouthOpen = 0.5f, Smile = -0.5f, LookX = 0,
         };
         return Keyframes(t,
             new PoseKey<LateBossPose>(0f, Rest),
             new PoseKey<LateBossPose>(0.12f, yelp, EaseOut),
             new PoseKey<LateBossPose>(0.32f, yelp with { BodyY = 0.16f, Lean = -20 }),
+            new PoseKey<LateBossPose>(0.46f, yelp with { BodyX = 0.4f, BodyY = 0.24f, Lean = 40, HeadTilt = -30, Prop = -40, Break = 0.3f }),
             new PoseKey<LateBossPose>(0.6f, flat, EaseIn),
-            new PoseKey<LateBossPose>(0.68f, flat with { BodyY = 0.3f, Lean = -78 }, EaseOut),
+            new PoseKey<LateBossPose>(0.68f, flat with { BodyY = 0.42f, Lean = 78 }, EaseOut),
             new PoseKey<LateBossPose>(0.78f, flat, EaseIn));
     }
 
@@ -242,10 +244,17 @@ public sealed class DevulFigure : LateBossFigure
         var grip = body.Apply(hand);
         // upright at rest; Prop tips the prongs forward, towards the hero
         var angle = 90f + q.Prop + q.Lean;
+        // dropped, it ends up stuck in the floor in front of him
         var drop = Segment(q.Break, 0.3f, 0.9f);
-        if (drop <= 0) return (grip, angle);
-        var e = EaseIn(drop);
-        return (Vector2.Lerp(grip, new Vector2(0.2f, 0.07f), e), angle + (182f - angle) * e);
+        if (drop > 0)
+        {
+            var e = EaseIn(drop);
+            grip = Vector2.Lerp(grip, new Vector2(-1.0f, 0.62f), e);
+            angle += (76f - angle) * e;
+        }
+        var d = Direction(angle);
+        var (low, _) = OnTheFloor(grip - d * 0.7f, grip + d * 1.2f, 0.0f);
+        return (low + d * 0.7f, angle);
     }
 
     private static void DrawTrident(Painter p, Vector2 grip, float angle, float glow, double clock)

@@ -93,7 +93,7 @@ public sealed class DragunFigure : LateBossFigure
         var hunker = Rest with
         {
             BodyX = 0.06f, BodyY = -0.05f, Lean = -4, SquashX = 1.06f, SquashY = 0.9f,
-            HeadX = 0.28f, HeadY = -0.5f, HeadTilt = 20, Wings = -0.2f, Prop = 1, Tail = 30,
+            HeadX = 0.28f, HeadY = -0.5f, HeadTilt = 20, Wings = 0.5f, Prop = 1, Tail = 30,
             FrontHandX = 0.1f, FrontHandY = 0.1f, Glow = 0.6f, EyeOpen = 0.6f, Brow = -1, MouthOpen = 0.1f, Smile = -0.7f,
         };
         return Keyframes(t,
@@ -175,7 +175,7 @@ public sealed class DragunFigure : LateBossFigure
         };
         var slump = Rest with
         {
-            BodyY = -0.2f, Lean = 6, SquashX = 1.1f, SquashY = 0.86f, HeadX = -0.02f, HeadY = -1.82f, HeadTilt = 16,
+            BodyY = -0.16f, Lean = 0, SquashX = 1.1f, SquashY = 0.86f, HeadX = -0.02f, HeadY = -1.74f, HeadTilt = 16,
             FrontFootX = -0.08f, FrontFootY = 0.1f, BackFootX = 0.06f, BackFootY = 0.1f, FrontHandX = -0.12f, FrontHandY = -0.3f,
             Wings = -0.6f, Prop = 0.3f, Tail = -35, Glow = 0, Knocked = 1, MouthOpen = 0.35f, Smile = -0.6f, LookX = 0,
         };
@@ -184,7 +184,7 @@ public sealed class DragunFigure : LateBossFigure
             new PoseKey<LateBossPose>(0.14f, roar, EaseOut),
             new PoseKey<LateBossPose>(0.34f, roar with { HeadTilt = -30, Wings = 1.2f, Glow = 0.8f }),
             new PoseKey<LateBossPose>(0.66f, slump, EaseIn),
-            new PoseKey<LateBossPose>(0.74f, slump with { HeadY = -1.7f, BodyY = -0.16f }, EaseOut),
+            new PoseKey<LateBossPose>(0.74f, slump with { HeadY = -1.62f, BodyY = -0.12f }, EaseOut),
             new PoseKey<LateBossPose>(0.84f, slump, EaseIn));
     }
 
@@ -236,7 +236,7 @@ public sealed class DragunFigure : LateBossFigure
         p.Push();
         p.Translate(root.X, root.Y);
         p.Rotate(angle);
-        p.Scale(far ? 0.82f : 0.9f);
+        p.Scale(far ? 0.74f : 0.84f);
         var wrist = new Vector2(0.6f, 0.12f);
         var tips = new[] { new Vector2(1.3f, 0.2f), new Vector2(1.22f, -0.3f), new Vector2(0.98f, -0.66f), new Vector2(0.62f, -0.82f), new Vector2(0.26f, -0.62f) };
         var membrane = new List<Vector2> { new(0f, 0.1f), wrist + new Vector2(0, 0.06f), tips[0] };
@@ -262,7 +262,7 @@ public sealed class DragunFigure : LateBossFigure
         var c1 = a + new Vector2(0.4f, -0.4f);
         var c2 = a + new Vector2(0.78f, -0.55f + swing * 0.1f);
         var b = a + new Vector2(0.72f + swing * 0.05f, -0.04f + swing * 0.25f);
-        var pts = PolygonMath.CubicCurve(a, c1, c2, b, 7);
+        var pts = PolygonMath.CubicCurve(a, c1, c2, b, 5);
         // spines along the top
         for (var i = 1; i < pts.Length - 1; i++)
         {
@@ -337,7 +337,7 @@ public sealed class DragunFigure : LateBossFigure
         var low = Clamp01(-q.HeadY / 1.6f);
         c1 = Vector2.Lerp(c1, NeckBase + new Vector2(-0.36f, -0.1f), low);
         c2 = Vector2.Lerp(c2, head + new Vector2(0.45f, 0.06f), low);
-        var pts = PolygonMath.CubicCurve(NeckBase, c1, c2, head + new Vector2(0.1f, -0.02f), 6);
+        var pts = PolygonMath.CubicCurve(NeckBase, c1, c2, head + new Vector2(0.1f, -0.02f), 4);
         for (var i = 1; i < pts.Length - 1; i++)
         {
             var d = Vector2.Normalize(pts[i + 1] - pts[i - 1]);

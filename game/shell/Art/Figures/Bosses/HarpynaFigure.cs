@@ -100,14 +100,14 @@ public sealed class HarpynaFigure : LateBossFigure
     {
         var wrap = Rest with
         {
-            BodyX = 0.06f, BodyY = HoverHeight - 0.06f, Lean = -6, SquashX = 1.04f, SquashY = 0.94f,
-            Wings = -0.4f, Prop = 1, Tail = -10, HeadY = -0.08f, HeadTilt = 12, HeadX = 0.04f,
+            BodyX = 0.02f, BodyY = HoverHeight - 0.06f, Lean = -3, SquashX = 1.04f, SquashY = 0.94f,
+            Wings = 0.5f, Prop = 1, Tail = -10, HeadY = -0.08f, HeadTilt = 12, HeadX = 0.04f,
             FrontFootY = 0.14f, BackFootY = 0.12f, EyeOpen = 0.6f, Brow = -1, MouthOpen = 0.1f, Smile = -0.7f,
         };
         return Keyframes(t,
             new PoseKey<LateBossPose>(0f, Rest),
             new PoseKey<LateBossPose>(0.16f, wrap, EaseOut),
-            new PoseKey<LateBossPose>(0.28f, wrap with { BodyX = 0.12f, Lean = -10 }, EaseOut),
+            new PoseKey<LateBossPose>(0.28f, wrap with { BodyX = 0.06f, Lean = -5 }, EaseOut),
             new PoseKey<LateBossPose>(0.66f, wrap),
             new PoseKey<LateBossPose>(1f, Rest));
     }
@@ -116,7 +116,7 @@ public sealed class HarpynaFigure : LateBossFigure
     {
         var jolt = Rest with
         {
-            BodyX = 0.16f, BodyY = HoverHeight + 0.06f, Lean = -20, Wings = 1.5f, Tail = 30, Sway = -0.1f,
+            BodyX = 0.06f, BodyY = HoverHeight + 0.04f, Lean = -8, Wings = 0.9f, Tail = 30, Sway = -0.1f,
             HeadTilt = -18, HeadX = 0.05f, FrontFootX = 0.12f, FrontFootY = 0.2f,
             Pain = 1, MouthOpen = 0.9f, Smile = -1,
         };
@@ -176,7 +176,7 @@ public sealed class HarpynaFigure : LateBossFigure
     {
         var screech = Rest with
         {
-            BodyY = HoverHeight + 0.12f, Lean = -14, Wings = 1.5f, Tail = 35, HeadTilt = -24, HeadX = 0.04f,
+            BodyY = HoverHeight + 0.1f, Lean = -6, Wings = 1.1f, Tail = 35, HeadTilt = -24, HeadX = 0.04f,
             FrontFootX = 0.12f, FrontFootY = 0.25f, Pain = 1, MouthOpen = 1, Smile = -1,
         };
         var falling = screech with { BodyX = 0.2f, BodyY = 0.25f, Lean = 40, Wings = 1.3f, HeadTilt = 10, Tail = 30 };
@@ -190,7 +190,7 @@ public sealed class HarpynaFigure : LateBossFigure
         return Keyframes(t,
             new PoseKey<LateBossPose>(0f, Rest),
             new PoseKey<LateBossPose>(0.12f, screech, EaseOut),
-            new PoseKey<LateBossPose>(0.34f, screech with { Wings = 1.1f, BodyY = HoverHeight + 0.18f }),
+            new PoseKey<LateBossPose>(0.34f, screech with { Wings = 0.8f, BodyY = HoverHeight + 0.14f }),
             new PoseKey<LateBossPose>(0.54f, falling, EaseIn),
             new PoseKey<LateBossPose>(0.68f, lying, EaseIn),
             new PoseKey<LateBossPose>(0.76f, lying with { BodyY = 0.36f, Lean = 76 }, EaseOut),
@@ -212,7 +212,7 @@ public sealed class HarpynaFigure : LateBossFigure
         var body = BodyMatrix(q);
         p.Push();
         p.Matrix *= body;
-        DrawWing(p, BackWingRoot, WingAngle(q.Wings) + 14, 0.8f, true, 0f, m);
+        DrawWing(p, BackWingRoot, WingAngle(q.Wings) + 8, 0.76f, true, 0f, m);
         DrawTail(p, q);
         DrawLeg(p, BackHip, BackFootRest + new Vector2(q.BackFootX, q.BackFootY), true, q);
         DrawTorso(p, q);
@@ -231,7 +231,7 @@ public sealed class HarpynaFigure : LateBossFigure
     }
 
     /// <summary>Wing beat to the angle of the arm bone: low values sweep down, high ones lift the wing high.</summary>
-    private static float WingAngle(float wings) => wings >= 0 ? 34f + 38f * wings : 34f + 80f * wings;
+    private static float WingAngle(float wings) => wings >= 0 ? 32f + 26f * wings : 32f + 80f * wings;
 
     private static void DrawWing(Painter p, Vector2 root, float angle, float size, bool far, float wrap, in Moment m)
     {
@@ -247,16 +247,16 @@ public sealed class HarpynaFigure : LateBossFigure
         var side = wrap > 0.5f ? 1f : -1f;
         p.Scale(1, -side);
         // flight feathers, longest towards the tip, swept back from the arm
-        for (var i = 7; i >= 0; i--)
+        for (var i = 5; i >= 0; i--)
         {
-            var u = 0.1f + i * 0.115f;
+            var u = 0.12f + i * 0.16f;
             var along = new Vector2(u, 0.02f - 0.12f * (1 - u));
-            var len = 0.3f + i * 0.06f;
-            var dir = Direction(-112f + i * 11f);
+            var len = 0.32f + i * 0.08f;
+            var dir = Direction(-112f + i * 15f);
             var c = along + dir * len * 0.5f;
             var rot = MathF.Atan2(dir.Y, dir.X) * 180f / MathF.PI;
-            ShadedEllipse(p, c.X, c.Y, len * 0.56f, 0.085f, i % 2 == 0 ? feather : Darker(feather, 0.08f), rot, glint: false);
-            p.Ellipse(c.X + dir.X * len * 0.3f, c.Y + dir.Y * len * 0.3f, len * 0.22f, 0.06f, tip, rot);
+            OutlinedEllipse(p, c.X, c.Y, len * 0.56f, 0.1f, i % 2 == 0 ? feather : Darker(feather, 0.1f), rot);
+            p.Ellipse(c.X + dir.X * len * 0.28f, c.Y + dir.Y * len * 0.28f, len * 0.24f, 0.065f, tip, rot);
         }
         // the arm with its rows of covert feathers
         ShadedPolygon(p, new[]

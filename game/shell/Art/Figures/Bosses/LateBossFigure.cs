@@ -121,6 +121,32 @@ public abstract class LateBossFigure : SkeletonData
     /// <summary>The unit vector at <paramref name="degrees"/> from +x.</summary>
     protected static Vector2 Direction(float degrees) => Rotate(Vector2.UnitX, degrees);
 
+    /// <summary>A small outlined limb without shading (fingers, toes, twigs), far cheaper than a shaded one.</summary>
+    protected static void SmallLimb(Painter p, Vector2 a, Vector2 b, float w0, float w1, Color color)
+    {
+        var o = OutlineWidth(p);
+        p.Limb(a, b, w0 + 2 * o, w1 + 2 * o, ArtPalette.Outline.WithAlpha(color.a));
+        p.Limb(a, b, w0, w1, color);
+    }
+
+    /// <summary>
+    /// A held staff, club or broom from <paramref name="low"/> to <paramref name="high"/>, slid
+    /// along itself so its lower end stands on the floor rather than through it.
+    /// </summary>
+    protected static (Vector2 low, Vector2 high) OnTheFloor(Vector2 low, Vector2 high, float floor = 0.03f)
+    {
+        var lowest = MathF.Min(low.Y, high.Y);
+        if (lowest >= floor) return (low, high);
+        var d = high - low;
+        var len = d.Length();
+        if (len < 1e-5f) return (low, high);
+        var dir = d / len;
+        var rise = floor - lowest;
+        // steep: push it up along its length; flat: lift it straight up
+        var shift = MathF.Abs(dir.Y) > 0.3f ? dir * (rise / MathF.Abs(dir.Y)) * MathF.Sign(low.Y <= high.Y ? 1 : -1) : new Vector2(0, rise);
+        return (low + shift, high + shift);
+    }
+
     /// <summary>The body's placement: offset, lean and squash about the feet.</summary>
     protected static Affine2D BodyMatrix(in LateBossPose q) =>
         Affine2D.Translation(q.BodyX, q.BodyY) * Affine2D.Rotation(q.Lean) * Affine2D.Scale(q.SquashX, q.SquashY);

@@ -202,11 +202,11 @@ public sealed class TreedruidFigure : LateBossFigure
         };
         var sag = Rest with
         {
-            BodyX = -0.05f, BodyY = -0.03f, Lean = 10, SquashX = 1.06f, SquashY = 0.86f, HeadY = -0.14f, HeadTilt = 22,
+            BodyX = -0.05f, BodyY = 0f, Lean = 6, SquashX = 1.06f, SquashY = 0.86f, HeadY = -0.14f, HeadTilt = 24,
             Wings = -1, Tail = -5, FrontHandX = 0.05f, FrontHandY = -0.55f, BackHandX = -0.1f, BackHandY = -0.55f,
             FrontFootX = -0.06f, Prop = -60, Glow = 0.15f, Break = 0.7f, Knocked = 1, MouthOpen = 0.4f, Smile = -0.7f, LookX = 0,
         };
-        var withered = sag with { BodyY = -0.06f, Lean = 14, SquashY = 0.8f, HeadY = -0.2f, HeadTilt = 28, Prop = -88, Glow = 0, Break = 1, MouthOpen = 0.3f };
+        var withered = sag with { BodyY = 0.02f, Lean = 8, SquashY = 0.8f, HeadY = -0.2f, HeadTilt = 30, Prop = -88, Glow = 0, Break = 1, MouthOpen = 0.3f };
         return Keyframes(t,
             new PoseKey<LateBossPose>(0f, Rest),
             new PoseKey<LateBossPose>(0.1f, jolt, EaseOut),
@@ -253,7 +253,7 @@ public sealed class TreedruidFigure : LateBossFigure
         SolveJoint(FrontShoulder, FrontHandRest + new Vector2(q.FrontHandX, q.FrontHandY), UpperArm, Forearm, -1, out var hand);
         var grip = body.Apply(hand);
         var dir = Rotate(Vector2.UnitY, q.Prop + q.Lean * 0.4f);
-        var held = (grip - dir * 0.6f, grip + dir * 0.95f);
+        var held = OnTheFloor(grip - dir * 0.6f, grip + dir * 0.95f);
         var drop = Segment(q.Break, 0.35f, 1f);
         if (drop <= 0) return held;
         var lying = (new Vector2(-0.25f, 0.05f), new Vector2(-1.2f, 0.12f));
@@ -274,7 +274,7 @@ public sealed class TreedruidFigure : LateBossFigure
         {
             var root = hand + dir * 0.03f + side * 0.035f * i;
             var tip = grips ? root + side * 0.05f * MathF.Sign(bend) + dir * 0.02f : root + dir * 0.13f + side * 0.05f * i;
-            ShadedLimb(p, root, tip, 0.045f, 0.02f, bark);
+            SmallLimb(p, root, tip, 0.045f, 0.02f, bark);
         }
     }
 
@@ -288,7 +288,7 @@ public sealed class TreedruidFigure : LateBossFigure
         {
             var a = 195f - i * 30f;
             var tip = foot + Direction(a) * (0.2f - i * 0.03f) + new Vector2(0, -0.04f);
-            ShadedLimb(p, foot + new Vector2(0, -0.02f), new Vector2(tip.X, MathF.Max(tip.Y, 0.0f)), 0.1f, 0.035f, bark);
+            SmallLimb(p, foot + new Vector2(0, -0.02f), new Vector2(tip.X, MathF.Max(tip.Y, 0.0f)), 0.1f, 0.035f, bark);
         }
     }
 
@@ -437,8 +437,8 @@ public sealed class TreedruidFigure : LateBossFigure
         // the gnarled head holding the seed
         var dir = Vector2.Normalize(d + new Vector2(0, 1e-5f));
         var head = top + dir * 0.06f;
-        ShadedLimb(p, top, head + n * 0.1f + dir * 0.06f, 0.06f, 0.03f, ArtPalette.Wood);
-        ShadedLimb(p, top, head - n * 0.1f + dir * 0.06f, 0.06f, 0.03f, ArtPalette.Wood);
+        SmallLimb(p, top, head + n * 0.1f + dir * 0.06f, 0.06f, 0.03f, ArtPalette.Wood);
+        SmallLimb(p, top, head - n * 0.1f + dir * 0.06f, 0.06f, 0.03f, ArtPalette.Wood);
         var light = Clamp01(glow);
         var pulse = 1 + 0.06f * MathF.Sin((float)(clock % 1000.0) * 4f);
         Glow(p, head.X, head.Y, 0.32f * pulse * (0.4f + 0.6f * MathF.Min(glow, 1.8f)), Seed.WithAlpha(0.45f * light));

@@ -119,7 +119,7 @@ public sealed class TrollolFigure : LateBossFigure
             new PoseKey<LateBossPose>(0.1f, jolt, EaseOut),
             new PoseKey<LateBossPose>(0.5f, Rest with { BodyX = 0.04f, Lean = 3, Pain = 1, MouthOpen = 0.4f, Smile = -0.5f }),
             new PoseKey<LateBossPose>(1f, Rest));
-        var wobble = DampedSpring(Segment(t, 0.1f, 1f), 3f, 3f) * (1 - Segment(t, 0.85f, 1f));
+        var wobble = DampedSpring(Segment(t, 0.1f, 1f), 3f, 3f) * Segment(t, 0.08f, 0.2f) * (1 - Segment(t, 0.85f, 1f));
         q.SquashX += 0.05f * wobble;
         q.SquashY -= 0.05f * wobble;
         return q;
@@ -179,8 +179,8 @@ public sealed class TrollolFigure : LateBossFigure
         var totter = reel with { BodyX = -0.04f, Lean = 8, HeadTilt = 14, Tail = -20, Prop = -20 };
         var sat = Rest with
         {
-            BodyX = 0.05f, BodyY = -0.4f, Lean = -14, SquashX = 1.06f, SquashY = 0.94f, HeadTilt = -30, HeadX = 0.08f, HeadY = -0.04f,
-            FrontHandX = 0.2f, FrontHandY = -0.3f, BackHandX = -0.05f, BackHandY = -0.05f,
+            BodyX = 0.05f, BodyY = -0.4f, Lean = -8, SquashX = 1.06f, SquashY = 0.94f, HeadTilt = -30, HeadX = 0.08f, HeadY = -0.04f,
+            FrontHandX = 0.2f, FrontHandY = -0.3f, BackHandX = -0.05f, BackHandY = 0.14f,
             FrontFootX = -0.4f, FrontFootY = 0.32f, BackFootX = -0.55f, BackFootY = 0.3f,
             Prop = -75, Break = 1, Tail = -30, Knocked = 1, MouthOpen = 0.75f, Smile = -0.4f, LookX = 0,
         };
@@ -238,9 +238,15 @@ public sealed class TrollolFigure : LateBossFigure
         // at rest it hangs forward with its head on the floor; Prop swings it up and over
         var angle = -100f - q.Prop + q.Lean;
         var drop = Segment(q.Break, 0.2f, 0.7f);
-        if (drop <= 0) return (grip, angle);
-        var e = EaseIn(drop);
-        return (Vector2.Lerp(grip, new Vector2(-0.35f, 0.1f), e), angle + (-178f - angle) * e);
+        if (drop > 0)
+        {
+            var e = EaseIn(drop);
+            grip = Vector2.Lerp(grip, new Vector2(-0.35f, 0.1f), e);
+            angle += (-178f - angle) * e;
+        }
+        // its head rests on the floor, never through it
+        var (low, _) = OnTheFloor(grip + Direction(angle) * 0.95f, grip, 0.1f + 0.16f * drop);
+        return (low - Direction(angle) * 0.95f, angle);
     }
 
     private static void DrawClub(Painter p, Vector2 grip, float angle)

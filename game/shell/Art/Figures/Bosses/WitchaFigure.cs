@@ -106,7 +106,7 @@ public sealed class WitchaFigure : LateBossFigure
     {
         var jolt = Rest with
         {
-            BodyX = 0.12f, BodyY = 0.03f, Lean = -15, HeadTilt = -18, HeadX = 0.05f, Wings = 1, Tail = 40, Sway = -0.12f,
+            BodyX = 0.08f, BodyY = 0.03f, Lean = -9, HeadTilt = -12, HeadX = 0.04f, Wings = 0.8f, Tail = 40, Sway = -0.12f,
             FrontHandX = 0.25f, FrontHandY = 0.45f, BackHandX = 0.12f, BackHandY = 0.3f,
             Prop = -20, Glow = 0.2f, Pain = 1, MouthOpen = 0.85f, Smile = -1,
         };
@@ -124,11 +124,11 @@ public sealed class WitchaFigure : LateBossFigure
         var crouch = Rest with { SquashX = 1.1f, SquashY = 0.86f, HeadY = -0.05f, Sway = 0.05f, FrontHandY = -0.05f, Smile = 1, MouthOpen = 0.3f };
         var up = Rest with
         {
-            BodyY = 0.42f, SquashX = 0.92f, SquashY = 1.1f, Sway = -0.12f, Tail = -25, Wings = 0.25f,
+            BodyY = 0.32f, SquashX = 0.92f, SquashY = 1.1f, Sway = -0.12f, Tail = -25, Wings = 0.2f,
             FrontHandX = -0.1f, FrontHandY = 0.6f, BackHandY = 0.2f, Prop = -10, Glow = 1.2f,
             EyeOpen = 1.2f, MouthOpen = 0.9f, Smile = 1,
         };
-        var fall = up with { BodyY = 0.2f, Sway = 0.12f, Tail = 30, Wings = 0.4f, SquashX = 1, SquashY = 1 };
+        var fall = up with { BodyY = 0.16f, Sway = 0.12f, Tail = 30, Wings = 0.3f, SquashX = 1, SquashY = 1 };
         var land = Rest with { SquashX = 1.14f, SquashY = 0.84f, HeadY = -0.06f, Sway = 0.1f, Tail = -10, EyeOpen = 0.7f, MouthOpen = 0.4f, Smile = 1 };
         return Keyframes(t,
             new PoseKey<LateBossPose>(0f, Rest),
@@ -235,7 +235,7 @@ public sealed class WitchaFigure : LateBossFigure
     private static void DrawHatPlaced(Painter p, in LateBossPose q, Affine2D head, float melt)
     {
         // popped up by a blow; when she melts it settles flat on the puddle
-        var lift = new Vector2(0.02f, 0.28f) * q.Wings;
+        var lift = new Vector2(-0.04f, 0.3f) * q.Wings;
         var onHead = head.Apply(new Vector2(0.03f, 0.38f) + lift);
         var angle = head.RotationDegrees - 12f * q.Wings;
         var k = EaseInOut(Segment(melt, 0.35f, 1f));
