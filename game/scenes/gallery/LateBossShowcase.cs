@@ -22,7 +22,11 @@ public sealed class LateBossShowcase : Behaviour
     private int _index = -1;
     private float _nextAt;
 
-    public override void Start() => _nextAt = Time.time + offset;
+    public override void Start()
+    {
+        _nextAt = Time.time + offset;
+        if (label != null) label.text = $"{bossName}  ·  {LateBossFigure.Idle}";
+    }
 
     public override void Update()
     {

@@ -210,7 +210,7 @@ public sealed class DragunFigure : LateBossFigure
         DrawWing(p, WingRoot + new Vector2(0.14f, 0.06f), q.Wings, true, 0f);
         DrawTail(p, q);
         DrawLeg(p, BackHip, BackFootRest + new Vector2(q.BackFootX, q.BackFootY), true);
-        DrawTorso(p, q);
+        DrawTorso(p);
         DrawLeg(p, FrontHip, FrontFootRest + new Vector2(q.FrontFootX, q.FrontFootY), false);
         DrawNeck(p, q);
         DrawArm(p, q);
@@ -305,7 +305,7 @@ public sealed class DragunFigure : LateBossFigure
         }
     }
 
-    private static void DrawTorso(Painter p, in LateBossPose q)
+    private static void DrawTorso(Painter p)
     {
         // spines down the back
         for (var i = 0; i < 4; i++)
@@ -325,7 +325,6 @@ public sealed class DragunFigure : LateBossFigure
         // a few big scales on the flank
         foreach (var (x, y) in new[] { (0.32f, 1.16f), (0.46f, 0.94f), (0.3f, 0.82f), (0.5f, 1.3f) })
             p.Curve(new Vector2(x - 0.07f, y + 0.03f), new Vector2(x, y - 0.06f), new Vector2(x + 0.07f, y + 0.03f), 0.02f, ScaleDark, 5);
-        _ = q;
     }
 
     private static void DrawNeck(Painter p, in LateBossPose q)
@@ -367,7 +366,6 @@ public sealed class DragunFigure : LateBossFigure
 
     private static void DrawHead(Painter p, in LateBossPose q, in Moment m)
     {
-        var o = OutlineWidth(p);
         var open = Clamp01(q.MouthOpen);
         // swept-back horns and a frill
         ShadedLimbChain(p, new[] { new Vector2(0.1f, 0.16f), new Vector2(0.34f, 0.3f), new Vector2(0.56f, 0.28f) }, 0.1f, 0.02f, Darker(HornColor, 0.15f));
@@ -419,7 +417,6 @@ public sealed class DragunFigure : LateBossFigure
         ShadedPolygon(p, new[] { new Vector2(-0.2f, 0.16f + brow), new Vector2(-0.04f, 0.14f - brow), new Vector2(0.12f, 0.2f), new Vector2(0.02f, 0.24f), new Vector2(-0.16f, 0.2f + brow) }, ScaleDark);
         // a short front horn on the snout
         OutlinedPolygon(p, new[] { new Vector2(-0.36f, 0.1f), new Vector2(-0.3f, 0.2f), new Vector2(-0.26f, 0.11f) }, HornColor);
-        _ = o;
     }
 
     protected override void DrawBackEffects(Painter p, in LateBossPose q, in Moment m)

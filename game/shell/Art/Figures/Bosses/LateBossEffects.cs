@@ -127,7 +127,7 @@ public static class LateBossEffects
         var step = sweep / bands;
         for (var i = 0; i < bands; i++)
         {
-            var from = head - MathF.Sign(sweep) * 0f + i * step;
+            var from = head + i * step;
             var k = 1 - i / (float)bands;
             var a0 = MathF.Min(from, from + step);
             p.Ring(centre.X, centre.Y, radius, width * k + width * 0.15f, color.WithAlpha(color.a * alpha * k), a0, a0 + MathF.Abs(step));

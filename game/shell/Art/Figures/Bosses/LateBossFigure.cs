@@ -166,6 +166,9 @@ public abstract class LateBossFigure : SkeletonData
     /// <summary>Where a blow lands (impact stars), in figure units.</summary>
     protected virtual Vector2 HitSpot(in LateBossPose q) => Chest(q) + new Vector2(-0.35f, 0.15f);
 
+    /// <summary>How much larger than its figure units the boss is drawn, so each fills its box.</summary>
+    protected virtual float DrawScale => 1f;
+
     /// <summary>The ground shadow's half width at rest.</summary>
     protected virtual float ShadowRadius => 0.8f;
 
@@ -198,6 +201,7 @@ public abstract class LateBossFigure : SkeletonData
 
         p.Push();
         p.Translate(0, FeetY);
+        if (DrawScale != 1f) p.Scale(DrawScale);
         if (q.Fade < 0.999f) p.MultiplyTint(Color.white.WithAlpha(Clamp01(q.Fade)));
         if (q.Fade > 0.001f)
         {

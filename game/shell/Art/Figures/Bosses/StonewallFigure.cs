@@ -18,6 +18,7 @@ public sealed class StonewallFigure : LateBossFigure
     public override string name => "stonewall";
     public override int Id => 10;
     public override Vector2 Size => new(2.6f, 2.6f);
+    protected override float DrawScale => 1.12f;
     protected override float ShadowRadius => 0.95f;
     protected override float BodyRadius => 0.8f;
     protected override (float takeOff, float landing) JumpTimes => (0.3f, 0.7f);
@@ -145,7 +146,7 @@ public sealed class StonewallFigure : LateBossFigure
         var jolt = Rest with
         {
             BodyX = 0.09f, Lean = -8, SquashX = 1.05f, SquashY = 0.95f, HeadTilt = -10, HeadX = 0.05f, HeadY = 0.03f,
-            FrontHandX = 0.15f, FrontHandY = 0.3f, BackHandX = 0.12f, BackHandY = 0.35f,
+            FrontHandX = 0.15f, FrontHandY = 0.3f, BackHandX = -0.08f, BackHandY = 0.35f,
             Glow = 0.4f, Pain = 1, MouthOpen = 0.6f, Smile = -1, Tail = 20,
         };
         var settle = Rest with { BodyX = 0.04f, Lean = 3, HeadTilt = 4, Glow = 0.6f, Pain = 1, MouthOpen = 0.2f, Smile = -0.6f };

@@ -17,6 +17,7 @@ public sealed class TrollolFigure : LateBossFigure
     public override string name => "trollol";
     public override int Id => 12;
     public override Vector2 Size => new(2.6f, 2.6f);
+    protected override float DrawScale => 1.08f;
     protected override float ShadowRadius => 0.95f;
     protected override float BodyRadius => 0.85f;
 
@@ -131,7 +132,7 @@ public sealed class TrollolFigure : LateBossFigure
         var up = Rest with
         {
             BodyY = 0.4f, SquashX = 0.92f, SquashY = 1.1f, FrontHandX = 0.1f, FrontHandY = 0.5f, BackHandX = -0.1f, BackHandY = 0.8f,
-            FrontFootY = 0.05f, BackFootY = 0.07f, FrontFootX = 0.06f, Prop = 40, Tail = -20, EyeOpen = 1.25f, MouthOpen = 1f, Smile = 1,
+            FrontFootY = 0.05f, BackFootY = 0.07f, FrontFootX = 0.06f, Prop = 8, Tail = -20, EyeOpen = 1.25f, MouthOpen = 1f, Smile = 1,
         };
         var land = Rest with { BodyY = -0.07f, SquashX = 1.18f, SquashY = 0.8f, HeadY = -0.1f, FrontHandY = -0.15f, BackHandY = -0.2f, Tail = 20, EyeOpen = 0.6f, MouthOpen = 0.6f };
         return Keyframes(t,
@@ -208,13 +209,12 @@ public sealed class TrollolFigure : LateBossFigure
         var body = BodyMatrix(q);
         p.Push();
         p.Matrix *= body;
-        var backHand = DrawArm(p, BackShoulder, BackHandRest + new Vector2(q.BackHandX, q.BackHandY), 1, true);
-        _ = backHand;
+        DrawArm(p, BackShoulder, BackHandRest + new Vector2(q.BackHandX, q.BackHandY), 1, true);
         // sitting, the legs reach forward along the ground instead of bending under the hips
         var seat = Clamp01(-q.BodyY / 0.4f);
-        DrawLeg(p, BackHip, BackFootRest + new Vector2(q.BackFootX, q.BackFootY), true, seat, q);
+        DrawLeg(p, BackHip, BackFootRest + new Vector2(q.BackFootX, q.BackFootY), true, seat);
         DrawTorso(p, q);
-        DrawLeg(p, FrontHip, FrontFootRest + new Vector2(q.FrontFootX, q.FrontFootY), false, seat, q);
+        DrawLeg(p, FrontHip, FrontFootRest + new Vector2(q.FrontFootX, q.FrontFootY), false, seat);
         p.Pop();
 
         p.Push();
@@ -274,7 +274,7 @@ public sealed class TrollolFigure : LateBossFigure
         }
     }
 
-    private static Vector2 DrawArm(Painter p, Vector2 shoulder, Vector2 handAt, float bend, bool far)
+    private static void DrawArm(Painter p, Vector2 shoulder, Vector2 handAt, float bend, bool far)
     {
         var skin = far ? Darker(Skin, 0.15f) : Skin;
         var elbow = SolveJoint(shoulder, handAt, UpperArm, Forearm, bend, out var hand);
@@ -289,10 +289,9 @@ public sealed class TrollolFigure : LateBossFigure
             ShadedCircle(p, k.X, k.Y, 0.05f, skin, glint: false);
         }
         if (!far) ShadedCircle(p, hand.X + s.X * 0.11f * bend, hand.Y + s.Y * 0.11f * bend, 0.05f, skin, glint: false);
-        return hand;
     }
 
-    private static void DrawLeg(Painter p, Vector2 hip, Vector2 footAt, bool far, float seat, in LateBossPose q)
+    private static void DrawLeg(Painter p, Vector2 hip, Vector2 footAt, bool far, float seat)
     {
         var skin = far ? Darker(Skin, 0.15f) : Skin;
         var knee = SolveJoint(hip, footAt, Thigh, Shin, -1, out var foot);
@@ -306,7 +305,6 @@ public sealed class TrollolFigure : LateBossFigure
         ShadedEllipse(p, -0.1f, 0f, 0.22f, 0.09f, skin, 0, glint: false);
         for (var i = 0; i < 3; i++) ShadedCircle(p, -0.28f + i * 0.06f, -0.01f + i * 0.01f, 0.045f, skin, glint: false);
         p.Pop();
-        _ = q;
     }
 
     private static void DrawTorso(Painter p, in LateBossPose q)
