@@ -7,7 +7,7 @@ using Cryptwick.Shell.Art;
 using Cryptwick.Tests.Shell.Art;
 using ArtFigures = Cryptwick.Shell.Art.Figures;
 
-namespace Cryptwick.Tests.Shell.Art.Figures;
+namespace Cryptwick.Tests.Shell.Art;
 
 public sealed class LateBossFiguresTests
 {
