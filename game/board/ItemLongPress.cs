@@ -11,8 +11,33 @@ public sealed class ItemLongPress : Behaviour, IPointerDownHandler, IPointerUpHa
     public bool held;
     public ActionEvent onLongPress = new();
 
-    public void OnPointerDown(PointerEventData eventData) { }
-    public void OnPointerUp(PointerEventData eventData) { }
-    public void OnPointerExit(PointerEventData eventData) { }
-    public void OnLongPress() { }
+    public override void Awake() => itemManager = BoardObjects.FindComponent<Items_Manager>(Items_Manager.ObjectName);
+
+    private Button? IconButton => GetComponent<Button>() ?? BoardObjects.FirstButton(gameObject);
+
+    public void OnPointerDown(PointerEventData eventData)
+    {
+        held = false;
+        var b = IconButton;
+        if (b != null) b.interactable = false;
+        Invoke(nameof(OnLongPress), holdTime);
+    }
+
+    public void OnPointerUp(PointerEventData eventData)
+    {
+        CancelInvoke(nameof(OnLongPress));
+        // a short press still counts as a tap on the icon
+        if (held) return;
+        var b = IconButton;
+        if (b != null) b.interactable = true;
+    }
+
+    public void OnPointerExit(PointerEventData eventData) => CancelInvoke(nameof(OnLongPress));
+
+    public void OnLongPress()
+    {
+        held = true;
+        onLongPress.Invoke();
+        (itemManager ??= BoardObjects.FindComponent<Items_Manager>(Items_Manager.ObjectName))?.ShowInfoAbout(gameObject.name);
+    }
 }

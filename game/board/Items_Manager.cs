@@ -1,15 +1,21 @@
-using System.Collections;
 using System.Numerics;
+using Cryptwick.Battle;
+using Cryptwick.Cards;
 using Cryptwick.Engine;
+using Cryptwick.Engine.Storage;
+using Cryptwick.Shell;
 
 namespace Cryptwick.Board;
 
 /// <summary>
 /// The item catalog on "Items Manager": reveals what a tapped tile hides, binds the icon's tap
-/// handler, runs the handlers, the previews and the info panels.
+/// handler, runs the handlers, the previews and the info panels. Its timed sequences run on
+/// this object, so they go on after an icon is gone.
 /// </summary>
 public sealed partial class Items_Manager : Behaviour
 {
+    public const string ObjectName = "Items Manager";
+
     public GameObject? itemInfo, potionHealthInfo, shield01Info, chestInfo, trap01Info, sword01Info, poison01Info,
         magnet01Info, bomb01Info, coconInfo, webInfo, purseInfo, minionInfo, steroidsInfo, rainbowHoleInfo, thiefInfo,
         moonstoneInfo, woodooInfo, rootInfo, loteryInfo, bwireInfo, whornInfo, idolInfo, mirrorInfo, magicfireInfo,
@@ -17,55 +23,107 @@ public sealed partial class Items_Manager : Behaviour
     public GameObject? signalIcoSword, signalIcoShield;
     public GameObject? magicCloud;
     public GameObject? dustCloud;
+    public Game_Controller? gControl;
     public Dungeon_Room? room;
+    public Cards_Manager? cardManager;
+    public SFX_Manager? sfxManager;
     public GameObject? coin, coinDown, gem;
     public GameObject? netEffect;
     public GameObject? trap01Effect;
     public GameObject? bossIcon, doorIcon, chestIcon, trap01Icon, minion01Icon, shield01Icon, sword01Icon, potionH01Button,
         heartIco, poison01Icon, magnet01Icon, bomb01Icon, cardIcon, webIcon, purseIcon, coconIcon, steroidsIcon, holeIcon,
         thiefIcon, moonstoneIcon, woodooIcon, rootIcon, loteryIcon;
+    /// <summary>Pulls left on the lottery machine; passed on to the next machine of the run.</summary>
     public int loteryRounds = 5;
     public GameObject? wireIcon, hornIcon, idolIcon, mirrorIcon, fireIcon, switchIcon, xCardIcon;
 
-    // reveal
-    public void CheckItems(int buttNr) { }
+    public override void Awake() => FindNeighbours();
 
-    // tap handlers
-    public void Key(GameObject item, int buttNr) { }
-    public void Chest(GameObject chest, int buttNr) { }
-    public void Shield(GameObject item, int buttNr) { }
-    public void Sword(GameObject item, int buttNr) { }
-    public void HealthPotion(GameObject item, int buttNr) { }
-    public void Cocon(GameObject item, int buttNr) { }
-    public void Purse(GameObject item, int buttNr) { }
-    public void Steroids(GameObject item, int buttNr) { }
-    public void Bonus(GameObject item, int buttNr) { }
-    public void Trap(GameObject item, int buttNr) { }
-    public void Poison(GameObject item, int buttNr) { }
-    public void Magnet(GameObject item, int buttNr) { }
-    public void Web(GameObject item, int buttNr) { }
-    public void Minion(GameObject item, int buttNr) { }
-    public void RHole(GameObject item, int buttNr) { }
-    public void NoBonus(GameObject item, int buttNr) { }
-    public void Moonstone(GameObject item, int buttNr) { }
-    public void Woodoo(GameObject item, int buttNr) { }
-    public void Lotery(GameObject item, int buttNr) { }
-    public void EvilIdol(GameObject item, int buttNr) { }
-    public void Bomb(GameObject item, int buttNr) { }
+    public override void Start() => FindNeighbours();
 
-    // removal and shared sequences
-    public void DeleteItem(GameObject itemX) { }
-    public void DeleteWithEffect(GameObject itemX) { }
-    public void DeleteTilePower(int buttNr) { }
-    public void DeleteTileGlow(int buttNr) { }
-    public IEnumerator ItemShake(int buttNr) { yield break; }
-    public IEnumerator CoinsUp(int coins, int nr) { yield break; }
-    public IEnumerator GemsUp(int coins, int nr) { yield break; }
-    public IEnumerator MagnetVisual(bool shield, bool sword, string winner, Vector3 magnetPosition) { yield break; }
+    private void FindNeighbours()
+    {
+        gControl ??= BoardObjects.FindComponent<Game_Controller>("Game Controller");
+        room ??= BoardObjects.FindComponent<Dungeon_Room>(Dungeon_Room.ObjectName);
+        cardManager ??= BoardObjects.FindComponent<Cards_Manager>("Cards Manager");
+        sfxManager ??= BoardObjects.FindComponent<SFX_Manager>(SFX_Manager.ObjectName);
+    }
 
-    // previews and info
-    public IEnumerator ItemPreview(GameObject button) { yield break; }
-    public IEnumerator CardPreview(int buttonNr, GameObject icon, GameObject newCardShow) { yield break; }
-    public IEnumerator PowupPreview(int buttonNr, GameObject icon) { yield break; }
-    public void ShowInfoAbout(string itemName) { }
+    private Game_Controller Gc
+    {
+        get
+        {
+            FindNeighbours();
+            return gControl ?? throw new InvalidOperationException("the item manager has no run controller");
+        }
+    }
+
+    // ---------------------------------------------------------------- shared steps
+
+    private GameObject TileObject(int buttNr) => room!.roomArrayV[buttNr];
+
+    private Tile_script? TileOf(int buttNr) => TileObject(buttNr).GetComponent<Tile_script>();
+
+    /// <summary>The tile as the scene object found by its name (where an effect is placed by name).</summary>
+    private GameObject TileByName(int buttNr) => GameObject.Find(TileObject(buttNr).name) ?? TileObject(buttNr);
+
+    private Vector3 TilePosition(int buttNr) => TileObject(buttNr).transform.position;
+
+    private Vector3 TilePositionByName(int buttNr) => TileByName(buttNr).transform.position;
+
+    private static void Sound(string name) => SoundsFX.Instance?.Play(name);
+
+    private void MagicCloudOn(int buttNr) => BoardObjects.Spawn(magicCloud, TileObject(buttNr).transform);
+
+    private void Loot() => Gc.gameLoot += 1;
+
+    /// <summary>Coin gain: the saved coins grow, the run counts them, the counter caps and refreshes.</summary>
+    private void CoinGain(int n)
+    {
+        Prefs.SetInt("coins", Prefs.GetInt("coins", 0) + n);
+        Gc.gameCoins += n;
+        Gc.UpdateCoins();
+    }
+
+    private void CoinFlight(int n, int buttNr) => BoardFx.CGupEffects(this, "C", n, TilePosition(buttNr));
+
+    private void ToothFlight(int n, int buttNr) => BoardFx.CGupEffects(this, "E", n, TilePosition(buttNr));
+
+    private void ToothGain(int n) => Gc.GemsCalc(n);
+
+    /// <summary>One rune of a random colour, flown from the tile to its counter.</summary>
+    private void RuneGain(int buttNr)
+    {
+        var power = TilePowers.All[Rand.Int(1, 4) - 1];
+        Gc.ChangeTPower(power, 1);
+        BoardFx.TPupEffects(this, TilePowers.Letter(power), 1, TilePosition(buttNr));
+    }
+
+    private static void CameraShake() => BoardFx.Shake(0.015f, 0.15f, 0.1f);
+
+    /// <summary>Creates an icon under the tile and binds its tap handler with (icon, tile number).</summary>
+    private GameObject? Icon(GameObject? template, int buttNr, Action<GameObject, int>? handler)
+    {
+        var icon = BoardObjects.Spawn(template, TileObject(buttNr).transform);
+        if (icon != null && handler != null) Bind(icon, buttNr, handler);
+        return icon;
+    }
+
+    private static void Bind(GameObject icon, int buttNr, Action<GameObject, int> handler)
+    {
+        var button = BoardObjects.FirstButton(icon);
+        button?.onClick.AddListener(() => handler(icon, buttNr));
+    }
+
+    /// <summary>Cures the hero's poison with its sound, badge and text.</summary>
+    private void CurePoison()
+    {
+        var gc = Gc;
+        Sound("heal01");
+        gc.pPoisoned = 0;
+        if (gc.poisonCounterText != null) gc.poisonCounterText.text = "0";
+        gc.poisonCounter?.SetActive(false);
+    }
+
+    private void StatFlight(string what, GameObject? target, Vector3 from) => BoardFx.HADeffects(this, what, target, 1, from);
 }

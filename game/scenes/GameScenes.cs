@@ -14,5 +14,6 @@ public static class GameScenes
         scenes.Register(Tutorial, TutorialScene.Build);
         scenes.Register(Game, GameScene.Build);
         scenes.Register(Gallery.GalleryScene.Name, Gallery.GalleryScene.Build);
+        scenes.Register(Bench.BenchmarkScene.Name, Bench.BenchmarkScene.Build);
     }
 }

@@ -1,0 +1,18 @@
+using System.Numerics;
+using Cryptwick.Shell;
+
+namespace Cryptwick.Board;
+
+public sealed partial class Dungeon_Room
+{
+    /// <summary>Where the "game saved" message rises.</summary>
+    public static readonly Vector3 SavedMessageAt = new(0f, 4.5f, 0f);
+
+    /// <summary>Writes the run snapshot (every key, in order); from room 1 on it says so.</summary>
+    public void SaveGame()
+    {
+        var gc = gControl!;
+        foreach (var e in RunSnapshot.Entries(gc, kindOfRoom)) e.Write();
+        if (gc.roomsCounter >= 1) BoardFx.InfoText4(I18n.Fields["gamesaved"], SavedMessageAt);
+    }
+}

@@ -1,0 +1,44 @@
+using Cryptwick.Engine;
+using Cryptwick.Engine.Animation;
+using Cryptwick.Engine.Timing;
+using Cryptwick.Engine.UI;
+using Cryptwick.Shell.Art;
+
+namespace Cryptwick.Scenes.Gallery;
+
+/// <summary>
+/// Plays a boss through all its animations, one after another, and names each on a label:
+/// the looping ones for a few loops' worth of time, the single plays once each, and Death held
+/// on its last pose for a moment before it starts over.
+/// </summary>
+public sealed class LateBossShowcase : Behaviour
+{
+    public SkeletonAnimation? figure;
+    public Text? label;
+    public string bossName = "";
+    /// <summary>Seconds before the first change, so neighbours do not change all at once.</summary>
+    public float offset;
+
+    private int _index = -1;
+    private float _nextAt;
+
+    public override void Start()
+    {
+        _nextAt = Time.time + offset;
+        if (label != null) label.text = $"{bossName}  ·  {LateBossFigure.Idle}";
+    }
+
+    public override void Update()
+    {
+        if (figure == null || Time.time < _nextAt) return;
+        var names = LateBossFigure.AnimationNames;
+        _index = (_index + 1) % names.Count;
+        var animation = names[_index];
+        var looping = animation is LateBossFigure.Idle or LateBossFigure.Sleep or LateBossFigure.Paralyzed;
+        figure.AnimationState.SetAnimation(0, animation, looping);
+        var seconds = figure.skeletonDataAsset?.Duration(animation) ?? 1f;
+        _nextAt = Time.time + (looping ? MathF.Max(2.6f, seconds * 2) : animation == LateBossFigure.Death ? seconds + 1.4f : seconds + 0.5f);
+        if (!looping && animation != LateBossFigure.Death) figure.AnimationState.AddAnimation(0, LateBossFigure.Idle, true, 0f);
+        if (label != null) label.text = $"{bossName}  ·  {animation}";
+    }
+}

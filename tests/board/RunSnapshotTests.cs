@@ -1,0 +1,92 @@
+using Cryptwick.Board;
+using Cryptwick.Engine;
+using Cryptwick.Engine.Storage;
+
+namespace Cryptwick.Tests.Board;
+
+public sealed class RunSnapshotTests
+{
+    private static readonly string[] KeyOrder =
+    {
+        "gemsSave", "cardsCollSave", "saveContinue", "savedng001", "savedng002", "savedng003", "savedng004", "savedng005",
+        "saveRoom", "usedTunnels", "saveCoins", "saveRed", "saveGreen", "saveBlue", "saveYellow", "HeroType",
+        "saveHeroLife", "saveHeroMaxLife", "saveHeroAttack", "saveHeroDeffense", "saveHeroPosion", "saveHeroParalyse",
+        "saveHeroReflection", "saveHeroHealing", "saveMercsLife", "saveMercsMaxLife", "saveMercsAttack", "saveMercsDeffense",
+        "saveBossID", "saveBossLife", "saveBossAttack", "saveBossDeffense", "saveBossLifeBonus", "saveBossAttackBonus",
+        "saveBossDeffenseBonus", "savecoinsRecord", "saveteethRecord", "savetilesRecord", "savekillsRecord",
+        "saveroomsRecord", "savelootRecord", "savelostlifesRecord", "savedamageRecord",
+    };
+
+    [Fact]
+    public void All_43_keys_are_written_in_order_from_their_sources()
+    {
+        var f = new BoardFixture();
+        var gc = f.Gc;
+        Prefs.SetInt("gems", 250);
+        Prefs.SetString("cardsColl1", "12340000000000000000000000000000000");
+        Prefs.SetString("dng003", "5///");
+        Prefs.SetInt("coins", 42);
+        (gc.roomsCounter, gc.usedTunnels, gc.heroType) = (9, "10000", "thief");
+        (gc.tPowerRed, gc.tPowerGreen, gc.tPowerBlue, gc.tPowerYellow) = (1, 2, 3, 4);
+        (gc.playerLifeAmount, gc.playerLifeAmountMax, gc.pAValue, gc.pDValue, gc.pPoisoned, gc.pParalyzed) = (7, 11, 5, 3, 2, 1);
+        (gc.bossID, gc.bossLifeAmount, gc.bAValue, gc.bDValue) = (6, 30, 9, 4);
+        (gc.bossHealthBonus, gc.bossAttackBonus, gc.bossDeffenseBonus) = (3, 2, 1);
+        (gc.gameCoins, gc.gameTeeth, gc.gameTiles, gc.gameKills, gc.gameRooms, gc.gameLoot, gc.gameLives, gc.gameDamage) = (1, 2, 3, 4, 5, 6, -7, -8);
+
+        var entries = RunSnapshot.Entries(gc, kindOfRoom: 4);
+
+        Assert.Equal(KeyOrder, entries.Select(e => e.Key));
+        object V(string key) { var e = entries.Single(x => x.Key == key); return (object?)e.Text ?? e.Int!.Value; }
+        Assert.Equal(250, V("gemsSave"));
+        Assert.Equal("12340000000000000000000000000000000", V("cardsCollSave"));
+        Assert.Equal(9, V("saveContinue"));
+        Assert.Equal("5///", V("savedng003"));
+        Assert.Equal("////", V("savedng001"));
+        Assert.Equal(4, V("saveRoom"));
+        Assert.Equal("10000", V("usedTunnels"));
+        Assert.Equal(42, V("saveCoins"));
+        Assert.Equal("thief", V("HeroType"));
+        Assert.Equal(3, V("saveBlue"));
+        Assert.Equal(2, V("saveHeroPosion"));
+        Assert.Equal(7, V("saveBossAttack"));
+        Assert.Equal(3, V("saveBossDeffense"));
+        Assert.Equal(3, V("saveBossLifeBonus"));
+        Assert.Equal(-8, V("savedamageRecord"));
+    }
+
+    [Fact]
+    public void Companion_and_effect_values_are_zero_while_absent_or_hidden()
+    {
+        var f = new BoardFixture();
+        var gc = f.Gc;
+        (gc.merLifeAmount, gc.merLifeAmountMax, gc.merAValue, gc.merDValue) = (5, 6, 7, 8);
+        gc.reflectLevel = 3;
+        gc.hSpreeLevel = 2;
+        gc.reflectEffect = new GameObject("Reflect");
+        gc.reflectEffect.SetActive(false);
+        gc.healingSpree = new GameObject("Spree");
+
+        var off = RunSnapshot.Entries(gc, 1).ToDictionary(e => e.Key, e => e.Int);
+        Assert.Equal(0, off["saveMercsLife"]);
+        Assert.Equal(0, off["saveMercsDeffense"]);
+        Assert.Equal(0, off["saveHeroReflection"]);
+        Assert.Equal(2, off["saveHeroHealing"]);
+
+        gc.mercenary = true;
+        gc.reflectEffect.SetActive(true);
+        var on = RunSnapshot.Entries(gc, 1).ToDictionary(e => e.Key, e => e.Int);
+        Assert.Equal(new int?[] { 5, 6, 7, 8 }, new[] { on["saveMercsLife"], on["saveMercsMaxLife"], on["saveMercsAttack"], on["saveMercsDeffense"] });
+        Assert.Equal(3, on["saveHeroReflection"]);
+    }
+
+    [Fact]
+    public void Room_zero_leaves_no_saved_run_and_room_one_makes_one()
+    {
+        var f = new BoardFixture();
+        f.Build(0);
+        Assert.Equal(0, Prefs.GetInt("saveContinue", -1));
+        Assert.Equal(11, Prefs.GetInt("saveRoom"));
+        f.Build(1);
+        Assert.Equal(1, Prefs.GetInt("saveContinue"));
+    }
+}
