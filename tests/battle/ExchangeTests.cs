@@ -279,6 +279,7 @@ public sealed class ExchangeTests
         var tile = new GameObject("Tile 0");
         tile.AddComponent<Tile_script>().drained = drained;
         room.roomArrayV = new[] { tile };
+        room.gControl = b.Gc;
         b.Gc.room = room;
     }
 
