@@ -83,6 +83,8 @@ public sealed partial class Game_Controller
         bossID = id;
 
         Play(figure, "Sleep", true);
+        // a boss the tunnel replaced takes its skill with it
+        bossSkill?.DeactivateSkill();
         if (bossSkill.Exists()) bossSkill!.canBossSkill = true;
         if (id is 7 or 13) bossSkill?.ActivateSkill(id);
 

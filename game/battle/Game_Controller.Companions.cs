@@ -61,7 +61,7 @@ public sealed partial class Game_Controller
             UpdateMinionLife();
             UpdateMinionAttack(0);
             UpdateMinionDeffense(0);
-            EnemiesAttackingFirst();
+            ArrivalStrike();
         }
         LowerFlag();
     }

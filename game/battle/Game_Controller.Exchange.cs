@@ -343,6 +343,7 @@ public sealed partial class Game_Controller
     /// <summary>Every chain ends here: input released, sleep and paralysis counted down, the flag set.</summary>
     private void EndOfExchange()
     {
+        if (TakeArrivalStrike()) return;
         UnblockInput();
         SleepSubtraction(true, true, true, true);
         ParalysisSubtraction(true, true, true, true);
@@ -402,6 +403,7 @@ public sealed partial class Game_Controller
     /// <summary>The minion strikes the mercenary while one stands, else the hero.</summary>
     public void MinionAttack()
     {
+        minionArrivalDue = false;
         Sound("sword01");
         if (mercenary) ChangeMercenaryLife(-minionAValue, "minion");
         else ChangePlayerLife(-minionAValue, "minion");

@@ -11,7 +11,7 @@ public sealed partial class Dungeon_Room
     /// <summary>Writes the run snapshot (every key, in order); from room 1 on it says so.</summary>
     public void SaveGame()
     {
-        var gc = gControl!;
+        var gc = Gc;
         foreach (var e in RunSnapshot.Entries(gc, kindOfRoom)) e.Write();
         if (gc.roomsCounter >= 1) BoardFx.InfoText4(I18n.Fields["gamesaved"], SavedMessageAt);
     }

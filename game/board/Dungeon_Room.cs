@@ -75,6 +75,15 @@ public sealed partial class Dungeon_Room : Behaviour
         cardManager?.CManagerStart();
     }
 
+    private Game_Controller Gc
+    {
+        get
+        {
+            if (gControl == null) FindNeighbours();
+            return gControl ?? throw new InvalidOperationException("the board has no run controller");
+        }
+    }
+
     private void FindNeighbours()
     {
         gControl = BoardObjects.FindComponent<Game_Controller>("Game Controller");
@@ -99,8 +108,7 @@ public sealed partial class Dungeon_Room : Behaviour
 
     public void CreatingRoom()
     {
-        if (gControl == null) FindNeighbours();
-        var gc = gControl!;
+        var gc = Gc;
         BoardObjects.FindComponent<Room_Background>("Room Backgrounds")?.SwitchBackgrounds();
         transform.localScale *= 0.75f;
         transform.Rotate(Rand.Float(-1f, 1f));
@@ -163,7 +171,7 @@ public sealed partial class Dungeon_Room : Behaviour
     /// <summary>Places the room's items, saves the run, builds the shrine of a base room and grows the board into place.</summary>
     public void GenerateItems(Vector3 resize, string roomsize)
     {
-        var gc = gControl!;
+        var gc = Gc;
         PlaceItems();
         if (gc.roomAfterLoad) gc.roomAfterLoad = false;
         else SaveGame();
@@ -173,7 +181,7 @@ public sealed partial class Dungeon_Room : Behaviour
 
     private void PlaceItems()
     {
-        var gc = gControl!;
+        var gc = Gc;
         var placed = ItemPlacement.Place(roomArrayV.Length, gc.roomsCounter, gc.bossID, Prefs.GetInt("RoomMaximum", 0));
         for (var i = 0; i < roomArrayV.Length; i++)
         {
@@ -258,7 +266,7 @@ public sealed partial class Dungeon_Room : Behaviour
     /// </summary>
     public void ColorArea(int nrOfButton)
     {
-        var gc = gControl!;
+        var gc = Gc;
         var n = nrOfButton;
         if (gc.doorOnNumber < n && n - 1 < gc.nrMax) gc.nrMax = n - 1;
         else if (gc.doorOnNumber > n && n + 1 > gc.nrMin) gc.nrMin = n + 1;

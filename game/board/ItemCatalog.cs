@@ -42,19 +42,4 @@ public static class ItemCatalog
         ReflectSwitch => "Reflect Switch",
         _ => "",
     };
-
-    /// <summary>The ten temporary cards of the card item, by the draw 1..10.</summary>
-    public static readonly IReadOnlyList<string> TemporaryCards = new[]
-    {
-        "cardRedDown", "cardGreenDown", "cardBlueDown", "cardYellowDown", "cardRedUp", "cardGreenUp", "cardBlueUp",
-        "cardYellowUp", "card5CoinsUp", "card10CoinsDown",
-    };
-
-    /// <summary>The sixteen boss cards, by boss id 1..16.</summary>
-    public static readonly IReadOnlyList<string> BossCards = new[]
-    {
-        "cardPoisonStab", "cardDeadArm", "cardParalyze", "cardSwap", "cardEvilBlood", "cardMercenaryPlus", "cardNightShadow",
-        "cardCardShred", "cardMaxLifeUp", "cardMinionFatalKill", "cardWendigo", "cardBackup", "cardFairPlay",
-        "cardHealingSpree", "cardBalance", "cardGodMode",
-    };
 }

@@ -116,7 +116,7 @@ public sealed partial class Items_Manager
         else
         {
             Sound("doorthump01");
-            template = BattleLinks.DoorClosed(gc);
+            template = gc.dDoorClosed;
         }
         BoardObjects.Spawn(template, TileByName(buttNr).transform);
         gc.doorsDiscovered = true;
@@ -189,7 +189,7 @@ public sealed partial class Items_Manager
 
     private void RevealCard(int buttNr)
     {
-        var template = BattleLinks.CardTemplate(cardManager, Id.TemporaryCards[Rand.Int(1, 10) - 1]);
+        var template = TemporaryCard(Rand.Int(1, 10));
         var tile = TileOf(buttNr);
         if (tile != null) tile.drained = true;
         if (template == null) return;
@@ -198,9 +198,35 @@ public sealed partial class Items_Manager
         cardManager.AddCardToDeck(card);
     }
 
+    /// <summary>The temporary card of the draw 1..10.</summary>
+    private GameObject? TemporaryCard(int draw)
+    {
+        var c = cardManager;
+        if (c == null) return null;
+        return draw switch
+        {
+            1 => c.cardRedDown, 2 => c.cardGreenDown, 3 => c.cardBlueDown, 4 => c.cardYellowDown, 5 => c.cardRedUp,
+            6 => c.cardGreenUp, 7 => c.cardBlueUp, 8 => c.cardYellowUp, 9 => c.card5CoinsUp, _ => c.card10CoinsDown,
+        };
+    }
+
+    /// <summary>The card of boss 1..16 (card id 19 + boss).</summary>
+    private GameObject? BossCard(int bossID)
+    {
+        var c = cardManager;
+        if (c == null) return null;
+        return bossID switch
+        {
+            1 => c.cardPoisonStab, 2 => c.cardDeadArm, 3 => c.cardParalyze, 4 => c.cardSwap, 5 => c.cardEvilBlood,
+            6 => c.cardMercenaryPlus, 7 => c.cardNightShadow, 8 => c.cardCardShred, 9 => c.cardMaxLifeUp,
+            10 => c.cardMinionFatalKill, 11 => c.cardWendigo, 12 => c.cardBackup, 13 => c.cardFairPlay,
+            14 => c.cardHealingSpree, 15 => c.cardBalance, 16 => c.cardGodMode, _ => null,
+        };
+    }
+
     private void RevealBossCard(Game_Controller gc, int buttNr)
     {
-        var template = gc.bossID is >= 1 and <= 16 ? BattleLinks.CardTemplate(cardManager, Id.BossCards[gc.bossID - 1]) : null;
+        var template = BossCard(gc.bossID);
         if (template == null) return;
         var card = GameObject.Instantiate(template, cardManager!.transform);
         var script = card.GetComponent<Card_Script>();

@@ -17,7 +17,8 @@ public sealed class Thief : Behaviour
     {
         _places = positions;
         SoundsFX.Instance?.Play("funnylaugh01");
-        _start = transform.position;
+        // the start is kept in the icon's own space, so a board that tilts meanwhile brings it home all the same
+        _start = transform.localPosition;
         Then("Theft2", () => Hop(0, "funnylaugh02", "Theft1",
             () => Hop(1, "funnylaugh01", "Theft2",
                 () => Hop(2, "funnylaugh02", "Theft3", Home))));
@@ -42,7 +43,7 @@ public sealed class Thief : Behaviour
 
     private void Home()
     {
-        transform.position = _start;
+        transform.localPosition = _start;
         BoardObjects.Play(gameObject, "Idle1", true);
     }
 }

@@ -190,6 +190,61 @@ public sealed class Cards_Manager : Behaviour
         Shuffle(deck, cardOnTop);
     }
 
+    /// <summary>The sorcerer's skill: the cards not yet played (hand and undrawn) are shuffled among their places and the hand is dealt again.</summary>
+    public void ShuffleRestOfDeck()
+    {
+        if (cardOnTop >= deck.Length) return;
+        _gc ??= GameObject.Find("Game Controller")?.GetComponent<Game_Controller>();
+        _gc?.BlockInput();
+        foreach (var card in deck) if (card.Exists()) Park(card);
+        var places = new List<int>();
+        for (var i = 0; i < deck.Length; i++)
+            if (deck[i].Exists() && !(deck[i].GetComponent<Card_Script>()?.cardWasPlayed ?? false)) places.Add(i);
+        // the hand's places keep their slots: the cards shuffled into them are dealt there again
+        var slots = places.Where(i => i < cardOnTop).Select(i => (place: i, slot: deck[i].GetComponent<Card_Script>()?.handSlot ?? 0)).ToList();
+        var unplayed = places.Select(i => deck[i]).ToArray();
+        Shuffle(unplayed, 0);
+        for (var i = 0; i < places.Count; i++) deck[places[i]] = unplayed[i];
+        foreach (var card in unplayed)
+        {
+            var s = card.GetComponent<Card_Script>();
+            if (s != null) s.handSlot = 0;
+        }
+        var n = 0;
+        foreach (var (place, slot) in slots)
+            if (slot is >= 1 and <= 4) StartCoroutine(Deal(deck[place], slot, 0.1f * n++));
+        StartCoroutine(ReleaseLater(1f));
+    }
+
+    /// <summary>A look at the next card to be drawn: a copy of it shown for a moment, the input held meanwhile.</summary>
+    public void NextCardShow()
+    {
+        var at = GameObject.Find("Heroes Skill Manager")?.GetComponent<heroes_skill_manager>()?.skillThief;
+        var where = at.Exists() ? at!.transform.position : Vector3.Zero;
+        if (cardOnTop >= deck.Length || !deck[cardOnTop].Exists())
+        {
+            BattlefieldInfoManager.Instance?.CreateInfoText3(I18n.Fields["thiefSkillUnavailable"], where);
+            return;
+        }
+        if (sfxManager.Exists() && sfxManager!.bubbleBoom != null && at.Exists()) BattleVisuals.BubleBoom(sfxManager.bubbleBoom, at!.transform);
+        BattlefieldInfoManager.Instance?.CreateInfoText3(I18n.Fields["thiefSkillActivated"], where);
+        _gc ??= GameObject.Find("Game Controller")?.GetComponent<Game_Controller>();
+        _gc?.BlockInput();
+        var copy = GameObject.Instantiate(deck[cardOnTop], transform);
+        copy.tag = "Untagged";
+        var show = GameObject.Find("Cards Show Position");
+        if (show != null) copy.transform.position = show.transform.position;
+        Game_Controller.Sound("magic01");
+        StartCoroutine(ShowCopy(copy));
+    }
+
+    private IEnumerator ShowCopy(GameObject copy)
+    {
+        yield return new WaitForSeconds(1.5f);
+        if (copy.Exists()) GameObject.Destroy(copy);
+        _gc?.UnblockInput();
+    }
+
     private static void MarkPlayed(GameObject card)
     {
         var s = card.GetComponent<Card_Script>();

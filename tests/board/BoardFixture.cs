@@ -51,6 +51,7 @@ public sealed class BoardFixture
     /// <summary>Builds the room of number <paramref name="room"/> now (as the end of frame would).</summary>
     public Dungeon_Room Build(int room, int bossID = 1)
     {
+        Room.DestroyRoom();
         Gc.roomsCounter = room;
         Gc.bossID = bossID;
         Room.CreatingRoom();
@@ -61,9 +62,13 @@ public sealed class BoardFixture
     public List<GameObject> IconsOn(int n) =>
         Room.roomArrayV[n].transform.children.Where(c => !c.IsDestroyed && c.gameObject.tag == "item").Select(c => c.gameObject).ToList();
 
-    /// <summary>Reveals item <paramref name="id"/> under tile <paramref name="n"/>.</summary>
+    /// <summary>
+    /// Reveals item <paramref name="id"/> under tile <paramref name="n"/> (a used-up tile, so the
+    /// exchange that follows drops no coin of its own).
+    /// </summary>
     public GameObject? Reveal(int n, int id)
     {
+        Tile(n).drained = true;
         Tile(n).itemsID = id;
         Tile(n).keepItID = id;
         Items.CheckItems(n);

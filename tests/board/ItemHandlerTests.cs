@@ -22,10 +22,11 @@ public sealed class ItemHandlerTests
     {
         var (f, icon) = Revealed(ItemCatalog.Purse);
         Prefs.SetInt("coins", 10);
+        var (coins, loot) = (f.Gc.gameCoins, f.Gc.gameLoot);
         Tap(icon);
         Assert.InRange(Prefs.GetInt("coins"), 13, 16);
-        Assert.Equal(Prefs.GetInt("coins") - 10, f.Gc.gameCoins);
-        Assert.Equal(1, f.Gc.gameLoot);
+        Assert.Equal(Prefs.GetInt("coins") - 10, f.Gc.gameCoins - coins);
+        Assert.Equal(loot + 1, f.Gc.gameLoot);
         Assert.Empty(f.IconsOn(4));
         Assert.True(f.Tile(4).drained);
     }

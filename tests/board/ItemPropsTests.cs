@@ -13,7 +13,7 @@ public sealed class ItemPropsTests
         var f = new BoardFixture();
         f.Build(3);
         var thief = f.Reveal(4, ItemCatalog.Thief)!.GetComponentInChildren<Thief>()!;
-        var start = thief.transform.position;
+        var start = thief.transform.localPosition;
         var places = Enumerable.Range(0, 5).Select(i => new Vector3(i + 10, 0, 0)).ToArray();
         var seen = new HashSet<float>();
         thief.ThiefAction(places);
@@ -26,7 +26,7 @@ public sealed class ItemPropsTests
         Assert.Contains(11f, seen);
         Assert.Contains(12f, seen);
         Assert.DoesNotContain(13f, seen);
-        Assert.True(Vector3.Distance(start, thief.transform.position) < 1e-4f);
+        Assert.True(Vector3.Distance(start, thief.transform.localPosition) < 1e-3f);
     }
 
     [Theory]

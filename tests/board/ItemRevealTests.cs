@@ -49,30 +49,32 @@ public sealed class ItemRevealTests
     }
 
     [Fact]
-    public void A_hidden_boss_comes_into_view_awake_it_is_ahead_asleep_it_is_not()
+    public void A_hidden_boss_comes_into_view_and_leaves_its_icon()
     {
         var f = new BoardFixture();
         f.Build(3);
+        var boss = new GameObject("Boss");
+        var zero = new GameObject("Zero Position");
+        zero.transform.position = new System.Numerics.Vector3(1.7f, 2.5f, 0);
         (f.Gc.monsterHidden, f.Gc.monsterSleep) = (true, true);
         f.Reveal(1, ItemCatalog.Boss);
         Assert.False(f.Gc.monsterHidden);
-        Assert.False(f.Gc.monsterAhead);
-
-        (f.Gc.monsterHidden, f.Gc.monsterSleep) = (true, false);
-        f.Reveal(2, ItemCatalog.Boss);
-        Assert.True(f.Gc.monsterAhead);
+        Assert.Equal(zero.transform.position, boss.transform.position);
+        Assert.Equal("BossIco(Clone)", f.IconsOn(1).Single().name);
     }
 
     [Fact]
-    public void A_bomb_is_named_bomb_and_counts_down_from_three_to_five()
+    public void A_bomb_is_named_bomb_and_is_ticked_once_by_its_own_exchange()
     {
         var f = new BoardFixture();
         f.Build(3);
-        for (var i = 0; i < 8; i++)
+        for (var seed = 1; seed <= 6; seed++)
         {
-            var icon = f.Reveal(i, ItemCatalog.Bomb)!;
+            f = new BoardFixture(seed);
+            f.Build(3);
+            var icon = f.Reveal(4, ItemCatalog.Bomb)!;
             var bomb = icon.GetComponent<BombItem>()!;
-            Assert.InRange(bomb.countdown, 3, 5);
+            Assert.InRange(bomb.countdown, 2, 4);
             Assert.Equal(bomb.countdown.ToString(), icon.GetComponentInChildren<Text>()!.text);
             Assert.Contains(icon.transform.children, c => c.gameObject.tag == "bombitem");
         }

@@ -138,7 +138,7 @@ public sealed class TileRuneTests
         var art = f.Tile(3).tilenow!.GetComponent<Cryptwick.Engine.UI.Image>()!;
         Assert.NotEqual(Cryptwick.Engine.Mathematics.Color.white, art.color);
         f.Tile(3).ThisButtPress();
-        Assert.Equal(Cryptwick.Engine.Mathematics.Color.white, art.color);
+        Assert.True(art.color == Cryptwick.Engine.Mathematics.Color.white, string.Join(",", f.Room.roomArrayV[3].GetComponentsInChildren<Cryptwick.Engine.UI.Image>().Select(i => i.gameObject.name)));
         Assert.False(f.Room.roomArrayV[3].GetComponent<Cryptwick.Engine.UI.Button>()!.interactable);
     }
 }

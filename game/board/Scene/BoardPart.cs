@@ -110,7 +110,7 @@ public sealed class BoardPart : IDungeonScenePart
             for (var v = 0; v < 3; v++)
                 // covered tiles are a shade darker; uncovering lights them up
                 d[(floor, v)] = BoardTemplates.Picture($"Tile Art {floor} {v + 1}", "tileart", TileArt.Pixels, TileArt.Sprite(floor, v),
-                    new Color(0.78f, 0.78f, 0.84f));
+                    new Color(0.64f, 0.64f, 0.72f));
         return d;
     }
 

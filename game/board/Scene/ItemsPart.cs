@@ -37,7 +37,7 @@ public sealed class ItemsPart : IDungeonScenePart
         if (gc != null)
         {
             gc.dDoorOpened = Door("Door Opened", true, dust);
-            BattleLinks.SetDoorClosed(gc, Door("Door Closed", false, dust));
+            gc.dDoorClosed = Door("Door Closed", false, dust);
         }
         if (scene.GameUI != null) InfoPanels(m, scene.GameUI.transform);
         var room = scene.Find(Dungeon_Room.ObjectName)?.GetComponent<Dungeon_Room>();

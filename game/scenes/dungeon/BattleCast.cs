@@ -9,7 +9,7 @@ public static class BattleCast
     public static SkeletonData Hero(string heroType) => Figures.Hero(heroType);
 
     /// <summary>The figure of boss 1 to 16.</summary>
-    public static SkeletonData Boss(int id) => Figures.BossHigh(id) ?? Figures.Minions[(id - 1) % Figures.Minions.Count];
+    public static SkeletonData Boss(int id) => Figures.Boss(Math.Clamp(id, 1, 16));
 
     /// <summary>The minion of a depth, 1 (rooms 0-9) to 5 (rooms 39-48).</summary>
     public static SkeletonData Minion(int depth) => Figures.Minions[Math.Clamp(depth, 1, Figures.Minions.Count) - 1];
