@@ -212,5 +212,5 @@ public sealed class LateBossFiguresTests
         return moved / (float)n;
     }
 
-    private static float[] Floats(LateBossPose pose) => MemoryMarshal.Cast<LateBossPose, float>(MemoryMarshal.CreateSpan(ref pose, 1)).ToArray();
+    private static float[] Floats(BossPose pose) => MemoryMarshal.Cast<BossPose, float>(MemoryMarshal.CreateSpan(ref pose, 1)).ToArray();
 }

@@ -59,20 +59,20 @@ public abstract class EarlyBossFigure : SkeletonData
     // ================================================================ poses
 
     /// <summary>Standing still: the pose every animation starts from and returns to.</summary>
-    protected abstract EarlyBossPose Rest { get; }
+    protected abstract BossPose Rest { get; }
 
-    protected abstract EarlyBossPose IdlePose(float t);
-    protected abstract EarlyBossPose AttackPose(float t);
-    protected abstract EarlyBossPose DefendPose(float t);
-    protected abstract EarlyBossPose HitPose(float t);
-    protected abstract EarlyBossPose JumpPose(float t);
-    protected abstract EarlyBossPose ParalyzedPose(float t);
-    protected abstract EarlyBossPose SleepPose(float t);
+    protected abstract BossPose IdlePose(float t);
+    protected abstract BossPose AttackPose(float t);
+    protected abstract BossPose DefendPose(float t);
+    protected abstract BossPose HitPose(float t);
+    protected abstract BossPose JumpPose(float t);
+    protected abstract BossPose ParalyzedPose(float t);
+    protected abstract BossPose SleepPose(float t);
     /// <summary>The fall, ending in the pose it holds when played once.</summary>
-    protected abstract EarlyBossPose DeathPose(float t);
+    protected abstract BossPose DeathPose(float t);
 
     /// <summary>The pose of one animation at t (0..1); looping, Death fades away and back so the loop does not jump.</summary>
-    internal EarlyBossPose Sample(string? animation, float t, bool loop)
+    internal BossPose Sample(string? animation, float t, bool loop)
     {
         switch (animation)
         {
@@ -92,10 +92,10 @@ public abstract class EarlyBossFigure : SkeletonData
     }
 
     /// <summary>Keys of a keyframed animation (shorter to write).</summary>
-    protected static PoseKey<EarlyBossPose> K(float at, EarlyBossPose pose, Func<float, float>? ease = null) => new(at, pose, ease);
+    protected static PoseKey<BossPose> K(float at, BossPose pose, Func<float, float>? ease = null) => new(at, pose, ease);
 
     /// <summary>Breathing about the feet, a whole number of breaths per loop.</summary>
-    protected static void Breathe(ref EarlyBossPose q, float t, float amount, int cycles = 1)
+    protected static void Breathe(ref BossPose q, float t, float amount, int cycles = 1)
     {
         var b = LoopWave(t, cycles);
         q.SquashY += amount * b;
@@ -103,7 +103,7 @@ public abstract class EarlyBossFigure : SkeletonData
     }
 
     /// <summary>The frozen shiver of a paralysed body: fast small jitters that still join up at the loop.</summary>
-    protected static void Shiver(ref EarlyBossPose q, float t, float amount = 1f)
+    protected static void Shiver(ref BossPose q, float t, float amount = 1f)
     {
         q.BodyX += 0.014f * amount * LoopWave(t, 23);
         q.BodyY += 0.006f * amount * LoopWave(t, 17, 0.3f);
@@ -118,7 +118,7 @@ public abstract class EarlyBossFigure : SkeletonData
     }
 
     /// <summary>A quick tremble behind a guard, several times a loop.</summary>
-    protected static void Tremble(ref EarlyBossPose q, float t, float amount = 1f)
+    protected static void Tremble(ref BossPose q, float t, float amount = 1f)
     {
         q.BodyX += 0.01f * amount * LoopWave(t, 6);
         q.HeadX += 0.008f * amount * LoopWave(t, 6, 0.25f);
@@ -140,7 +140,7 @@ public abstract class EarlyBossFigure : SkeletonData
     protected static float AngleOf(Vector2 v) => MathF.Atan2(v.Y, v.X) * 180f / MathF.PI;
 
     /// <summary>The body's placement: offset, lean and squash about the feet.</summary>
-    protected static Affine2D BodyMatrix(in EarlyBossPose q) =>
+    protected static Affine2D BodyMatrix(in BossPose q) =>
         Affine2D.Translation(q.BodyX, q.BodyY) * Affine2D.Rotation(q.Lean) * Affine2D.Scale(q.SquashX, q.SquashY);
 
     /// <summary>A two-bone arm or leg from <paramref name="root"/> reaching for <paramref name="target"/>: the elbow and the end it reaches.</summary>
@@ -179,7 +179,7 @@ public abstract class EarlyBossFigure : SkeletonData
     /// How firmly the feet stand on the ground: 1 standing or crouching (feet stay put while the
     /// body sways), 0 in the air or fallen over (feet go with the body).
     /// </summary>
-    protected static float Planted(in EarlyBossPose q) =>
+    protected static float Planted(in BossPose q) =>
         (1 - Segment(MathF.Abs(q.Lean), 30f, 70f)) * (1 - Segment(q.BodyY, 0.04f, 0.2f));
 
     /// <summary>
@@ -225,7 +225,7 @@ public abstract class EarlyBossFigure : SkeletonData
     /// A pair of eyes that blink, squeeze in pain, cross out when knocked and close in sleep.
     /// The first eye is the near one, drawn a little larger.
     /// </summary>
-    protected static void Eyes(Painter p, in EarlyBossPose q, in Moment m, Vector2 far, Vector2 near, float rx, float ry,
+    protected static void Eyes(Painter p, in BossPose q, in Moment m, Vector2 far, Vector2 near, float rx, float ry,
         Color sclera, Color pupil, Color? glow, float seed, float pupilSize = 0.5f)
     {
         if (q.Knocked > 0.5f)
@@ -268,41 +268,41 @@ public abstract class EarlyBossFigure : SkeletonData
     // ================================================================ what each boss draws
 
     /// <summary>Draws the boss's body with the ground at y = 0 (the painter is already placed and tinted).</summary>
-    protected abstract void DrawBody(Painter p, in EarlyBossPose q, in Moment m);
+    protected abstract void DrawBody(Painter p, in BossPose q, in Moment m);
 
     /// <summary>Where sleepy "z"s start: just above the head, in figure units.</summary>
-    protected abstract Vector2 HeadTop(in EarlyBossPose q);
+    protected abstract Vector2 HeadTop(in BossPose q);
 
     /// <summary>The middle of the body (sparks play around it), in figure units.</summary>
-    protected abstract Vector2 Chest(in EarlyBossPose q);
+    protected abstract Vector2 Chest(in BossPose q);
 
     /// <summary>How far around <see cref="Chest"/> the sparks jump.</summary>
     protected virtual float BodyRadius => 0.7f;
 
     /// <summary>Where a blow lands (impact stars), in figure units.</summary>
-    protected virtual Vector2 HitSpot(in EarlyBossPose q) => Chest(q) + new Vector2(-0.35f, 0.15f);
+    protected virtual Vector2 HitSpot(in BossPose q) => Chest(q) + new Vector2(-0.35f, 0.15f);
 
     /// <summary>The ground shadow's half width at rest.</summary>
     protected virtual float ShadowRadius => 0.8f;
 
     /// <summary>How high the body is above its shadow.</summary>
-    protected virtual float Hover(in EarlyBossPose q) => MathF.Max(0, q.BodyY);
+    protected virtual float Hover(in BossPose q) => MathF.Max(0, q.BodyY);
 
     /// <summary>When, in Jump, the feet leave the ground and land again (dust puffs).</summary>
     protected virtual (float takeOff, float landing) JumpTimes => (0.26f, 0.74f);
 
     /// <summary>Effects behind the body (auras, lights).</summary>
-    protected virtual void DrawBackEffects(Painter p, in EarlyBossPose q, in Moment m) { }
+    protected virtual void DrawBackEffects(Painter p, in BossPose q, in Moment m) { }
 
     /// <summary>The boss's own effects in front of it (swooshes, venom, hearts, steam).</summary>
-    protected virtual void DrawFrontEffects(Painter p, in EarlyBossPose q, in Moment m) { }
+    protected virtual void DrawFrontEffects(Painter p, in BossPose q, in Moment m) { }
 
     public override void Draw(Painter p, in SkeletonPose pose)
     {
         var loop = pose.Loop;
         var animation = pose.Animation;
         var phase = pose.Phase;
-        EarlyBossPose q;
+        BossPose q;
         if (animation == null)
         {
             // nothing playing: stand breathing, so a bare figure never looks dead
@@ -342,7 +342,7 @@ public abstract class EarlyBossFigure : SkeletonData
         _ => 0f,
     };
 
-    private void DrawCommonEffects(Painter p, in EarlyBossPose q, in Moment m)
+    private void DrawCommonEffects(Painter p, in BossPose q, in Moment m)
     {
         var a = m.Effects;
         if (a <= 0.01f) return;

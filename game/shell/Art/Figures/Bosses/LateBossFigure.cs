@@ -56,20 +56,20 @@ public abstract class LateBossFigure : SkeletonData
     // ================================================================ poses
 
     /// <summary>Standing still: the pose every animation starts from and returns to.</summary>
-    protected abstract LateBossPose Rest { get; }
+    protected abstract BossPose Rest { get; }
 
-    protected abstract LateBossPose IdlePose(float t);
-    protected abstract LateBossPose AttackPose(float t);
-    protected abstract LateBossPose DefendPose(float t);
-    protected abstract LateBossPose HitPose(float t);
-    protected abstract LateBossPose JumpPose(float t);
-    protected abstract LateBossPose ParalyzedPose(float t);
-    protected abstract LateBossPose SleepPose(float t);
+    protected abstract BossPose IdlePose(float t);
+    protected abstract BossPose AttackPose(float t);
+    protected abstract BossPose DefendPose(float t);
+    protected abstract BossPose HitPose(float t);
+    protected abstract BossPose JumpPose(float t);
+    protected abstract BossPose ParalyzedPose(float t);
+    protected abstract BossPose SleepPose(float t);
     /// <summary>The fall, ending in the pose it holds when played once.</summary>
-    protected abstract LateBossPose DeathPose(float t);
+    protected abstract BossPose DeathPose(float t);
 
     /// <summary>The pose of one animation at t (0..1); looping, Death fades away and back so the loop does not jump.</summary>
-    internal LateBossPose Sample(string? animation, float t, bool loop)
+    internal BossPose Sample(string? animation, float t, bool loop)
     {
         switch (animation)
         {
@@ -89,7 +89,7 @@ public abstract class LateBossFigure : SkeletonData
     }
 
     /// <summary>Breathing about the feet, a whole number of breaths per loop.</summary>
-    protected static void Breathe(ref LateBossPose q, float t, float amount, int cycles = 1)
+    protected static void Breathe(ref BossPose q, float t, float amount, int cycles = 1)
     {
         var b = LoopWave(t, cycles);
         q.SquashY += amount * b;
@@ -97,7 +97,7 @@ public abstract class LateBossFigure : SkeletonData
     }
 
     /// <summary>The frozen shiver of a paralysed body: fast small jitters that still join up at the loop.</summary>
-    protected static void Shiver(ref LateBossPose q, float t, float amount = 1f)
+    protected static void Shiver(ref BossPose q, float t, float amount = 1f)
     {
         q.BodyX += 0.014f * amount * LoopWave(t, 23);
         q.BodyY += 0.006f * amount * LoopWave(t, 17, 0.3f);
@@ -148,23 +148,23 @@ public abstract class LateBossFigure : SkeletonData
     }
 
     /// <summary>The body's placement: offset, lean and squash about the feet.</summary>
-    protected static Affine2D BodyMatrix(in LateBossPose q) =>
+    protected static Affine2D BodyMatrix(in BossPose q) =>
         Affine2D.Translation(q.BodyX, q.BodyY) * Affine2D.Rotation(q.Lean) * Affine2D.Scale(q.SquashX, q.SquashY);
 
     /// <summary>Draws the boss's body with the ground at y = 0 (the painter is already placed and tinted).</summary>
-    protected abstract void DrawBody(Painter p, in LateBossPose q, in Moment m);
+    protected abstract void DrawBody(Painter p, in BossPose q, in Moment m);
 
     /// <summary>Where sleepy "z"s start: just above the head, in figure units.</summary>
-    protected abstract Vector2 HeadTop(in LateBossPose q);
+    protected abstract Vector2 HeadTop(in BossPose q);
 
     /// <summary>The middle of the body (sparks play around it), in figure units.</summary>
-    protected abstract Vector2 Chest(in LateBossPose q);
+    protected abstract Vector2 Chest(in BossPose q);
 
     /// <summary>How far around <see cref="Chest"/> the sparks jump.</summary>
     protected virtual float BodyRadius => 0.7f;
 
     /// <summary>Where a blow lands (impact stars), in figure units.</summary>
-    protected virtual Vector2 HitSpot(in LateBossPose q) => Chest(q) + new Vector2(-0.35f, 0.15f);
+    protected virtual Vector2 HitSpot(in BossPose q) => Chest(q) + new Vector2(-0.35f, 0.15f);
 
     /// <summary>How much larger than its figure units the boss is drawn, so each fills its box.</summary>
     protected virtual float DrawScale => 1f;
@@ -173,23 +173,23 @@ public abstract class LateBossFigure : SkeletonData
     protected virtual float ShadowRadius => 0.8f;
 
     /// <summary>How high the body floats above its shadow (a hovering boss).</summary>
-    protected virtual float Hover(in LateBossPose q) => MathF.Max(0, q.BodyY);
+    protected virtual float Hover(in BossPose q) => MathF.Max(0, q.BodyY);
 
     /// <summary>When, in Jump, the feet leave the ground and land again (dust puffs).</summary>
     protected virtual (float takeOff, float landing) JumpTimes => (0.26f, 0.74f);
 
     /// <summary>Effects behind the body (auras, lights).</summary>
-    protected virtual void DrawBackEffects(Painter p, in LateBossPose q, in Moment m) { }
+    protected virtual void DrawBackEffects(Painter p, in BossPose q, in Moment m) { }
 
     /// <summary>The boss's own effects in front of it (breath, spells, debris).</summary>
-    protected virtual void DrawFrontEffects(Painter p, in LateBossPose q, in Moment m) { }
+    protected virtual void DrawFrontEffects(Painter p, in BossPose q, in Moment m) { }
 
     public override void Draw(Painter p, in SkeletonPose pose)
     {
         var loop = pose.Loop;
         var animation = pose.Animation;
         var phase = pose.Phase;
-        LateBossPose q;
+        BossPose q;
         if (animation == null)
         {
             // nothing playing: stand breathing, so a bare figure never looks dead
@@ -228,7 +228,7 @@ public abstract class LateBossFigure : SkeletonData
         _ => 0f,
     };
 
-    private void DrawCommonEffects(Painter p, in LateBossPose q, in Moment m)
+    private void DrawCommonEffects(Painter p, in BossPose q, in Moment m)
     {
         var a = m.Effects;
         if (a <= 0.01f) return;

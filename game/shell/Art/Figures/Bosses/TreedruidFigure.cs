@@ -40,14 +40,14 @@ public sealed class TreedruidFigure : LateBossFigure
     private static readonly Color Seed = Color.Hex("#c8f070");
     private static readonly Color Berry = Color.Hex("#d84a5a");
 
-    protected override LateBossPose Rest { get; } = new()
+    protected override BossPose Rest { get; } = new()
     {
         SquashX = 1, SquashY = 1, Glow = 0.8f, EyeOpen = 1, LookX = -0.5f, Smile = 0.2f, Fade = 1,
     };
 
     // ================================================================ poses
 
-    protected override LateBossPose IdlePose(float t)
+    protected override BossPose IdlePose(float t)
     {
         var q = Rest;
         Breathe(ref q, t, 0.018f);
@@ -56,7 +56,7 @@ public sealed class TreedruidFigure : LateBossFigure
         q.HeadX = -0.015f * LoopWave(t, 1, 0.05f);
         q.Wings = 0.5f + 0.5f * LoopWave(t, 2);
         q.Tail = 10 * LoopWave(t, 1, -0.1f);
-        q.Sway = 0.04f * LoopWave(t, 1, 0.2f);
+        q.Cape = 0.04f * LoopWave(t, 1, 0.2f);
         q.FrontHandY = 0.02f * LoopWave(t, 1, 0.3f);
         q.BackHandX = 0.03f * LoopWave(t, 1, 0.4f);
         q.BackHandY = 0.04f * LoopWave(t, 1, 0.15f);
@@ -66,19 +66,19 @@ public sealed class TreedruidFigure : LateBossFigure
         return q;
     }
 
-    protected override LateBossPose AttackPose(float t)
+    protected override BossPose AttackPose(float t)
     {
         var windup = Rest with
         {
             BodyX = 0.08f, Lean = -11, SquashX = 0.96f, SquashY = 1.05f,
-            HeadTilt = -8, Wings = 1.2f, Tail = 20, Sway = -0.06f,
+            HeadTilt = -8, Wings = 1.2f, Tail = 20, Cape = -0.06f,
             FrontHandX = 0.42f, FrontHandY = 0.8f, BackHandX = 0.1f, BackHandY = 0.3f,
             Prop = 55, Glow = 1.3f, Brow = -1, EyeOpen = 0.8f, MouthOpen = 0.3f, Smile = -0.6f,
         };
         var strike = Rest with
         {
             BodyX = -0.18f, Lean = 16, SquashX = 1.06f, SquashY = 0.94f,
-            HeadTilt = 10, HeadX = -0.05f, Wings = -0.6f, Tail = -25, Sway = 0.1f,
+            HeadTilt = 10, HeadX = -0.05f, Wings = -0.6f, Tail = -25, Cape = 0.1f,
             FrontHandX = -0.28f, FrontHandY = 0.05f, BackHandX = 0.2f, BackHandY = -0.05f,
             FrontFootX = -0.12f, BackFootX = 0.05f,
             Prop = -78, Glow = 1.8f, Brow = -1, EyeOpen = 1.15f, MouthOpen = 0.9f, Smile = -0.2f,
@@ -86,15 +86,15 @@ public sealed class TreedruidFigure : LateBossFigure
         var follow = strike with { BodyX = -0.15f, Lean = 12, Prop = -70, Glow = 1.4f, MouthOpen = 0.5f, Wings = 0.3f, Tail = 8 };
         var settle = Rest with { BodyX = -0.04f, Lean = 3, Prop = -12, Glow = 1f, Smile = 0.5f, Wings = 0.8f };
         return Keyframes(t,
-            new PoseKey<LateBossPose>(0f, Rest),
-            new PoseKey<LateBossPose>(0.34f, windup),
-            new PoseKey<LateBossPose>(0.48f, strike, EaseIn),
-            new PoseKey<LateBossPose>(0.62f, follow),
-            new PoseKey<LateBossPose>(0.84f, settle),
-            new PoseKey<LateBossPose>(1f, Rest));
+            new PoseKey<BossPose>(0f, Rest),
+            new PoseKey<BossPose>(0.34f, windup),
+            new PoseKey<BossPose>(0.48f, strike, EaseIn),
+            new PoseKey<BossPose>(0.62f, follow),
+            new PoseKey<BossPose>(0.84f, settle),
+            new PoseKey<BossPose>(1f, Rest));
     }
 
-    protected override LateBossPose DefendPose(float t)
+    protected override BossPose DefendPose(float t)
     {
         var guard = Rest with
         {
@@ -106,31 +106,31 @@ public sealed class TreedruidFigure : LateBossFigure
         };
         var braced = guard with { BodyX = 0.1f, Lean = -7, SquashX = 1.09f, SquashY = 0.87f, HeadTilt = 9, Wings = -0.8f, EyeOpen = 0.4f, Glow = 1.4f };
         return Keyframes(t,
-            new PoseKey<LateBossPose>(0f, Rest),
-            new PoseKey<LateBossPose>(0.14f, guard, EaseOut),
-            new PoseKey<LateBossPose>(0.26f, braced, EaseOut),
-            new PoseKey<LateBossPose>(0.62f, guard),
-            new PoseKey<LateBossPose>(1f, Rest));
+            new PoseKey<BossPose>(0f, Rest),
+            new PoseKey<BossPose>(0.14f, guard, EaseOut),
+            new PoseKey<BossPose>(0.26f, braced, EaseOut),
+            new PoseKey<BossPose>(0.62f, guard),
+            new PoseKey<BossPose>(1f, Rest));
     }
 
-    protected override LateBossPose HitPose(float t)
+    protected override BossPose HitPose(float t)
     {
         var recoil = Rest with
         {
             BodyX = 0.12f, Lean = -13, SquashX = 0.94f, SquashY = 1.06f,
-            HeadTilt = -14, HeadX = 0.06f, Wings = 1.6f, Tail = 30, Sway = -0.1f,
+            HeadTilt = -14, HeadX = 0.06f, Wings = 1.6f, Tail = 30, Cape = -0.1f,
             FrontHandX = 0.2f, FrontHandY = 0.35f, BackHandX = 0.22f, BackHandY = 0.4f,
             Prop = 25, Pain = 1, MouthOpen = 0.75f, Smile = -0.9f,
         };
         var rebound = Rest with { BodyX = 0.05f, Lean = 4, HeadTilt = 5, Wings = 0.2f, Tail = -10, Prop = -6, Pain = 1, MouthOpen = 0.3f, Smile = -0.6f };
         return Keyframes(t,
-            new PoseKey<LateBossPose>(0f, Rest),
-            new PoseKey<LateBossPose>(0.1f, recoil, EaseOut),
-            new PoseKey<LateBossPose>(0.45f, rebound),
-            new PoseKey<LateBossPose>(1f, Rest));
+            new PoseKey<BossPose>(0f, Rest),
+            new PoseKey<BossPose>(0.1f, recoil, EaseOut),
+            new PoseKey<BossPose>(0.45f, rebound),
+            new PoseKey<BossPose>(1f, Rest));
     }
 
-    protected override LateBossPose JumpPose(float t)
+    protected override BossPose JumpPose(float t)
     {
         var crouch = Rest with
         {
@@ -139,7 +139,7 @@ public sealed class TreedruidFigure : LateBossFigure
         };
         var launch = Rest with
         {
-            BodyY = 0.3f, SquashX = 0.9f, SquashY = 1.14f, Wings = -1f, Tail = -20, Sway = 0.08f,
+            BodyY = 0.3f, SquashX = 0.9f, SquashY = 1.14f, Wings = -1f, Tail = -20, Cape = 0.08f,
             FrontHandY = 0.25f, BackHandX = 0.1f, BackHandY = 0.4f,
             FrontFootY = -0.04f, BackFootY = -0.04f, Prop = 8, Glow = 1.2f, MouthOpen = 0.5f, Smile = 0.8f,
         };
@@ -150,19 +150,19 @@ public sealed class TreedruidFigure : LateBossFigure
             FrontFootX = 0.06f, FrontFootY = 0.12f, BackFootX = -0.05f, BackFootY = 0.14f,
             Prop = 12, Glow = 1.3f, EyeOpen = 1.2f, MouthOpen = 0.7f, Smile = 1,
         };
-        var fall = apex with { BodyY = 0.22f, Wings = 1.6f, Tail = 30, Sway = -0.08f, FrontFootY = -0.02f, BackFootY = -0.02f, MouthOpen = 0.4f };
+        var fall = apex with { BodyY = 0.22f, Wings = 1.6f, Tail = 30, Cape = -0.08f, FrontFootY = -0.02f, BackFootY = -0.02f, MouthOpen = 0.4f };
         var land = Rest with { SquashX = 1.16f, SquashY = 0.82f, HeadY = -0.08f, Wings = 1.2f, Tail = -10, FrontHandY = -0.15f, BackHandY = -0.12f, EyeOpen = 0.6f, Smile = 0.6f };
         return Keyframes(t,
-            new PoseKey<LateBossPose>(0f, Rest),
-            new PoseKey<LateBossPose>(0.18f, crouch),
-            new PoseKey<LateBossPose>(0.28f, launch, EaseIn),
-            new PoseKey<LateBossPose>(0.5f, apex, EaseOut),
-            new PoseKey<LateBossPose>(0.72f, fall, EaseIn),
-            new PoseKey<LateBossPose>(0.78f, land, EaseIn),
-            new PoseKey<LateBossPose>(1f, Rest));
+            new PoseKey<BossPose>(0f, Rest),
+            new PoseKey<BossPose>(0.18f, crouch),
+            new PoseKey<BossPose>(0.28f, launch, EaseIn),
+            new PoseKey<BossPose>(0.5f, apex, EaseOut),
+            new PoseKey<BossPose>(0.72f, fall, EaseIn),
+            new PoseKey<BossPose>(0.78f, land, EaseIn),
+            new PoseKey<BossPose>(1f, Rest));
     }
 
-    protected override LateBossPose ParalyzedPose(float t)
+    protected override BossPose ParalyzedPose(float t)
     {
         var q = Rest with
         {
@@ -174,7 +174,7 @@ public sealed class TreedruidFigure : LateBossFigure
         return q;
     }
 
-    protected override LateBossPose SleepPose(float t)
+    protected override BossPose SleepPose(float t)
     {
         var q = Rest with
         {
@@ -192,7 +192,7 @@ public sealed class TreedruidFigure : LateBossFigure
         return q;
     }
 
-    protected override LateBossPose DeathPose(float t)
+    protected override BossPose DeathPose(float t)
     {
         var jolt = Rest with
         {
@@ -208,21 +208,21 @@ public sealed class TreedruidFigure : LateBossFigure
         };
         var withered = sag with { BodyY = 0.02f, Lean = 8, SquashY = 0.8f, HeadY = -0.2f, HeadTilt = 30, Prop = -88, Glow = 0, Break = 1, MouthOpen = 0.3f };
         return Keyframes(t,
-            new PoseKey<LateBossPose>(0f, Rest),
-            new PoseKey<LateBossPose>(0.1f, jolt, EaseOut),
-            new PoseKey<LateBossPose>(0.3f, jolt with { Lean = -4, HeadTilt = -6, Wings = 1.2f }),
-            new PoseKey<LateBossPose>(0.62f, sag, EaseIn),
-            new PoseKey<LateBossPose>(0.72f, sag with { SquashY = 0.9f, HeadY = -0.1f }, EaseOut),
-            new PoseKey<LateBossPose>(0.86f, withered, EaseIn));
+            new PoseKey<BossPose>(0f, Rest),
+            new PoseKey<BossPose>(0.1f, jolt, EaseOut),
+            new PoseKey<BossPose>(0.3f, jolt with { Lean = -4, HeadTilt = -6, Wings = 1.2f }),
+            new PoseKey<BossPose>(0.62f, sag, EaseIn),
+            new PoseKey<BossPose>(0.72f, sag with { SquashY = 0.9f, HeadY = -0.1f }, EaseOut),
+            new PoseKey<BossPose>(0.86f, withered, EaseIn));
     }
 
     // ================================================================ drawing
 
-    protected override Vector2 HeadTop(in LateBossPose q) => BodyMatrix(q).Apply(Neck + new Vector2(q.HeadX + 0.25f, q.HeadY + 1.2f));
-    protected override Vector2 Chest(in LateBossPose q) => BodyMatrix(q).Apply(new Vector2(0, 1.1f));
-    protected override Vector2 HitSpot(in LateBossPose q) => BodyMatrix(q).Apply(new Vector2(-0.4f, 1.25f));
+    protected override Vector2 HeadTop(in BossPose q) => BodyMatrix(q).Apply(Neck + new Vector2(q.HeadX + 0.25f, q.HeadY + 1.2f));
+    protected override Vector2 Chest(in BossPose q) => BodyMatrix(q).Apply(new Vector2(0, 1.1f));
+    protected override Vector2 HitSpot(in BossPose q) => BodyMatrix(q).Apply(new Vector2(-0.4f, 1.25f));
 
-    protected override void DrawBody(Painter p, in LateBossPose q, in Moment m)
+    protected override void DrawBody(Painter p, in BossPose q, in Moment m)
     {
         var body = BodyMatrix(q);
         var staff = StaffPlacement(q, body);
@@ -248,7 +248,7 @@ public sealed class TreedruidFigure : LateBossFigure
     }
 
     /// <summary>The staff in the front hand, or lying on the ground once dropped.</summary>
-    private static (Vector2 bottom, Vector2 top) StaffPlacement(in LateBossPose q, Affine2D body)
+    private static (Vector2 bottom, Vector2 top) StaffPlacement(in BossPose q, Affine2D body)
     {
         SolveJoint(FrontShoulder, FrontHandRest + new Vector2(q.FrontHandX, q.FrontHandY), UpperArm, Forearm, -1, out var hand);
         var grip = body.Apply(hand);
@@ -292,7 +292,7 @@ public sealed class TreedruidFigure : LateBossFigure
         }
     }
 
-    private static void DrawTrunk(Painter p, in LateBossPose q)
+    private static void DrawTrunk(Painter p, in BossPose q)
     {
         var pts = new Vector2[]
         {
@@ -312,7 +312,7 @@ public sealed class TreedruidFigure : LateBossFigure
         ShadedPolygon(p, pts, Bark);
         // bark grooves
         var groove = Darker(Bark, 0.3f);
-        var sway = q.Sway;
+        var sway = q.Cape;
         p.Curve(new Vector2(0.22f, 0.45f), new Vector2(0.28f + sway, 0.8f), new Vector2(0.22f, 1.1f), 0.03f, groove, 6);
         p.Curve(new Vector2(0.05f, 0.45f), new Vector2(0.1f, 0.7f), new Vector2(0.06f, 0.9f), 0.025f, groove, 5);
         p.Curve(new Vector2(-0.26f, 0.48f), new Vector2(-0.2f, 0.66f), new Vector2(-0.26f, 0.82f), 0.025f, groove, 5);
@@ -332,7 +332,7 @@ public sealed class TreedruidFigure : LateBossFigure
         (new(-0.38f, 1.86f), 0.32f, 0.26f, 0), (new(0f, 1.96f), 0.4f, 0.3f, 0),
     };
 
-    private static void DrawCrown(Painter p, in LateBossPose q, in Moment m)
+    private static void DrawCrown(Painter p, in BossPose q, in Moment m)
     {
         // bare branches under the leaves
         var twig = Darker(Bark, 0.08f);
@@ -368,7 +368,7 @@ public sealed class TreedruidFigure : LateBossFigure
         }
     }
 
-    private static void DrawFace(Painter p, in LateBossPose q, in Moment m)
+    private static void DrawFace(Painter p, in BossPose q, in Moment m)
     {
         p.Push();
         p.Translate(0, 0.1f);
@@ -447,7 +447,7 @@ public sealed class TreedruidFigure : LateBossFigure
         LateBossEffects.Leaf(p, top - dir * 0.1f + n * 0.07f, 0.06f, MathF.Atan2(n.Y, n.X) * 180f / MathF.PI + 20, Leaves);
     }
 
-    protected override void DrawFrontEffects(Painter p, in LateBossPose q, in Moment m)
+    protected override void DrawFrontEffects(Painter p, in BossPose q, in Moment m)
     {
         var a = m.Effects;
         if (a <= 0.01f) return;
