@@ -14,9 +14,9 @@ namespace Cryptwick.Shell.Art;
 /// makes the feet shuffle, the hands raise the front and second pairs of legs, and
 /// <see cref="BossPose.MouthOpen"/> opens the fangs.
 /// </summary>
-public sealed class CrosspiderFigure : EarlyBossFigure
+public sealed class CrosspiderFigure : BossFigure
 {
-    public CrosspiderFigure() : base(1.8f) { }
+    public CrosspiderFigure() : base(1.8f, BossStyle.UpperCrypt) { }
 
     public override string name => "crosspider";
     public override int Id => 1;
@@ -373,9 +373,9 @@ public sealed class CrosspiderFigure : EarlyBossFigure
     {
         if (m.Animation != Attack || m.Effects <= 0.01f) return;
         var head = BodyMatrix(q).Apply(HeadCentre + new Vector2(-0.35f, -0.05f));
-        EarlyBossEffects.Swoosh(p, head + new Vector2(0.25f, 0.05f), 0.42f, 120, 230, Segment(m.Phase, 0.42f, 0.7f), m.Effects, ArtPalette.Bone);
+        BossEffects.Swoosh(p, head + new Vector2(0.25f, 0.05f), 0.42f, 120, 230, Segment(m.Phase, 0.42f, 0.7f), m.Effects, ArtPalette.Bone);
         var fang = BodyMatrix(q).Apply(HeadCentre + new Vector2(-0.3f, -0.42f));
-        EarlyBossEffects.Drip(p, fang, 0.035f, Segment(m.Phase, 0.5f, 0.95f), m.Effects, Venom);
-        EarlyBossEffects.Drip(p, fang + new Vector2(0.12f, 0.02f), 0.028f, Segment(m.Phase, 0.6f, 1f), m.Effects, Venom);
+        BossEffects.Drip(p, fang, 0.035f, Segment(m.Phase, 0.5f, 0.95f), m.Effects, Venom);
+        BossEffects.Drip(p, fang + new Vector2(0.12f, 0.02f), 0.028f, Segment(m.Phase, 0.6f, 1f), m.Effects, Venom);
     }
 }

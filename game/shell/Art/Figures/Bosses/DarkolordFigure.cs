@@ -13,9 +13,9 @@ namespace Cryptwick.Shell.Art;
 /// is how firmly the back hand holds the hilt too (1 = both hands), <see cref="BossPose.Cape"/>
 /// swings the cape, <see cref="BossPose.Break"/> lets the sword go.
 /// </summary>
-public sealed class DarkolordFigure : EarlyBossFigure
+public sealed class DarkolordFigure : BossFigure
 {
-    public DarkolordFigure() : base(2.0f) { }
+    public DarkolordFigure() : base(2.0f, BossStyle.UpperCrypt) { }
 
     public override string name => "darkolord";
     public override int Id => 6;
@@ -439,14 +439,14 @@ public sealed class DarkolordFigure : EarlyBossFigure
         switch (m.Animation)
         {
             case Attack:
-                EarlyBossEffects.Swoosh(p, body.Apply(FrontShoulder + new Vector2(0.1f, -0.1f)), 1.15f, 95, 200, Segment(m.Phase, 0.38f, 0.7f), m.Effects, Rune);
-                EarlyBossEffects.DustPuffs(p, new Vector2(-1.05f, 0.03f), 0.3f, Segment(m.Phase, 0.5f, 0.85f), m.Effects);
+                BossEffects.Swoosh(p, body.Apply(FrontShoulder + new Vector2(0.1f, -0.1f)), 1.15f, 95, 200, Segment(m.Phase, 0.38f, 0.7f), m.Effects, Rune);
+                BossEffects.DustPuffs(p, new Vector2(-1.05f, 0.03f), 0.3f, Segment(m.Phase, 0.5f, 0.85f), m.Effects, Style);
                 break;
             case Jump:
-                EarlyBossEffects.Puffs(p, new Vector2(0, 0.05f), Segment(m.Phase, 0.78f, 1f), m.Effects, 1.4f, Trim);
+                BossEffects.Puffs(p, new Vector2(0, 0.05f), Segment(m.Phase, 0.78f, 1f), m.Effects, 1.4f, Trim);
                 break;
             case Death:
-                EarlyBossEffects.Puffs(p, body.Apply(new Vector2(0, 1.3f)), Segment(m.Phase, 0.78f, 1f), m.Effects, 1.5f, ArtPalette.Plum, 4);
+                BossEffects.Puffs(p, body.Apply(new Vector2(0, 1.3f)), Segment(m.Phase, 0.78f, 1f), m.Effects, 1.5f, ArtPalette.Plum, 4);
                 break;
         }
     }

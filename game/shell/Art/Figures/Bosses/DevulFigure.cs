@@ -10,13 +10,12 @@ namespace Cryptwick.Shell.Art;
 /// big horned head with a wicked smile and a goatee, small bat wings, an arrow-tipped tail and a
 /// trident with red-hot prongs that spits fire when he jabs.
 /// </summary>
-public sealed class DevulFigure : LateBossFigure
+public sealed class DevulFigure : BossFigure
 {
-    public DevulFigure() : base(idleSeconds: 1.6f) { }
+    public DevulFigure() : base(idleSeconds: 1.6f, BossStyle.DeepDungeon) { }
 
     public override string name => "devul";
     public override int Id => 14;
-    public override Vector2 Size => new(2.6f, 2.6f);
     protected override float ShadowRadius => 0.65f;
     protected override float BodyRadius => 0.65f;
 
@@ -440,12 +439,12 @@ public sealed class DevulFigure : LateBossFigure
                 break;
             }
             case Death:
-                LateBossEffects.Smoke(p, HeadMatrix(q).Apply(new Vector2(0.1f, 0.6f)), Segment(t, 0.6f, 1f), a * q.Fade, 0.9f);
-                LateBossEffects.DustPuffs(p, new Vector2(-0.1f, 0.04f), 0.7f, Segment(t, 0.58f, 0.95f), a * q.Fade);
+                BossEffects.Smoke(p, HeadMatrix(q).Apply(new Vector2(0.1f, 0.6f)), Segment(t, 0.6f, 1f), a * q.Fade, 0.9f);
+                BossEffects.DustPuffs(p, new Vector2(-0.1f, 0.04f), 0.7f, Segment(t, 0.58f, 0.95f), a * q.Fade, Style);
                 break;
             case Idle:
                 // wisps of brimstone curl off his horns
-                LateBossEffects.Smoke(p, HeadMatrix(q).Apply(new Vector2(-0.05f, 0.95f)), t, a * 0.5f, 0.5f, Color.Hex("#a07070"));
+                BossEffects.Smoke(p, HeadMatrix(q).Apply(new Vector2(-0.05f, 0.95f)), t, a * 0.5f, 0.5f, Color.Hex("#a07070"));
                 break;
         }
     }

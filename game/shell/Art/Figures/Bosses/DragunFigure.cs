@@ -12,9 +12,9 @@ namespace Cryptwick.Shell.Art;
 /// of flame (the dragon-fire skill plays the same animation). <see cref="BossPose.Glow"/> is
 /// the fire inside.
 /// </summary>
-public sealed class DragunFigure : LateBossFigure
+public sealed class DragunFigure : BossFigure
 {
-    public DragunFigure() : base(idleSeconds: 2.0f) { }
+    public DragunFigure() : base(idleSeconds: 2.0f, BossStyle.DeepDungeon) { }
 
     public override string name => "dragun";
     public override int Id => 15;
@@ -439,14 +439,14 @@ public sealed class DragunFigure : LateBossFigure
                 Breath(p, head, Segment(t, 0.4f, 0.86f), a, m.Clock);
                 break;
             case Idle:
-                LateBossEffects.Smoke(p, nostril, Segment(t, 0.3f, 0.9f), a * 0.7f, 0.55f);
+                BossEffects.Smoke(p, nostril, Segment(t, 0.3f, 0.9f), a * 0.7f, 0.55f);
                 break;
             case Sleep:
-                LateBossEffects.Smoke(p, nostril, Segment(t, 0.1f, 0.6f), a * 0.6f, 0.45f);
+                BossEffects.Smoke(p, nostril, Segment(t, 0.1f, 0.6f), a * 0.6f, 0.45f);
                 break;
             case Death:
-                LateBossEffects.Smoke(p, nostril, Segment(t, 0.7f, 1f), a * q.Fade * 0.8f, 0.7f);
-                LateBossEffects.DustPuffs(p, new Vector2(-0.3f, 0.04f), 1f, Segment(t, 0.62f, 1f), a * q.Fade);
+                BossEffects.Smoke(p, nostril, Segment(t, 0.7f, 1f), a * q.Fade * 0.8f, 0.7f);
+                BossEffects.DustPuffs(p, new Vector2(-0.3f, 0.04f), 1f, Segment(t, 0.62f, 1f), a * q.Fade, Style);
                 break;
         }
     }

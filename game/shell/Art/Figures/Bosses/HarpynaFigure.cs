@@ -12,13 +12,12 @@ namespace Cryptwick.Shell.Art;
 /// to sleep and tumbles out of the air when she dies. <see cref="BossPose.Prop"/> is how far
 /// the near wing wraps forward (0..1).
 /// </summary>
-public sealed class HarpynaFigure : LateBossFigure
+public sealed class HarpynaFigure : BossFigure
 {
-    public HarpynaFigure() : base(idleSeconds: 1.6f) { }
+    public HarpynaFigure() : base(idleSeconds: 1.6f, BossStyle.DeepDungeon) { }
 
     public override string name => "harpyna";
     public override int Id => 13;
-    public override Vector2 Size => new(2.6f, 2.6f);
     protected override float ShadowRadius => 0.7f;
     protected override float BodyRadius => 0.65f;
     protected override (float takeOff, float landing) JumpTimes => (0.22f, 0.8f);
@@ -429,13 +428,13 @@ public sealed class HarpynaFigure : LateBossFigure
                 break;
             }
             case Hit:
-                LateBossEffects.Burst(p, body.Apply(new Vector2(-0.1f, 1.2f)), new Vector2(0.3f, 0.6f), 3f, Segment(t, 0.05f, 1f), 6, 13, a, 0.9f,
+                BossEffects.Burst(p, body.Apply(new Vector2(-0.1f, 1.2f)), new Vector2(0.3f, 0.6f), 3f, Segment(t, 0.05f, 1f), 6, 13, a, 0.9f,
                     (pp, c, turn, alpha) => DrawLooseFeather(pp, c, turn, alpha));
                 break;
             case Death:
-                LateBossEffects.Burst(p, body.Apply(new Vector2(0, 1.2f)), new Vector2(0, 0.6f), 3.2f, Segment(t, 0.1f, 0.9f), 8, 21, a * q.Fade, 1.3f,
+                BossEffects.Burst(p, body.Apply(new Vector2(0, 1.2f)), new Vector2(0, 0.6f), 3.2f, Segment(t, 0.1f, 0.9f), 8, 21, a * q.Fade, 1.3f,
                     (pp, c, turn, alpha) => DrawLooseFeather(pp, c, turn, alpha));
-                LateBossEffects.DustPuffs(p, new Vector2(-0.2f, 0.04f), 0.8f, Segment(t, 0.66f, 1f), a * q.Fade);
+                BossEffects.DustPuffs(p, new Vector2(-0.2f, 0.04f), 0.8f, Segment(t, 0.66f, 1f), a * q.Fade, Style);
                 break;
         }
     }

@@ -13,9 +13,9 @@ namespace Cryptwick.Shell.Art;
 /// himself in his cape to guard, and falls apart into a heap of bones when beaten.
 /// <see cref="BossPose.Prop"/> is how far the cape wraps round him (0..1).
 /// </summary>
-public sealed class NecrodancerFigure : LateBossFigure
+public sealed class NecrodancerFigure : BossFigure
 {
-    public NecrodancerFigure() : base(idleSeconds: 1.6f) { }
+    public NecrodancerFigure() : base(idleSeconds: 1.6f, BossStyle.DeepDungeon) { }
 
     public override string name => "necrodancer";
     public override int Id => 16;
@@ -399,7 +399,7 @@ public sealed class NecrodancerFigure : LateBossFigure
         ShadedLimb(p, hand, tip, 0.03f, 0.022f, bone);
         ShadedLimb(p, hand + s * 0.03f, hand + s * 0.05f + d * 0.04f, 0.028f, 0.02f, bone);
         var twinkle = 0.5f + 0.5f * MathF.Sin((float)(m.Clock % 1000.0) * 8f);
-        LateBossEffects.Star(p, tip + d * 0.05f, 0.035f + 0.02f * twinkle, Necro.WithAlpha(0.9f));
+        BossEffects.Star(p, tip + d * 0.05f, 0.035f + 0.02f * twinkle, Necro.WithAlpha(0.9f));
     }
 
     private static void DrawHead(Painter p, in BossPose q, in Moment m, float crownFallen)
@@ -576,7 +576,7 @@ public sealed class NecrodancerFigure : LateBossFigure
                 break;
             }
             case Death:
-                LateBossEffects.Smoke(p, new Vector2(0f, 0.3f), Segment(t, 0.5f, 1f), a * q.Fade, 1.3f, Necro.WithAlpha(0.6f));
+                BossEffects.Smoke(p, new Vector2(0f, 0.3f), Segment(t, 0.5f, 1f), a * q.Fade, 1.3f, Necro.WithAlpha(0.6f));
                 break;
         }
     }

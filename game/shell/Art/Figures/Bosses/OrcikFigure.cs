@@ -12,9 +12,9 @@ namespace Cryptwick.Shell.Art;
 /// <see cref="BossPose.Prop"/> swings the cleaver, <see cref="BossPose.Wings"/> flaps
 /// the ears, <see cref="BossPose.Break"/> knocks the helmet off.
 /// </summary>
-public sealed class OrcikFigure : EarlyBossFigure
+public sealed class OrcikFigure : BossFigure
 {
-    public OrcikFigure() : base(1.6f) { }
+    public OrcikFigure() : base(1.6f, BossStyle.UpperCrypt) { }
 
     public override string name => "orcik";
     public override int Id => 8;
@@ -414,14 +414,14 @@ public sealed class OrcikFigure : EarlyBossFigure
         {
             case Idle:
                 // fuming: puffs of steam snorted from the nose
-                EarlyBossEffects.Puffs(p, head.Apply(new Vector2(-0.32f, 0.2f)), Segment(m.Phase, 0.45f, 0.95f), m.Effects, 0.6f, Steam, 2);
+                BossEffects.Puffs(p, head.Apply(new Vector2(-0.32f, 0.2f)), Segment(m.Phase, 0.45f, 0.95f), m.Effects, 0.6f, Steam, 2);
                 break;
             case Attack:
-                EarlyBossEffects.Swoosh(p, BodyMatrix(q).Apply(FrontShoulder), 0.85f, 100, 215, Segment(m.Phase, 0.4f, 0.72f), m.Effects, Steel);
-                EarlyBossEffects.DustPuffs(p, new Vector2(-0.95f, 0.03f), 0.25f, Segment(m.Phase, 0.5f, 0.82f), m.Effects);
+                BossEffects.Swoosh(p, BodyMatrix(q).Apply(FrontShoulder), 0.85f, 100, 215, Segment(m.Phase, 0.4f, 0.72f), m.Effects, Steel);
+                BossEffects.DustPuffs(p, new Vector2(-0.95f, 0.03f), 0.25f, Segment(m.Phase, 0.5f, 0.82f), m.Effects, Style);
                 break;
             case Paralyzed:
-                EarlyBossEffects.Puffs(p, head.Apply(new Vector2(0.3f, 0.4f)), Segment(m.Phase, 0.1f, 0.9f), m.Effects, 0.5f, Steam, 2);
+                BossEffects.Puffs(p, head.Apply(new Vector2(0.3f, 0.4f)), Segment(m.Phase, 0.1f, 0.9f), m.Effects, 0.5f, Steam, 2);
                 break;
         }
     }

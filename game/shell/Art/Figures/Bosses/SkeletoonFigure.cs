@@ -12,9 +12,9 @@ namespace Cryptwick.Shell.Art;
 /// a heap of bones with the skull on top. <see cref="BossPose.Prop"/> swings the club,
 /// <see cref="BossPose.Break"/> scatters the bones.
 /// </summary>
-public sealed class SkeletoonFigure : EarlyBossFigure
+public sealed class SkeletoonFigure : BossFigure
 {
-    public SkeletoonFigure() : base(1.7f) { }
+    public SkeletoonFigure() : base(1.7f, BossStyle.UpperCrypt) { }
 
     public override string name => "skeletoon";
     public override int Id => 2;
@@ -495,8 +495,8 @@ public sealed class SkeletoonFigure : EarlyBossFigure
         switch (m.Animation)
         {
             case Attack:
-                EarlyBossEffects.Swoosh(p, body.Apply(FrontShoulder), 1.0f, 90, 210, Segment(m.Phase, 0.36f, 0.66f), m.Effects, ArtPalette.Bone);
-                EarlyBossEffects.DustPuffs(p, new Vector2(-1.0f, 0.03f), 0.25f, Segment(m.Phase, 0.48f, 0.8f), m.Effects);
+                BossEffects.Swoosh(p, body.Apply(FrontShoulder), 1.0f, 90, 210, Segment(m.Phase, 0.36f, 0.66f), m.Effects, ArtPalette.Bone);
+                BossEffects.DustPuffs(p, new Vector2(-1.0f, 0.03f), 0.25f, Segment(m.Phase, 0.48f, 0.8f), m.Effects, Style);
                 break;
             case Hit:
                 // a tooth knocked loose

@@ -11,13 +11,12 @@ namespace Cryptwick.Shell.Art;
 /// legs; moss and ivy grow in its cracks. Struck, it sheds chips; it dies by tumbling into a heap
 /// of loose blocks.
 /// </summary>
-public sealed class StonewallFigure : LateBossFigure
+public sealed class StonewallFigure : BossFigure
 {
-    public StonewallFigure() : base(idleSeconds: 2.0f) { }
+    public StonewallFigure() : base(idleSeconds: 2.0f, BossStyle.DeepDungeon) { }
 
     public override string name => "stonewall";
     public override int Id => 10;
-    public override Vector2 Size => new(2.6f, 2.6f);
     protected override float DrawScale => 1.12f;
     protected override float ShadowRadius => 0.95f;
     protected override float BodyRadius => 0.8f;
@@ -328,7 +327,7 @@ public sealed class StonewallFigure : LateBossFigure
         for (var i = 0; i < 3; i++)
         {
             var c = Vector2.Lerp(ivy[0], ivy[2], (i + 0.5f) / 3f) + new Vector2(i % 2 == 0 ? 0.05f : -0.04f, 0);
-            LateBossEffects.Leaf(p, c, 0.055f, i % 2 == 0 ? -30 : 210, ArtPalette.Moss);
+            BossEffects.Leaf(p, c, 0.055f, i % 2 == 0 ? -30 : 210, ArtPalette.Moss);
         }
 
         // carved runes that glow with its anger
@@ -463,22 +462,22 @@ public sealed class StonewallFigure : LateBossFigure
                     p.Ring(0, 0, 0.2f + 0.6f * EaseOut(k), 0.08f * (1 - k), Rune.WithAlpha(0.7f * a * (1 - k)));
                     p.Pop();
                 }
-                LateBossEffects.DustPuffs(p, at, 0.6f, k, a);
-                LateBossEffects.Burst(p, at + new Vector2(0, 0.1f), new Vector2(0, 0.9f), 2.4f, Segment(t, 0.47f, 0.95f), 6, 3, a, 1.2f,
-                    (pp, c, turn, alpha) => LateBossEffects.Chip(pp, c, 0.06f, turn, StoneWarm.WithAlpha(alpha)));
+                BossEffects.DustPuffs(p, at, 0.6f, k, a, Style);
+                BossEffects.Burst(p, at + new Vector2(0, 0.1f), new Vector2(0, 0.9f), 2.4f, Segment(t, 0.47f, 0.95f), 6, 3, a, 1.2f,
+                    (pp, c, turn, alpha) => BossEffects.Chip(pp, c, 0.06f, turn, StoneWarm.WithAlpha(alpha)));
                 break;
             }
             case Hit:
-                LateBossEffects.Burst(p, HitSpot(q), new Vector2(-0.5f, 0.5f), 2f, Segment(t, 0.04f, 1f), 6, 8, a, 1f,
-                    (pp, c, turn, alpha) => LateBossEffects.Chip(pp, c, 0.055f, turn, Stone.WithAlpha(alpha)));
+                BossEffects.Burst(p, HitSpot(q), new Vector2(-0.5f, 0.5f), 2f, Segment(t, 0.04f, 1f), 6, 8, a, 1f,
+                    (pp, c, turn, alpha) => BossEffects.Chip(pp, c, 0.055f, turn, Stone.WithAlpha(alpha)));
                 break;
             case Jump:
-                LateBossEffects.Burst(p, new Vector2(0, 0.05f), new Vector2(0, 0.5f), 2.6f, Segment(t, 0.7f, 1f), 5, 6, a, 0.6f,
-                    (pp, c, turn, alpha) => LateBossEffects.Chip(pp, c, 0.04f, turn, StoneDark.WithAlpha(alpha)));
+                BossEffects.Burst(p, new Vector2(0, 0.05f), new Vector2(0, 0.5f), 2.6f, Segment(t, 0.7f, 1f), 5, 6, a, 0.6f,
+                    (pp, c, turn, alpha) => BossEffects.Chip(pp, c, 0.04f, turn, StoneDark.WithAlpha(alpha)));
                 break;
             case Death:
-                LateBossEffects.DustPuffs(p, new Vector2(0, 0.05f), 0.9f, Segment(t, 0.62f, 1f), a * q.Fade);
-                LateBossEffects.Smoke(p, new Vector2(0.1f, 0.4f), Segment(t, 0.7f, 1f), a * q.Fade, 1.4f, Color.Hex("#8c8798"));
+                BossEffects.DustPuffs(p, new Vector2(0, 0.05f), 0.9f, Segment(t, 0.62f, 1f), a * q.Fade, Style);
+                BossEffects.Smoke(p, new Vector2(0.1f, 0.4f), Segment(t, 0.7f, 1f), a * q.Fade, 1.4f, Color.Hex("#8c8798"));
                 break;
         }
     }

@@ -13,9 +13,9 @@ namespace Cryptwick.Shell.Art;
 /// swings the gown's hem, <see cref="BossPose.Tail"/> the tail and hair,
 /// <see cref="BossPose.Break"/> melts her down.
 /// </summary>
-public sealed class SukubabaFigure : EarlyBossFigure
+public sealed class SukubabaFigure : BossFigure
 {
-    public SukubabaFigure() : base(1.8f) { }
+    public SukubabaFigure() : base(1.8f, BossStyle.UpperCrypt) { }
 
     public override string name => "sukubaba";
     public override int Id => 4;
@@ -272,7 +272,7 @@ public sealed class SukubabaFigure : EarlyBossFigure
         var o = OutlineWidth(p);
         p.Curve(new Vector2(-0.2f, 1.06f), new Vector2(0, 1.0f), new Vector2(0.17f, 1.06f), 0.07f + 2 * o, ArtPalette.Outline, 6);
         p.Curve(new Vector2(-0.2f, 1.06f), new Vector2(0, 1.0f), new Vector2(0.17f, 1.06f), 0.07f, HatBand, 6);
-        EarlyBossEffects.Heart(p, new Vector2(-0.02f, 1.01f), 0.05f, ArtPalette.Brass);
+        BossEffects.Heart(p, new Vector2(-0.02f, 1.01f), 0.05f, ArtPalette.Brass);
         var hem = new List<Vector2>();
         for (var i = 9; i <= 16; i++) hem.Add(pts[i] + new Vector2(0, 0.045f));
         p.Polyline(hem, 0.04f, GownTrim);
@@ -341,7 +341,7 @@ public sealed class SukubabaFigure : EarlyBossFigure
         p.Push();
         p.Translate(tip.X, tip.Y);
         p.Rotate(AngleOf(dir) - 90 + 180);
-        EarlyBossEffects.Heart(p, Vector2.Zero, 0.075f, HatBand);
+        BossEffects.Heart(p, Vector2.Zero, 0.075f, HatBand);
         p.Pop();
     }
 
@@ -362,7 +362,7 @@ public sealed class SukubabaFigure : EarlyBossFigure
         p.Push();
         p.Translate(heart.X, heart.Y);
         p.Rotate(angle - 90);
-        EarlyBossEffects.Heart(p, Vector2.Zero, 0.09f * (1 + 0.06f * light * MathF.Sin((float)(clock * 5))), Color.Lerp(Darker(Magic, 0.4f), Magic, light));
+        BossEffects.Heart(p, Vector2.Zero, 0.09f * (1 + 0.06f * light * MathF.Sin((float)(clock * 5))), Color.Lerp(Darker(Magic, 0.4f), Magic, light));
         p.Pop();
     }
 
@@ -465,12 +465,12 @@ public sealed class SukubabaFigure : EarlyBossFigure
                 for (var i = 1; i <= 3; i++)
                 {
                     var s = at + new Vector2(0.14f * i, 0.05f * MathF.Sin(i * 2.1f + k * 8));
-                    EarlyBossEffects.Star(p, s, 0.03f * (1 - i * 0.2f), ArtPalette.FlameCore.WithAlpha(a * (1 - i * 0.25f)), k * 200);
+                    BossEffects.Star(p, s, 0.03f * (1 - i * 0.2f), ArtPalette.FlameCore.WithAlpha(a * (1 - i * 0.25f)), k * 200);
                 }
                 p.Push();
                 p.Translate(at.X, at.Y);
                 p.Rotate(-10 + 20 * MathF.Sin(k * 9));
-                EarlyBossEffects.Heart(p, Vector2.Zero, 0.13f * (0.6f + 0.4f * EaseOutBack(Segment(k, 0, 0.3f))), Magic.WithAlpha(a));
+                BossEffects.Heart(p, Vector2.Zero, 0.13f * (0.6f + 0.4f * EaseOutBack(Segment(k, 0, 0.3f))), Magic.WithAlpha(a));
                 p.Pop();
                 break;
             }
@@ -486,7 +486,7 @@ public sealed class SukubabaFigure : EarlyBossFigure
                 break;
             }
             case Death:
-                EarlyBossEffects.Puffs(p, new Vector2(0.05f, 0.3f), Segment(m.Phase, 0.35f, 0.95f), m.Effects, 1.4f, Color.Hex("#b06a9a"), 4);
+                BossEffects.Puffs(p, new Vector2(0.05f, 0.3f), Segment(m.Phase, 0.35f, 0.95f), m.Effects, 1.4f, Color.Hex("#b06a9a"), 4);
                 break;
         }
     }

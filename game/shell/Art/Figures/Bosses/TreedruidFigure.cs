@@ -10,13 +10,12 @@ namespace Cryptwick.Shell.Art;
 /// brow and a mossy beard, a leafy crown, branch arms and root feet; it leans on a gnarled staff
 /// with a glowing seed. Its leaves fly when it is struck and fall away when it dies.
 /// </summary>
-public sealed class TreedruidFigure : LateBossFigure
+public sealed class TreedruidFigure : BossFigure
 {
-    public TreedruidFigure() : base(idleSeconds: 2.0f) { }
+    public TreedruidFigure() : base(idleSeconds: 2.0f, BossStyle.DeepDungeon) { }
 
     public override string name => "treedruid";
     public override int Id => 9;
-    public override Vector2 Size => new(2.6f, 2.6f);
     protected override float ShadowRadius => 0.85f;
     protected override float BodyRadius => 0.75f;
 
@@ -268,7 +267,7 @@ public sealed class TreedruidFigure : LateBossFigure
         var dir = Vector2.Normalize(hand - elbow + new Vector2(0, -1e-4f));
         var side = new Vector2(-dir.Y, dir.X);
         // a sprig of leaves at the elbow
-        LateBossEffects.Leaf(p, elbow + side * 0.1f + new Vector2(0, 0.04f), 0.07f, 60, Leaves);
+        BossEffects.Leaf(p, elbow + side * 0.1f + new Vector2(0, 0.04f), 0.07f, 60, Leaves);
         // twig fingers: curled round the staff, or splayed
         for (var i = -1; i <= 1; i++)
         {
@@ -444,7 +443,7 @@ public sealed class TreedruidFigure : LateBossFigure
         Glow(p, head.X, head.Y, 0.32f * pulse * (0.4f + 0.6f * MathF.Min(glow, 1.8f)), Seed.WithAlpha(0.45f * light));
         ShadedCircle(p, head.X, head.Y, 0.075f, Color.Lerp(Color.Hex("#56602c"), Seed, light));
         p.Circle(head.X - 0.02f, head.Y + 0.025f, 0.02f, Color.white.WithAlpha(0.5f + 0.4f * light));
-        LateBossEffects.Leaf(p, top - dir * 0.1f + n * 0.07f, 0.06f, MathF.Atan2(n.Y, n.X) * 180f / MathF.PI + 20, Leaves);
+        BossEffects.Leaf(p, top - dir * 0.1f + n * 0.07f, 0.06f, MathF.Atan2(n.Y, n.X) * 180f / MathF.PI + 20, Leaves);
     }
 
     protected override void DrawFrontEffects(Painter p, in BossPose q, in Moment m)
@@ -463,19 +462,19 @@ public sealed class TreedruidFigure : LateBossFigure
                 {
                     var centre = body.Apply(FrontShoulder);
                     var head = 80f + 120f * EaseOut(Segment(t, 0.36f, 0.52f));
-                    LateBossEffects.Swoosh(p, centre, 1.0f, head, -60f, 0.14f, Seed.WithAlpha(0.7f), a * k);
+                    BossEffects.Sweep(p, centre, 1.0f, head, -60f, 0.14f, Seed.WithAlpha(0.7f), a * k);
                 }
-                LateBossEffects.Burst(p, new Vector2(-0.95f, 0.2f), new Vector2(-0.6f, 0.9f), 1.6f, Segment(t, 0.46f, 0.95f), 7, 9, a, 0.7f,
-                    (pp, at, turn, alpha) => LateBossEffects.Leaf(pp, at, 0.1f, turn, LeavesLight.WithAlpha(alpha)));
+                BossEffects.Burst(p, new Vector2(-0.95f, 0.2f), new Vector2(-0.6f, 0.9f), 1.6f, Segment(t, 0.46f, 0.95f), 7, 9, a, 0.7f,
+                    (pp, at, turn, alpha) => BossEffects.Leaf(pp, at, 0.1f, turn, LeavesLight.WithAlpha(alpha)));
                 break;
             }
             case Hit:
-                LateBossEffects.Burst(p, body.Apply(new Vector2(0, 2.0f)), new Vector2(0.1f, 0.55f), 3f, Segment(t, 0.04f, 1f), 7, 4, a, 1.1f,
-                    (pp, at, turn, alpha) => LateBossEffects.Leaf(pp, at, 0.1f, turn, LeavesLight.WithAlpha(alpha)));
+                BossEffects.Burst(p, body.Apply(new Vector2(0, 2.0f)), new Vector2(0.1f, 0.55f), 3f, Segment(t, 0.04f, 1f), 7, 4, a, 1.1f,
+                    (pp, at, turn, alpha) => BossEffects.Leaf(pp, at, 0.1f, turn, LeavesLight.WithAlpha(alpha)));
                 break;
             case Death:
-                LateBossEffects.Burst(p, body.Apply(new Vector2(0, 1.9f)), new Vector2(0f, 0.6f), 3.4f, Segment(t, 0.3f, 1f), 10, 12, a * q.Fade, 1.5f,
-                    (pp, at, turn, alpha) => LateBossEffects.Leaf(pp, at, 0.1f, turn, Color.Hex("#b08a3a").WithAlpha(alpha)));
+                BossEffects.Burst(p, body.Apply(new Vector2(0, 1.9f)), new Vector2(0f, 0.6f), 3.4f, Segment(t, 0.3f, 1f), 10, 12, a * q.Fade, 1.5f,
+                    (pp, at, turn, alpha) => BossEffects.Leaf(pp, at, 0.1f, turn, Color.Hex("#b08a3a").WithAlpha(alpha)));
                 break;
         }
     }

@@ -10,13 +10,12 @@ namespace Cryptwick.Shell.Art;
 /// thrust forward with a wide toothy grin, tusks, a bulbous nose and a tuft of hair, long
 /// knuckle-dragging arms and a spiked club. It snores with a bubble and dies sitting down hard.
 /// </summary>
-public sealed class TrollolFigure : LateBossFigure
+public sealed class TrollolFigure : BossFigure
 {
-    public TrollolFigure() : base(idleSeconds: 2.0f) { }
+    public TrollolFigure() : base(idleSeconds: 2.0f, BossStyle.DeepDungeon) { }
 
     public override string name => "trollol";
     public override int Id => 12;
-    public override Vector2 Size => new(2.6f, 2.6f);
     protected override float DrawScale => 1.08f;
     protected override float ShadowRadius => 0.95f;
     protected override float BodyRadius => 0.85f;
@@ -467,21 +466,21 @@ public sealed class TrollolFigure : LateBossFigure
             {
                 var at = new Vector2(-1.05f, 0.05f);
                 var k = Segment(t, 0.47f, 0.85f);
-                LateBossEffects.DustPuffs(p, at, 0.7f, k, a);
-                LateBossEffects.ImpactStars(p, at + new Vector2(0, 0.2f), Segment(t, 0.46f, 1f), a);
+                BossEffects.DustPuffs(p, at, 0.7f, k, a, Style);
+                BossEffects.ImpactStars(p, at + new Vector2(0, 0.2f), Segment(t, 0.46f, 1f), a, Style);
                 var sweep = Pulse(t, 0.38f, 0.47f, 0.56f);
                 if (sweep > 0.01f)
                 {
                     var c = BodyMatrix(q).Apply(FrontShoulder);
-                    LateBossEffects.Swoosh(p, c, 1.15f, 95f + 110f * EaseOut(Segment(t, 0.36f, 0.5f)), -70f, 0.16f, ArtPalette.Bone.WithAlpha(0.6f), a * sweep);
+                    BossEffects.Sweep(p, c, 1.15f, 95f + 110f * EaseOut(Segment(t, 0.36f, 0.5f)), -70f, 0.16f, ArtPalette.Bone.WithAlpha(0.6f), a * sweep);
                 }
                 break;
             }
             case Jump:
-                LateBossEffects.ImpactStars(p, new Vector2(0, 0.1f), Segment(t, 0.7f, 1f) * 0.8f, a * 0.6f);
+                BossEffects.ImpactStars(p, new Vector2(0, 0.1f), Segment(t, 0.7f, 1f) * 0.8f, a * 0.6f, Style);
                 break;
             case Death:
-                LateBossEffects.DustPuffs(p, new Vector2(0.1f, 0.04f), 0.9f, Segment(t, 0.54f, 0.95f), a * q.Fade);
+                BossEffects.DustPuffs(p, new Vector2(0.1f, 0.04f), 0.9f, Segment(t, 0.54f, 0.95f), a * q.Fade, Style);
                 break;
         }
     }

@@ -13,9 +13,9 @@ namespace Cryptwick.Shell.Art;
 /// spreads the cape (+) or wraps it round him (-), <see cref="BossPose.Cape"/> swings its
 /// hem, <see cref="BossPose.Break"/> turns him to ash.
 /// </summary>
-public sealed class VampirelFigure : EarlyBossFigure
+public sealed class VampirelFigure : BossFigure
 {
-    public VampirelFigure() : base(1.9f) { }
+    public VampirelFigure() : base(1.9f, BossStyle.UpperCrypt) { }
 
     public override string name => "vampirel";
     public override int Id => 5;
@@ -418,10 +418,10 @@ public sealed class VampirelFigure : EarlyBossFigure
         switch (m.Animation)
         {
             case Attack:
-                EarlyBossEffects.ClawMarks(p, new Vector2(-1.0f + q.BodyX * 0.3f, 1.25f), 0.5f, Segment(m.Phase, 0.44f, 0.85f), m.Effects, Ruby);
+                BossEffects.ClawMarks(p, new Vector2(-1.0f + q.BodyX * 0.3f, 1.25f), 0.5f, Segment(m.Phase, 0.44f, 0.85f), m.Effects, Ruby);
                 break;
             case Death:
-                EarlyBossEffects.Puffs(p, new Vector2(0.0f, 0.6f), Segment(m.Phase, 0.5f, 1f), m.Effects, 1.6f, Ash, 4);
+                BossEffects.Puffs(p, new Vector2(0.0f, 0.6f), Segment(m.Phase, 0.5f, 1f), m.Effects, 1.6f, Ash, 4);
                 break;
         }
     }

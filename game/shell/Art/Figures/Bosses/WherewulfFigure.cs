@@ -12,9 +12,9 @@ namespace Cryptwick.Shell.Art;
 /// <see cref="BossPose.Wings"/> pricks (+) or flattens (-) the ears, <see cref="BossPose.Tail"/>
 /// swings the tail, <see cref="BossPose.Legs"/> bristles the fur.
 /// </summary>
-public sealed class WherewulfFigure : EarlyBossFigure
+public sealed class WherewulfFigure : BossFigure
 {
-    public WherewulfFigure() : base(1.6f) { }
+    public WherewulfFigure() : base(1.6f, BossStyle.UpperCrypt) { }
 
     public override string name => "wherewulf";
     public override int Id => 7;
@@ -394,12 +394,12 @@ public sealed class WherewulfFigure : EarlyBossFigure
         switch (m.Animation)
         {
             case Attack:
-                EarlyBossEffects.ClawMarks(p, new Vector2(-1.0f, 1.2f), 0.62f, Segment(m.Phase, 0.42f, 0.85f), m.Effects, Claw);
+                BossEffects.ClawMarks(p, new Vector2(-1.0f, 1.2f), 0.62f, Segment(m.Phase, 0.42f, 0.85f), m.Effects, Claw);
                 break;
             case Idle:
                 // breath steaming in the cold crypt
                 var head = HeadMatrix(q, BodyMatrix(q));
-                EarlyBossEffects.Puffs(p, head.Apply(new Vector2(-0.42f, -0.05f)), Segment(m.Phase, 0.05f, 0.6f), m.Effects * 0.6f, 0.6f, FurLight, 2);
+                BossEffects.Puffs(p, head.Apply(new Vector2(-0.42f, -0.05f)), Segment(m.Phase, 0.05f, 0.6f), m.Effects * 0.6f, 0.6f, FurLight, 2);
                 break;
         }
     }

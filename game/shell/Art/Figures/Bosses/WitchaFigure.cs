@@ -10,13 +10,12 @@ namespace Cryptwick.Shell.Art;
 /// skin, a long warty nose, a ragged purple dress and a shawl; she hexes with one clawed hand and
 /// holds her broom in the other. When she dies she melts into a bubbling puddle under her hat.
 /// </summary>
-public sealed class WitchaFigure : LateBossFigure
+public sealed class WitchaFigure : BossFigure
 {
-    public WitchaFigure() : base(idleSeconds: 1.8f) { }
+    public WitchaFigure() : base(idleSeconds: 1.8f, BossStyle.DeepDungeon) { }
 
     public override string name => "witcha";
     public override int Id => 11;
-    public override Vector2 Size => new(2.6f, 2.6f);
     protected override float ShadowRadius => 0.7f;
     protected override float BodyRadius => 0.6f;
 
@@ -484,7 +483,7 @@ public sealed class WitchaFigure : LateBossFigure
                 for (var i = 1; i <= 4; i++)
                 {
                     var trail = at + new Vector2(0.12f * i, 0.03f * MathF.Sin(i * 1.7f + k * 12f));
-                    LateBossEffects.Star(p, trail, 0.05f - i * 0.008f, HexLight.WithAlpha(fade * (1 - i * 0.2f)), k * 6 + i);
+                    BossEffects.Star(p, trail, 0.05f - i * 0.008f, HexLight.WithAlpha(fade * (1 - i * 0.2f)), (k * 6 + i) * 180f / MathF.PI);
                 }
                 Glow(p, at.X, at.Y, 0.35f, HexLight.WithAlpha(0.5f * fade));
                 ShadedCircle(p, at.X, at.Y, 0.1f, HexLight.WithAlpha(fade), glint: false);
@@ -500,13 +499,13 @@ public sealed class WitchaFigure : LateBossFigure
                 {
                     var k = (t * 2 + i / 3f) % 1f;
                     var c = from + new Vector2(0.05f * MathF.Sin(k * 9 + i), 0.35f * k);
-                    LateBossEffects.Star(p, c, 0.03f * (1 - k) + 0.01f, HexLight.WithAlpha(a * 0.9f * MathF.Sin(k * MathF.PI)), k * 3);
+                    BossEffects.Star(p, c, 0.03f * (1 - k) + 0.01f, HexLight.WithAlpha(a * 0.9f * MathF.Sin(k * MathF.PI)), (k * 3) * 180f / MathF.PI);
                 }
                 break;
             }
             case Death:
-                LateBossEffects.Smoke(p, new Vector2(-0.1f, 0.2f), Segment(t, 0.45f, 1f), a * q.Fade, 1.3f, Color.Hex("#8aa880"));
-                LateBossEffects.Smoke(p, new Vector2(0.3f, 0.15f), Segment(t, 0.55f, 1f), a * q.Fade, 1.0f, Color.Hex("#8aa880"));
+                BossEffects.Smoke(p, new Vector2(-0.1f, 0.2f), Segment(t, 0.45f, 1f), a * q.Fade, 1.3f, Color.Hex("#8aa880"));
+                BossEffects.Smoke(p, new Vector2(0.3f, 0.15f), Segment(t, 0.55f, 1f), a * q.Fade, 1.0f, Color.Hex("#8aa880"));
                 break;
         }
     }

@@ -13,9 +13,9 @@ namespace Cryptwick.Shell.Art;
 /// <see cref="BossPose.Prop"/> is above 0), <see cref="BossPose.Tail"/> swings the
 /// antennae and the stinger.
 /// </summary>
-public sealed class ZombiebieFigure : EarlyBossFigure
+public sealed class ZombiebieFigure : BossFigure
 {
-    public ZombiebieFigure() : base(2.0f) { }
+    public ZombiebieFigure() : base(2.0f, BossStyle.UpperCrypt) { }
 
     public override string name => "zombiebie";
     public override int Id => 3;
@@ -416,10 +416,10 @@ public sealed class ZombiebieFigure : EarlyBossFigure
         switch (m.Animation)
         {
             case Idle:
-                EarlyBossEffects.Drip(p, head.Apply(new Vector2(-0.18f, 0.06f)), 0.025f, Segment(m.Phase, 0.3f, 0.95f), m.Effects, Drool);
+                BossEffects.Drip(p, head.Apply(new Vector2(-0.18f, 0.06f)), 0.025f, Segment(m.Phase, 0.3f, 0.95f), m.Effects, Drool);
                 break;
             case Attack:
-                EarlyBossEffects.Swoosh(p, BodyMatrix(q).Apply(FrontShoulder), 0.62f, 110, 230, Segment(m.Phase, 0.38f, 0.68f), m.Effects, WingTint);
+                BossEffects.Swoosh(p, BodyMatrix(q).Apply(FrontShoulder), 0.62f, 110, 230, Segment(m.Phase, 0.38f, 0.68f), m.Effects, WingTint);
                 break;
             case Sleep:
                 var k = 0.5f + 0.5f * LoopWave(m.Phase);
