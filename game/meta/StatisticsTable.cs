@@ -7,6 +7,8 @@ namespace Cryptwick.Meta;
 /// <summary>The eight run tallies with their record keys, and how a statistics panel shows them.</summary>
 public static class StatisticsTable
 {
+    public static readonly Cryptwick.Engine.Mathematics.Color NewRecordGold = Cryptwick.Engine.Mathematics.Color.Hex("#b5730f");
+
     /// <summary>Record keys in the order of the panel's rows.</summary>
     public static readonly string[] RecordKeys =
         { "coinsRecord", "teethRecord", "tilesRecord", "killsRecord", "roomsRecord", "lootRecord", "lostlifesRecord", "damageRecord" };
@@ -37,8 +39,10 @@ public static class StatisticsTable
             var record = Prefs.GetInt(RecordKeys[i], 0);
             if (i < values.Length && values[i] != null) values[i]!.text = tallies[i].ToString();
             if (i >= records.Length || records[i] == null) continue;
+            // a record this run set shows in gold, with the one it beat
             var newRecord = tallies[i] > 0 && record == tallies[i] && old[i] < tallies[i];
-            records[i]!.text = newRecord ? "★ " + record + "  (" + old[i] + ")" : record.ToString();
+            records[i]!.text = newRecord ? record + " (" + old[i] + ")" : record.ToString();
+            if (newRecord) records[i]!.color = NewRecordGold;
         }
     }
 }

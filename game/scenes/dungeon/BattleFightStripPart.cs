@@ -39,7 +39,7 @@ public sealed class BattleFightStripPart : IDungeonScenePart
         placed.SetActive(false);
         gc.mercenaryPrfb = placed;
 
-        var boss = scene.Add(Holder("Boss", DungeonLayout.BossHideout, mirrored: true));
+        var boss = scene.Add(Holder("Boss", DungeonLayout.BossHideout, mirrored: false));
         scene.Add(Holder("Boss Skill Placement", DungeonLayout.BossHideout, mirrored: false));
         var templates = new GameObject[16];
         for (var id = 1; id <= 16; id++)
@@ -50,7 +50,7 @@ public sealed class BattleFightStripPart : IDungeonScenePart
             (templates[8], templates[9], templates[10], templates[11], templates[12], templates[13], templates[14], templates[15]);
         gc.reflectEffBoss = Mirror(boss.transform, "Boss Mirror");
 
-        var minion = scene.Add(Holder("Minion", DungeonLayout.Minion, mirrored: true));
+        var minion = scene.Add(Holder("Minion", DungeonLayout.Minion, mirrored: false));
         var minions = minion.AddComponent<Minion_Script>();
         gc.minionPrfb = minion;
         minions.minion01 = Character("Minion 01", "minion", BattleCast.Minion(1), MinionScale).WithReactions<MinionAnimScript>();
@@ -70,7 +70,7 @@ public sealed class BattleFightStripPart : IDungeonScenePart
         gc.reflectEffMinion = Mirror(minion.transform, "Minion Mirror");
     }
 
-    /// <summary>A place in the fight strip; enemies face the hero (mirrored).</summary>
+    /// <summary>A place in the fight strip; the enemies' figures face the hero by themselves.</summary>
     private static GameObject Holder(string name, Vector2 at, bool mirrored)
     {
         var o = new GameObject(name);

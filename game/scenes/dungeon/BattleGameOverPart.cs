@@ -29,7 +29,8 @@ public sealed class BattleGameOverPart : IDungeonScenePart
         var again = BattleHud.Group(root, "Again", 0, 0);
         var veil = SceneKit.Image(again.transform, "Gameover Bones Background", 0, 0, 720, 1280, Color.white, HudArt.DeathVeil, raycast: true);
         gc.gameoverBonesBackground = veil.gameObject;
-        SceneKit.TranslatedLabel(again.transform, "Title", "gameover_title", 0, 330, 640, 110, 76, Color.Hex("#e8d9b0"), 5f);
+        // the title goes with the veil when the death map opens
+        SceneKit.TranslatedLabel(veil.transform, "Title", "gameover_title", 0, 330, 640, 110, 76, Color.Hex("#e8d9b0"), 5f);
         var bones = SceneKit.Element(again.transform, "Gameover Bones", 0, 40, 420, 420).AddComponent<SkeletonGraphic>();
         bones.skeletonDataAsset = new BonesFigure();
         gc.gameoverBones = bones.gameObject;

@@ -9,14 +9,14 @@ namespace Cryptwick.Shell.Art;
 /// Boss 1, the crosspider: a giant plum-dark spider with a bone-white cross on its round back,
 /// a cluster of glowing red eyes and dripping fangs, on eight banded legs. Its feet stay planted
 /// on the ground while the body rears and sways; rolled over (Death) they curl up in the air.
-/// Of the pose's swings, <see cref="EarlyBossPose.Legs"/> splays (+) or tucks (-) the legs,
-/// <see cref="EarlyBossPose.Gait"/> with <see cref="EarlyBossPose.Prop"/> as its step height
+/// Of the pose's swings, <see cref="BossPose.Legs"/> splays (+) or tucks (-) the legs,
+/// <see cref="BossPose.Gait"/> with <see cref="BossPose.Prop"/> as its step height
 /// makes the feet shuffle, the hands raise the front and second pairs of legs, and
-/// <see cref="EarlyBossPose.MouthOpen"/> opens the fangs.
+/// <see cref="BossPose.MouthOpen"/> opens the fangs.
 /// </summary>
-public sealed class CrosspiderFigure : EarlyBossFigure
+public sealed class CrosspiderFigure : BossFigure
 {
-    public CrosspiderFigure() : base(1.8f) { }
+    public CrosspiderFigure() : base(1.8f, BossStyle.UpperCrypt) { }
 
     public override string name => "crosspider";
     public override int Id => 1;
@@ -40,7 +40,7 @@ public sealed class CrosspiderFigure : EarlyBossFigure
     private static readonly Vector2 HeadCentre = new(-0.44f, 0.66f);
     private static readonly Vector2 Abdomen = new(0.45f, 0.92f);
 
-    protected override EarlyBossPose Rest { get; } = new()
+    protected override BossPose Rest { get; } = new()
     {
         SquashX = 1, SquashY = 1,
         EyeOpen = 1, LookX = -0.5f, Glow = 1, Fade = 1,
@@ -48,7 +48,7 @@ public sealed class CrosspiderFigure : EarlyBossFigure
 
     // ================================================================ poses
 
-    protected override EarlyBossPose IdlePose(float t)
+    protected override BossPose IdlePose(float t)
     {
         var q = Rest;
         Breathe(ref q, t, 0.025f);
@@ -65,7 +65,7 @@ public sealed class CrosspiderFigure : EarlyBossFigure
         return q;
     }
 
-    protected override EarlyBossPose AttackPose(float t)
+    protected override BossPose AttackPose(float t)
     {
         var rear = Rest with
         {
@@ -89,7 +89,7 @@ public sealed class CrosspiderFigure : EarlyBossFigure
             K(1f, Rest));
     }
 
-    protected override EarlyBossPose DefendPose(float t)
+    protected override BossPose DefendPose(float t)
     {
         var q = Rest with
         {
@@ -103,7 +103,7 @@ public sealed class CrosspiderFigure : EarlyBossFigure
         return Keyframes(t, K(0f, Rest), K(0.16f, q, EaseOut), K(0.78f, q), K(1f, Rest));
     }
 
-    protected override EarlyBossPose HitPose(float t)
+    protected override BossPose HitPose(float t)
     {
         var recoil = Rest with
         {
@@ -115,7 +115,7 @@ public sealed class CrosspiderFigure : EarlyBossFigure
         return Keyframes(t, K(0f, Rest), K(0.1f, recoil, EaseOut), K(0.45f, wobble), K(1f, Rest));
     }
 
-    protected override EarlyBossPose JumpPose(float t)
+    protected override BossPose JumpPose(float t)
     {
         var crouch = Rest with { BodyY = -0.12f, SquashX = 1.1f, SquashY = 0.86f, Legs = 0.3f, Lean = -4, HeadTilt = -6, EyeOpen = 0.8f };
         var air = Rest with
@@ -135,7 +135,7 @@ public sealed class CrosspiderFigure : EarlyBossFigure
             K(1f, Rest));
     }
 
-    protected override EarlyBossPose ParalyzedPose(float t)
+    protected override BossPose ParalyzedPose(float t)
     {
         var q = Rest with
         {
@@ -147,7 +147,7 @@ public sealed class CrosspiderFigure : EarlyBossFigure
         return q;
     }
 
-    protected override EarlyBossPose SleepPose(float t)
+    protected override BossPose SleepPose(float t)
     {
         var q = Rest with
         {
@@ -161,7 +161,7 @@ public sealed class CrosspiderFigure : EarlyBossFigure
         return q;
     }
 
-    protected override EarlyBossPose DeathPose(float t)
+    protected override BossPose DeathPose(float t)
     {
         var jolt = Rest with
         {
@@ -193,12 +193,12 @@ public sealed class CrosspiderFigure : EarlyBossFigure
 
     // ================================================================ drawing
 
-    protected override Vector2 HeadTop(in EarlyBossPose q) => BodyMatrix(q).Apply(HeadCentre + new Vector2(0.05f, 0.34f));
-    protected override Vector2 Chest(in EarlyBossPose q) => BodyMatrix(q).Apply(new Vector2(0.05f, 0.72f));
-    protected override Vector2 HitSpot(in EarlyBossPose q) => BodyMatrix(q).Apply(HeadCentre + new Vector2(-0.15f, 0.05f));
-    protected override float Hover(in EarlyBossPose q) => MathF.Max(0, q.BodyY - MathF.Abs(q.Lean) / 180f * 1.36f);
+    protected override Vector2 HeadTop(in BossPose q) => BodyMatrix(q).Apply(HeadCentre + new Vector2(0.05f, 0.34f));
+    protected override Vector2 Chest(in BossPose q) => BodyMatrix(q).Apply(new Vector2(0.05f, 0.72f));
+    protected override Vector2 HitSpot(in BossPose q) => BodyMatrix(q).Apply(HeadCentre + new Vector2(-0.15f, 0.05f));
+    protected override float Hover(in BossPose q) => MathF.Max(0, q.BodyY - MathF.Abs(q.Lean) / 180f * 1.36f);
 
-    protected override void DrawBody(Painter p, in EarlyBossPose q, in Moment m)
+    protected override void DrawBody(Painter p, in BossPose q, in Moment m)
     {
         var body = BodyMatrix(q);
         var toBody = body.Inverse();
@@ -222,7 +222,7 @@ public sealed class CrosspiderFigure : EarlyBossFigure
         p.Pop();
     }
 
-    private static Vector2 FootAt(in EarlyBossPose q, Affine2D body, Affine2D toBody, float planted, int i, bool far)
+    private static Vector2 FootAt(in BossPose q, Affine2D body, Affine2D toBody, float planted, int i, bool far)
     {
         var restX = far ? FarFeet[i] : NearFeet[i];
         var spread = 1 + 0.28f * MathF.Max(0, q.Legs);
@@ -241,7 +241,7 @@ public sealed class CrosspiderFigure : EarlyBossFigure
         return inBody;
     }
 
-    private static void DrawLeg(Painter p, in EarlyBossPose q, Affine2D body, Affine2D toBody, float planted, int i, bool far)
+    private static void DrawLeg(Painter p, in BossPose q, Affine2D body, Affine2D toBody, float planted, int i, bool far)
     {
         var root = Roots[i] + (far ? new Vector2(0.06f, 0.06f) : Vector2.Zero);
         var foot = FootAt(q, body, toBody, planted, i, far);
@@ -264,7 +264,7 @@ public sealed class CrosspiderFigure : EarlyBossFigure
         p.Ellipse(at2.X, at2.Y, w * 0.26f, 0.024f, band, AngleOf(along) + 90);
     }
 
-    private static void DrawAbdomen(Painter p, in EarlyBossPose q)
+    private static void DrawAbdomen(Painter p, in BossPose q)
     {
         var o = OutlineWidth(p);
         // spinnerets at the back end
@@ -301,7 +301,7 @@ public sealed class CrosspiderFigure : EarlyBossFigure
         }
     }
 
-    private static void DrawHead(Painter p, in EarlyBossPose q, in Moment m)
+    private static void DrawHead(Painter p, in BossPose q, in Moment m)
     {
         // fangs and feelers under the face
         var open = Clamp01(q.MouthOpen);
@@ -327,7 +327,7 @@ public sealed class CrosspiderFigure : EarlyBossFigure
             p.Curve(new Vector2(-0.36f, 0.26f), new Vector2(-0.2f, 0.2f), new Vector2(0.02f, 0.32f), 0.035f, ArtPalette.Outline, 6);
     }
 
-    private static void SpiderEye(Painter p, in EarlyBossPose q, in Moment m, Vector2 c, float r, float seed)
+    private static void SpiderEye(Painter p, in BossPose q, in Moment m, Vector2 c, float r, float seed)
     {
         if (q.Knocked > 0.5f) { CrossedEye(p, c.X, c.Y, r * 1.8f, ArtPalette.Bone); return; }
         if (q.Asleep > 0.5f || q.Pain > 0.5f)
@@ -361,7 +361,7 @@ public sealed class CrosspiderFigure : EarlyBossFigure
         OutlinedPolygon(p, fang, far ? ArtPalette.BoneShadow : ArtPalette.Bone);
     }
 
-    private static void DrawPalp(Painter p, Vector2 root, in EarlyBossPose q, bool far)
+    private static void DrawPalp(Painter p, Vector2 root, in BossPose q, bool far)
     {
         var wave = 0.03f * MathF.Sin((q.Gait + (far ? 0.3f : 0f)) * MathF.PI * 4) + q.MouthOpen * 0.04f;
         var mid = root + new Vector2(-0.12f, -0.02f + wave);
@@ -369,13 +369,13 @@ public sealed class CrosspiderFigure : EarlyBossFigure
         ShadedLimbChain(p, new[] { root, mid, tip }, 0.06f, 0.04f, far ? Darker(LegColour, 0.2f) : LegColour);
     }
 
-    protected override void DrawFrontEffects(Painter p, in EarlyBossPose q, in Moment m)
+    protected override void DrawFrontEffects(Painter p, in BossPose q, in Moment m)
     {
         if (m.Animation != Attack || m.Effects <= 0.01f) return;
         var head = BodyMatrix(q).Apply(HeadCentre + new Vector2(-0.35f, -0.05f));
-        EarlyBossEffects.Swoosh(p, head + new Vector2(0.25f, 0.05f), 0.42f, 120, 230, Segment(m.Phase, 0.42f, 0.7f), m.Effects, ArtPalette.Bone);
+        BossEffects.Swoosh(p, head + new Vector2(0.25f, 0.05f), 0.42f, 120, 230, Segment(m.Phase, 0.42f, 0.7f), m.Effects, ArtPalette.Bone);
         var fang = BodyMatrix(q).Apply(HeadCentre + new Vector2(-0.3f, -0.42f));
-        EarlyBossEffects.Drip(p, fang, 0.035f, Segment(m.Phase, 0.5f, 0.95f), m.Effects, Venom);
-        EarlyBossEffects.Drip(p, fang + new Vector2(0.12f, 0.02f), 0.028f, Segment(m.Phase, 0.6f, 1f), m.Effects, Venom);
+        BossEffects.Drip(p, fang, 0.035f, Segment(m.Phase, 0.5f, 0.95f), m.Effects, Venom);
+        BossEffects.Drip(p, fang + new Vector2(0.12f, 0.02f), 0.028f, Segment(m.Phase, 0.6f, 1f), m.Effects, Venom);
     }
 }

@@ -9,13 +9,13 @@ namespace Cryptwick.Shell.Art;
 /// Boss 6, the darkolord: a towering overlord in black plate armour with spiked pauldrons, a
 /// horned great helm whose visor glows violet, a ragged cape and a rune-lit greatsword he rests
 /// point-down before him with both hands on the pommel. A dark aura breathes round him.
-/// <see cref="EarlyBossPose.Prop"/> turns the sword from pointing down, <see cref="EarlyBossPose.Legs"/>
-/// is how firmly the back hand holds the hilt too (1 = both hands), <see cref="EarlyBossPose.Cape"/>
-/// swings the cape, <see cref="EarlyBossPose.Break"/> lets the sword go.
+/// <see cref="BossPose.Prop"/> turns the sword from pointing down, <see cref="BossPose.Legs"/>
+/// is how firmly the back hand holds the hilt too (1 = both hands), <see cref="BossPose.Cape"/>
+/// swings the cape, <see cref="BossPose.Break"/> lets the sword go.
 /// </summary>
-public sealed class DarkolordFigure : EarlyBossFigure
+public sealed class DarkolordFigure : BossFigure
 {
-    public DarkolordFigure() : base(2.0f) { }
+    public DarkolordFigure() : base(2.0f, BossStyle.UpperCrypt) { }
 
     public override string name => "darkolord";
     public override int Id => 6;
@@ -46,7 +46,7 @@ public sealed class DarkolordFigure : EarlyBossFigure
     /// <summary>From the grip to the sword's point.</summary>
     private const float SwordReach = 1.06f;
 
-    protected override EarlyBossPose Rest { get; } = new()
+    protected override BossPose Rest { get; } = new()
     {
         SquashX = 1, SquashY = 1, Legs = 1,
         EyeOpen = 1, LookX = -0.6f, Glow = 1, Fade = 1,
@@ -54,7 +54,7 @@ public sealed class DarkolordFigure : EarlyBossFigure
 
     // ================================================================ poses
 
-    protected override EarlyBossPose IdlePose(float t)
+    protected override BossPose IdlePose(float t)
     {
         var q = Rest;
         // slow, heavy breaths that lift the shoulders
@@ -69,7 +69,7 @@ public sealed class DarkolordFigure : EarlyBossFigure
         return q;
     }
 
-    protected override EarlyBossPose AttackPose(float t)
+    protected override BossPose AttackPose(float t)
     {
         var heave = Rest with
         {
@@ -94,7 +94,7 @@ public sealed class DarkolordFigure : EarlyBossFigure
             K(1f, Rest));
     }
 
-    protected override EarlyBossPose DefendPose(float t)
+    protected override BossPose DefendPose(float t)
     {
         var q = Rest with
         {
@@ -107,7 +107,7 @@ public sealed class DarkolordFigure : EarlyBossFigure
         return Keyframes(t, K(0f, Rest), K(0.16f, q, EaseOut), K(0.8f, q), K(1f, Rest));
     }
 
-    protected override EarlyBossPose HitPose(float t)
+    protected override BossPose HitPose(float t)
     {
         var stagger = Rest with
         {
@@ -119,7 +119,7 @@ public sealed class DarkolordFigure : EarlyBossFigure
         return Keyframes(t, K(0f, Rest), K(0.1f, stagger, EaseOut), K(0.45f, recover), K(1f, Rest));
     }
 
-    protected override EarlyBossPose JumpPose(float t)
+    protected override BossPose JumpPose(float t)
     {
         var crouch = Rest with { BodyY = -0.18f, SquashX = 1.06f, SquashY = 0.9f, Lean = 8, Prop = -10, Cape = 0.05f };
         var air = Rest with
@@ -145,7 +145,7 @@ public sealed class DarkolordFigure : EarlyBossFigure
             K(1f, Rest));
     }
 
-    protected override EarlyBossPose ParalyzedPose(float t)
+    protected override BossPose ParalyzedPose(float t)
     {
         var q = Rest with
         {
@@ -158,7 +158,7 @@ public sealed class DarkolordFigure : EarlyBossFigure
         return q;
     }
 
-    protected override EarlyBossPose SleepPose(float t)
+    protected override BossPose SleepPose(float t)
     {
         // still standing, slumped over the sword, the visor dark
         var q = Rest with
@@ -173,7 +173,7 @@ public sealed class DarkolordFigure : EarlyBossFigure
         return q;
     }
 
-    protected override EarlyBossPose DeathPose(float t)
+    protected override BossPose DeathPose(float t)
     {
         var reel = Rest with
         {
@@ -208,14 +208,14 @@ public sealed class DarkolordFigure : EarlyBossFigure
 
     // ================================================================ drawing
 
-    private static Affine2D HeadMatrix(in EarlyBossPose q, Affine2D body) =>
+    private static Affine2D HeadMatrix(in BossPose q, Affine2D body) =>
         body * Affine2D.Translation(Neck.X + q.HeadX, Neck.Y + q.HeadY) * Affine2D.Rotation(q.HeadTilt) * Affine2D.Scale(1.25f, 1.25f);
 
-    protected override Vector2 HeadTop(in EarlyBossPose q) => HeadMatrix(q, BodyMatrix(q)).Apply(new Vector2(0.05f, 0.5f));
-    protected override Vector2 Chest(in EarlyBossPose q) => BodyMatrix(q).Apply(new Vector2(0, 1.3f));
-    protected override Vector2 HitSpot(in EarlyBossPose q) => BodyMatrix(q).Apply(new Vector2(-0.4f, 1.45f));
+    protected override Vector2 HeadTop(in BossPose q) => HeadMatrix(q, BodyMatrix(q)).Apply(new Vector2(0.05f, 0.5f));
+    protected override Vector2 Chest(in BossPose q) => BodyMatrix(q).Apply(new Vector2(0, 1.3f));
+    protected override Vector2 HitSpot(in BossPose q) => BodyMatrix(q).Apply(new Vector2(-0.4f, 1.45f));
 
-    protected override void DrawBackEffects(Painter p, in EarlyBossPose q, in Moment m)
+    protected override void DrawBackEffects(Painter p, in BossPose q, in Moment m)
     {
         // a dark aura breathing round him
         var glow = Clamp01(q.Glow) * (1 - Clamp01(q.Break) * 0.6f);
@@ -226,7 +226,7 @@ public sealed class DarkolordFigure : EarlyBossFigure
         Glow(p, c.X, c.Y + 0.2f, 0.7f * pulse, ArtPalette.Plum.WithAlpha(0.35f * glow));
     }
 
-    protected override void DrawBody(Painter p, in EarlyBossPose q, in Moment m)
+    protected override void DrawBody(Painter p, in BossPose q, in Moment m)
     {
         var body = BodyMatrix(q);
         var toBody = body.Inverse();
@@ -276,7 +276,7 @@ public sealed class DarkolordFigure : EarlyBossFigure
         return d;
     }
 
-    private static void DrawCape(Painter p, in EarlyBossPose q, Affine2D body, Affine2D toBody)
+    private static void DrawCape(Painter p, in BossPose q, Affine2D body, Affine2D toBody)
     {
         var sway = q.Cape;
         var pts = new List<Vector2> { new(-0.3f, 1.78f), new(0.36f, 1.8f), new(0.5f + sway * 0.5f, 1.1f) };
@@ -321,7 +321,7 @@ public sealed class DarkolordFigure : EarlyBossFigure
         ShadedCircle(p, wrist.X + d.X * 0.08f, wrist.Y + d.Y * 0.08f, 0.09f, far ? Darker(ArmourDim, 0.1f) : ArmourDim, glint: false);
     }
 
-    private static void DrawTorso(Painter p, in EarlyBossPose q)
+    private static void DrawTorso(Painter p, in BossPose q)
     {
         // mail skirt and plated tassets
         ShadedPolygon(p, new[] { new Vector2(-0.34f, 1.02f), new Vector2(0.36f, 1.04f), new Vector2(0.38f, 0.62f), new Vector2(-0.36f, 0.6f) }, Chain);
@@ -371,7 +371,7 @@ public sealed class DarkolordFigure : EarlyBossFigure
         p.Ring(at.X, at.Y, 0.2f * s, 0.035f, far ? Darker(Trim, 0.3f) : Trim, 20, 200);
     }
 
-    private static void DrawHelm(Painter p, in EarlyBossPose q, in Moment m)
+    private static void DrawHelm(Painter p, in BossPose q, in Moment m)
     {
         // curved horns sweeping forward from the sides of the helm
         DrawHorn(p, new Vector2(0.14f, 0.34f), far: true);
@@ -432,21 +432,21 @@ public sealed class DarkolordFigure : EarlyBossFigure
         p.Pop();
     }
 
-    protected override void DrawFrontEffects(Painter p, in EarlyBossPose q, in Moment m)
+    protected override void DrawFrontEffects(Painter p, in BossPose q, in Moment m)
     {
         if (m.Effects <= 0.01f) return;
         var body = BodyMatrix(q);
         switch (m.Animation)
         {
             case Attack:
-                EarlyBossEffects.Swoosh(p, body.Apply(FrontShoulder + new Vector2(0.1f, -0.1f)), 1.15f, 95, 200, Segment(m.Phase, 0.38f, 0.7f), m.Effects, Rune);
-                EarlyBossEffects.DustPuffs(p, new Vector2(-1.05f, 0.03f), 0.3f, Segment(m.Phase, 0.5f, 0.85f), m.Effects);
+                BossEffects.Swoosh(p, body.Apply(FrontShoulder + new Vector2(0.1f, -0.1f)), 1.15f, 95, 200, Segment(m.Phase, 0.38f, 0.7f), m.Effects, Rune);
+                BossEffects.DustPuffs(p, new Vector2(-1.05f, 0.03f), 0.3f, Segment(m.Phase, 0.5f, 0.85f), m.Effects, Style);
                 break;
             case Jump:
-                EarlyBossEffects.Puffs(p, new Vector2(0, 0.05f), Segment(m.Phase, 0.78f, 1f), m.Effects, 1.4f, Trim);
+                BossEffects.Puffs(p, new Vector2(0, 0.05f), Segment(m.Phase, 0.78f, 1f), m.Effects, 1.4f, Trim);
                 break;
             case Death:
-                EarlyBossEffects.Puffs(p, body.Apply(new Vector2(0, 1.3f)), Segment(m.Phase, 0.78f, 1f), m.Effects, 1.5f, ArtPalette.Plum, 4);
+                BossEffects.Puffs(p, body.Apply(new Vector2(0, 1.3f)), Segment(m.Phase, 0.78f, 1f), m.Effects, 1.5f, ArtPalette.Plum, 4);
                 break;
         }
     }

@@ -10,13 +10,12 @@ namespace Cryptwick.Shell.Art;
 /// big horned head with a wicked smile and a goatee, small bat wings, an arrow-tipped tail and a
 /// trident with red-hot prongs that spits fire when he jabs.
 /// </summary>
-public sealed class DevulFigure : LateBossFigure
+public sealed class DevulFigure : BossFigure
 {
-    public DevulFigure() : base(idleSeconds: 1.6f) { }
+    public DevulFigure() : base(idleSeconds: 1.6f, BossStyle.DeepDungeon) { }
 
     public override string name => "devul";
     public override int Id => 14;
-    public override Vector2 Size => new(2.6f, 2.6f);
     protected override float ShadowRadius => 0.65f;
     protected override float BodyRadius => 0.65f;
 
@@ -38,14 +37,14 @@ public sealed class DevulFigure : LateBossFigure
     private static readonly Color Wing = Color.Hex("#7a2430");
     private static readonly Color Fur = Color.Hex("#4a2a2a");
 
-    protected override LateBossPose Rest { get; } = new()
+    protected override BossPose Rest { get; } = new()
     {
         SquashX = 1, SquashY = 1, Glow = 0.7f, EyeOpen = 1, LookX = -0.6f, Smile = 1, MouthOpen = 0.2f, Fade = 1,
     };
 
     // ================================================================ poses
 
-    protected override LateBossPose IdlePose(float t)
+    protected override BossPose IdlePose(float t)
     {
         var q = Rest;
         // a bouncy, impatient bob, twice a loop
@@ -68,7 +67,7 @@ public sealed class DevulFigure : LateBossFigure
         return q;
     }
 
-    protected override LateBossPose AttackPose(float t)
+    protected override BossPose AttackPose(float t)
     {
         var cock = Rest with
         {
@@ -84,14 +83,14 @@ public sealed class DevulFigure : LateBossFigure
         };
         var snicker = jab with { BodyX = -0.14f, Lean = 6, HeadTilt = -10, Wings = 1f, Tail = 30, Prop = 66, Glow = 1.3f, MouthOpen = 0.6f, Brow = 0.5f };
         return Keyframes(t,
-            new PoseKey<LateBossPose>(0f, Rest),
-            new PoseKey<LateBossPose>(0.32f, cock),
-            new PoseKey<LateBossPose>(0.44f, jab, EaseIn),
-            new PoseKey<LateBossPose>(0.66f, snicker),
-            new PoseKey<LateBossPose>(1f, Rest));
+            new PoseKey<BossPose>(0f, Rest),
+            new PoseKey<BossPose>(0.32f, cock),
+            new PoseKey<BossPose>(0.44f, jab, EaseIn),
+            new PoseKey<BossPose>(0.66f, snicker),
+            new PoseKey<BossPose>(1f, Rest));
     }
 
-    protected override LateBossPose DefendPose(float t)
+    protected override BossPose DefendPose(float t)
     {
         var cower = Rest with
         {
@@ -100,14 +99,14 @@ public sealed class DevulFigure : LateBossFigure
             Prop = 40, Glow = 0.5f, EyeOpen = 0.6f, Brow = -1, MouthOpen = 0.15f, Smile = -0.7f,
         };
         return Keyframes(t,
-            new PoseKey<LateBossPose>(0f, Rest),
-            new PoseKey<LateBossPose>(0.14f, cower, EaseOut),
-            new PoseKey<LateBossPose>(0.26f, cower with { BodyX = 0.12f, Lean = -12, HeadTilt = 15 }, EaseOut),
-            new PoseKey<LateBossPose>(0.64f, cower),
-            new PoseKey<LateBossPose>(1f, Rest));
+            new PoseKey<BossPose>(0f, Rest),
+            new PoseKey<BossPose>(0.14f, cower, EaseOut),
+            new PoseKey<BossPose>(0.26f, cower with { BodyX = 0.12f, Lean = -12, HeadTilt = 15 }, EaseOut),
+            new PoseKey<BossPose>(0.64f, cower),
+            new PoseKey<BossPose>(1f, Rest));
     }
 
-    protected override LateBossPose HitPose(float t)
+    protected override BossPose HitPose(float t)
     {
         var ouch = Rest with
         {
@@ -117,13 +116,13 @@ public sealed class DevulFigure : LateBossFigure
         };
         var after = Rest with { BodyX = 0.05f, Lean = 5, HeadTilt = 8, Tail = -15, Prop = -6, Pain = 1, MouthOpen = 0.3f, Smile = -0.6f };
         return Keyframes(t,
-            new PoseKey<LateBossPose>(0f, Rest),
-            new PoseKey<LateBossPose>(0.1f, ouch, EaseOut),
-            new PoseKey<LateBossPose>(0.45f, after),
-            new PoseKey<LateBossPose>(1f, Rest));
+            new PoseKey<BossPose>(0f, Rest),
+            new PoseKey<BossPose>(0.1f, ouch, EaseOut),
+            new PoseKey<BossPose>(0.45f, after),
+            new PoseKey<BossPose>(1f, Rest));
     }
 
-    protected override LateBossPose JumpPose(float t)
+    protected override BossPose JumpPose(float t)
     {
         var crouch = Rest with { BodyY = -0.02f, SquashX = 1.14f, SquashY = 0.82f, HeadY = -0.05f, Wings = -0.5f, Tail = -10, MouthOpen = 0.4f, Brow = 1 };
         var leap = Rest with
@@ -137,15 +136,15 @@ public sealed class DevulFigure : LateBossFigure
         var click = leap with { BodyY = 0.62f, Lean = -6, FrontFootX = 0.2f, BackFootX = 0.05f, FrontFootY = 0.2f, BackFootY = 0.2f, Wings = 0.2f, Tail = 10 };
         var land = Rest with { SquashX = 1.16f, SquashY = 0.84f, HeadY = -0.06f, Wings = 1.2f, Tail = -20, EyeOpen = 0.7f, MouthOpen = 0.5f };
         return Keyframes(t,
-            new PoseKey<LateBossPose>(0f, Rest),
-            new PoseKey<LateBossPose>(0.18f, crouch),
-            new PoseKey<LateBossPose>(0.38f, leap, EaseOut),
-            new PoseKey<LateBossPose>(0.52f, click),
-            new PoseKey<LateBossPose>(0.74f, land, EaseIn),
-            new PoseKey<LateBossPose>(1f, Rest));
+            new PoseKey<BossPose>(0f, Rest),
+            new PoseKey<BossPose>(0.18f, crouch),
+            new PoseKey<BossPose>(0.38f, leap, EaseOut),
+            new PoseKey<BossPose>(0.52f, click),
+            new PoseKey<BossPose>(0.74f, land, EaseIn),
+            new PoseKey<BossPose>(1f, Rest));
     }
 
-    protected override LateBossPose ParalyzedPose(float t)
+    protected override BossPose ParalyzedPose(float t)
     {
         var q = Rest with
         {
@@ -157,7 +156,7 @@ public sealed class DevulFigure : LateBossFigure
         return q;
     }
 
-    protected override LateBossPose SleepPose(float t)
+    protected override BossPose SleepPose(float t)
     {
         // sitting on his tail, hugging the trident
         var q = Rest with
@@ -175,7 +174,7 @@ public sealed class DevulFigure : LateBossFigure
         return q;
     }
 
-    protected override LateBossPose DeathPose(float t)
+    protected override BossPose DeathPose(float t)
     {
         var yelp = Rest with
         {
@@ -192,25 +191,25 @@ public sealed class DevulFigure : LateBossFigure
             Prop = -84, Break = 1, Glow = 0, Knocked = 1, MouthOpen = 0.5f, Smile = -0.5f, LookX = 0,
         };
         return Keyframes(t,
-            new PoseKey<LateBossPose>(0f, Rest),
-            new PoseKey<LateBossPose>(0.12f, yelp, EaseOut),
-            new PoseKey<LateBossPose>(0.32f, yelp with { BodyY = 0.16f, Lean = -20 }),
-            new PoseKey<LateBossPose>(0.46f, yelp with { BodyX = 0.4f, BodyY = 0.24f, Lean = 40, HeadTilt = -30, Prop = -40, Break = 0.3f }),
-            new PoseKey<LateBossPose>(0.6f, flat, EaseIn),
-            new PoseKey<LateBossPose>(0.68f, flat with { BodyY = 0.42f, Lean = 78 }, EaseOut),
-            new PoseKey<LateBossPose>(0.78f, flat, EaseIn));
+            new PoseKey<BossPose>(0f, Rest),
+            new PoseKey<BossPose>(0.12f, yelp, EaseOut),
+            new PoseKey<BossPose>(0.32f, yelp with { BodyY = 0.16f, Lean = -20 }),
+            new PoseKey<BossPose>(0.46f, yelp with { BodyX = 0.4f, BodyY = 0.24f, Lean = 40, HeadTilt = -30, Prop = -40, Break = 0.3f }),
+            new PoseKey<BossPose>(0.6f, flat, EaseIn),
+            new PoseKey<BossPose>(0.68f, flat with { BodyY = 0.42f, Lean = 78 }, EaseOut),
+            new PoseKey<BossPose>(0.78f, flat, EaseIn));
     }
 
     // ================================================================ drawing
 
-    private static Affine2D HeadMatrix(in LateBossPose q) =>
+    private static Affine2D HeadMatrix(in BossPose q) =>
         BodyMatrix(q) * Affine2D.Translation(Neck.X + q.HeadX, Neck.Y + q.HeadY) * Affine2D.Rotation(q.HeadTilt);
 
-    protected override Vector2 HeadTop(in LateBossPose q) => HeadMatrix(q).Apply(new Vector2(0.35f, 0.8f));
-    protected override Vector2 Chest(in LateBossPose q) => BodyMatrix(q).Apply(new Vector2(0, 1.0f));
-    protected override Vector2 HitSpot(in LateBossPose q) => HeadMatrix(q).Apply(new Vector2(-0.3f, 0.35f));
+    protected override Vector2 HeadTop(in BossPose q) => HeadMatrix(q).Apply(new Vector2(0.35f, 0.8f));
+    protected override Vector2 Chest(in BossPose q) => BodyMatrix(q).Apply(new Vector2(0, 1.0f));
+    protected override Vector2 HitSpot(in BossPose q) => HeadMatrix(q).Apply(new Vector2(-0.3f, 0.35f));
 
-    protected override void DrawBody(Painter p, in LateBossPose q, in Moment m)
+    protected override void DrawBody(Painter p, in BossPose q, in Moment m)
     {
         var body = BodyMatrix(q);
         p.Push();
@@ -238,7 +237,7 @@ public sealed class DevulFigure : LateBossFigure
         p.Pop();
     }
 
-    private static (Vector2 grip, float angle) TridentPlacement(in LateBossPose q, Affine2D body)
+    private static (Vector2 grip, float angle) TridentPlacement(in BossPose q, Affine2D body)
     {
         SolveJoint(FrontShoulder, FrontHandRest + new Vector2(q.FrontHandX, q.FrontHandY), UpperArm, Forearm, -1, out var hand);
         var grip = body.Apply(hand);
@@ -344,7 +343,7 @@ public sealed class DevulFigure : LateBossFigure
         p.Pop();
     }
 
-    private static void DrawTail(Painter p, in LateBossPose q)
+    private static void DrawTail(Painter p, in BossPose q)
     {
         var swing = q.Tail * MathF.PI / 180f;
         var a = new Vector2(0.26f, 0.5f);
@@ -358,7 +357,7 @@ public sealed class DevulFigure : LateBossFigure
         ShadedPolygon(p, new[] { b - dir * 0.02f, b + side * 0.08f - dir * 0.04f, b + dir * 0.14f, b - side * 0.08f - dir * 0.04f }, Skin);
     }
 
-    private static void DrawHead(Painter p, in LateBossPose q, in Moment m)
+    private static void DrawHead(Painter p, in BossPose q, in Moment m)
     {
         // curled horns behind and in front
         DrawHorn(p, new Vector2(0.14f, 0.58f), false);
@@ -414,7 +413,7 @@ public sealed class DevulFigure : LateBossFigure
         ShadedLimbChain(p, pts, 0.13f, 0.02f, color);
     }
 
-    protected override void DrawFrontEffects(Painter p, in LateBossPose q, in Moment m)
+    protected override void DrawFrontEffects(Painter p, in BossPose q, in Moment m)
     {
         var a = m.Effects;
         if (a <= 0.01f) return;
@@ -440,12 +439,12 @@ public sealed class DevulFigure : LateBossFigure
                 break;
             }
             case Death:
-                LateBossEffects.Smoke(p, HeadMatrix(q).Apply(new Vector2(0.1f, 0.6f)), Segment(t, 0.6f, 1f), a * q.Fade, 0.9f);
-                LateBossEffects.DustPuffs(p, new Vector2(-0.1f, 0.04f), 0.7f, Segment(t, 0.58f, 0.95f), a * q.Fade);
+                BossEffects.Smoke(p, HeadMatrix(q).Apply(new Vector2(0.1f, 0.6f)), Segment(t, 0.6f, 1f), a * q.Fade, 0.9f);
+                BossEffects.DustPuffs(p, new Vector2(-0.1f, 0.04f), 0.7f, Segment(t, 0.58f, 0.95f), a * q.Fade, Style);
                 break;
             case Idle:
                 // wisps of brimstone curl off his horns
-                LateBossEffects.Smoke(p, HeadMatrix(q).Apply(new Vector2(-0.05f, 0.95f)), t, a * 0.5f, 0.5f, Color.Hex("#a07070"));
+                BossEffects.Smoke(p, HeadMatrix(q).Apply(new Vector2(-0.05f, 0.95f)), t, a * 0.5f, 0.5f, Color.Hex("#a07070"));
                 break;
         }
     }

@@ -9,12 +9,12 @@ namespace Cryptwick.Shell.Art;
 /// Boss 15: an old emerald dragon, a size up from the other bosses. A heavy scaled body on
 /// clawed hind legs with an amber plated belly, a long neck and a horned head, crimson bat wings,
 /// a spined tail curling along the ground, and fire in its throat: its Attack is a roaring breath
-/// of flame (the dragon-fire skill plays the same animation). <see cref="LateBossPose.Glow"/> is
+/// of flame (the dragon-fire skill plays the same animation). <see cref="BossPose.Glow"/> is
 /// the fire inside.
 /// </summary>
-public sealed class DragunFigure : LateBossFigure
+public sealed class DragunFigure : BossFigure
 {
-    public DragunFigure() : base(idleSeconds: 2.0f) { }
+    public DragunFigure() : base(idleSeconds: 2.0f, BossStyle.DeepDungeon) { }
 
     public override string name => "dragun";
     public override int Id => 15;
@@ -42,14 +42,14 @@ public sealed class DragunFigure : LateBossFigure
     private static readonly Color HornColor = Color.Hex("#e9dec3");
     private static readonly Color Fire = ArtPalette.TorchOrange;
 
-    protected override LateBossPose Rest { get; } = new()
+    protected override BossPose Rest { get; } = new()
     {
         SquashX = 1, SquashY = 1, Wings = 0.3f, Glow = 0.4f, EyeOpen = 1, LookX = -0.7f, Smile = -0.2f, Fade = 1,
     };
 
     // ================================================================ poses
 
-    protected override LateBossPose IdlePose(float t)
+    protected override BossPose IdlePose(float t)
     {
         var q = Rest;
         Breathe(ref q, t, 0.022f);
@@ -65,7 +65,7 @@ public sealed class DragunFigure : LateBossFigure
         return q;
     }
 
-    protected override LateBossPose AttackPose(float t)
+    protected override BossPose AttackPose(float t)
     {
         var inhale = Rest with
         {
@@ -81,14 +81,14 @@ public sealed class DragunFigure : LateBossFigure
         };
         var breath = roar with { HeadX = -0.12f, HeadY = -0.36f, HeadTilt = 8, Glow = 1.8f };
         return Keyframes(t,
-            new PoseKey<LateBossPose>(0f, Rest),
-            new PoseKey<LateBossPose>(0.3f, inhale),
-            new PoseKey<LateBossPose>(0.42f, roar, EaseIn),
-            new PoseKey<LateBossPose>(0.72f, breath),
-            new PoseKey<LateBossPose>(1f, Rest));
+            new PoseKey<BossPose>(0f, Rest),
+            new PoseKey<BossPose>(0.3f, inhale),
+            new PoseKey<BossPose>(0.42f, roar, EaseIn),
+            new PoseKey<BossPose>(0.72f, breath),
+            new PoseKey<BossPose>(1f, Rest));
     }
 
-    protected override LateBossPose DefendPose(float t)
+    protected override BossPose DefendPose(float t)
     {
         var hunker = Rest with
         {
@@ -97,14 +97,14 @@ public sealed class DragunFigure : LateBossFigure
             FrontHandX = 0.1f, FrontHandY = 0.1f, Glow = 0.6f, EyeOpen = 0.6f, Brow = -1, MouthOpen = 0.1f, Smile = -0.7f,
         };
         return Keyframes(t,
-            new PoseKey<LateBossPose>(0f, Rest),
-            new PoseKey<LateBossPose>(0.16f, hunker, EaseOut),
-            new PoseKey<LateBossPose>(0.28f, hunker with { BodyX = 0.11f, Lean = -7, HeadX = 0.32f }, EaseOut),
-            new PoseKey<LateBossPose>(0.66f, hunker),
-            new PoseKey<LateBossPose>(1f, Rest));
+            new PoseKey<BossPose>(0f, Rest),
+            new PoseKey<BossPose>(0.16f, hunker, EaseOut),
+            new PoseKey<BossPose>(0.28f, hunker with { BodyX = 0.11f, Lean = -7, HeadX = 0.32f }, EaseOut),
+            new PoseKey<BossPose>(0.66f, hunker),
+            new PoseKey<BossPose>(1f, Rest));
     }
 
-    protected override LateBossPose HitPose(float t)
+    protected override BossPose HitPose(float t)
     {
         var recoil = Rest with
         {
@@ -113,13 +113,13 @@ public sealed class DragunFigure : LateBossFigure
         };
         var shake = Rest with { BodyX = 0.04f, Lean = 3, HeadX = 0.1f, HeadTilt = 8, Wings = 0.1f, Pain = 1, MouthOpen = 0.3f, Smile = -0.6f };
         return Keyframes(t,
-            new PoseKey<LateBossPose>(0f, Rest),
-            new PoseKey<LateBossPose>(0.1f, recoil, EaseOut),
-            new PoseKey<LateBossPose>(0.45f, shake),
-            new PoseKey<LateBossPose>(1f, Rest));
+            new PoseKey<BossPose>(0f, Rest),
+            new PoseKey<BossPose>(0.1f, recoil, EaseOut),
+            new PoseKey<BossPose>(0.45f, shake),
+            new PoseKey<BossPose>(1f, Rest));
     }
 
-    protected override LateBossPose JumpPose(float t)
+    protected override BossPose JumpPose(float t)
     {
         var crouch = Rest with { BodyY = -0.06f, SquashX = 1.1f, SquashY = 0.86f, HeadY = -0.2f, HeadX = 0.1f, Wings = 1.5f, Tail = 15, Brow = -1 };
         var beat = Rest with
@@ -130,15 +130,15 @@ public sealed class DragunFigure : LateBossFigure
         var hang = beat with { BodyY = 0.5f, Wings = 1.2f, Tail = 20, SquashX = 1, SquashY = 1, MouthOpen = 0.3f };
         var land = Rest with { BodyY = -0.06f, SquashX = 1.14f, SquashY = 0.84f, HeadY = -0.3f, HeadX = 0.05f, Wings = 0.6f, Tail = -10, EyeOpen = 0.7f };
         return Keyframes(t,
-            new PoseKey<LateBossPose>(0f, Rest),
-            new PoseKey<LateBossPose>(0.2f, crouch),
-            new PoseKey<LateBossPose>(0.4f, beat, EaseIn),
-            new PoseKey<LateBossPose>(0.56f, hang, EaseOut),
-            new PoseKey<LateBossPose>(0.74f, land, EaseIn),
-            new PoseKey<LateBossPose>(1f, Rest));
+            new PoseKey<BossPose>(0f, Rest),
+            new PoseKey<BossPose>(0.2f, crouch),
+            new PoseKey<BossPose>(0.4f, beat, EaseIn),
+            new PoseKey<BossPose>(0.56f, hang, EaseOut),
+            new PoseKey<BossPose>(0.74f, land, EaseIn),
+            new PoseKey<BossPose>(1f, Rest));
     }
 
-    protected override LateBossPose ParalyzedPose(float t)
+    protected override BossPose ParalyzedPose(float t)
     {
         var q = Rest with
         {
@@ -149,7 +149,7 @@ public sealed class DragunFigure : LateBossFigure
         return q;
     }
 
-    protected override LateBossPose SleepPose(float t)
+    protected override BossPose SleepPose(float t)
     {
         // lying curled with its chin on the floor
         var q = Rest with
@@ -166,7 +166,7 @@ public sealed class DragunFigure : LateBossFigure
         return q;
     }
 
-    protected override LateBossPose DeathPose(float t)
+    protected override BossPose DeathPose(float t)
     {
         var roar = Rest with
         {
@@ -180,29 +180,29 @@ public sealed class DragunFigure : LateBossFigure
             Wings = -0.6f, Prop = 0.3f, Tail = -35, Glow = 0, Knocked = 1, MouthOpen = 0.35f, Smile = -0.6f, LookX = 0,
         };
         return Keyframes(t,
-            new PoseKey<LateBossPose>(0f, Rest),
-            new PoseKey<LateBossPose>(0.14f, roar, EaseOut),
-            new PoseKey<LateBossPose>(0.34f, roar with { HeadTilt = -30, Wings = 1.2f, Glow = 0.8f }),
-            new PoseKey<LateBossPose>(0.66f, slump, EaseIn),
-            new PoseKey<LateBossPose>(0.74f, slump with { HeadY = -1.62f, BodyY = -0.12f }, EaseOut),
-            new PoseKey<LateBossPose>(0.84f, slump, EaseIn));
+            new PoseKey<BossPose>(0f, Rest),
+            new PoseKey<BossPose>(0.14f, roar, EaseOut),
+            new PoseKey<BossPose>(0.34f, roar with { HeadTilt = -30, Wings = 1.2f, Glow = 0.8f }),
+            new PoseKey<BossPose>(0.66f, slump, EaseIn),
+            new PoseKey<BossPose>(0.74f, slump with { HeadY = -1.62f, BodyY = -0.12f }, EaseOut),
+            new PoseKey<BossPose>(0.84f, slump, EaseIn));
     }
 
     // ================================================================ drawing
 
-    private static Vector2 HeadAt(in LateBossPose q) => HeadRest + new Vector2(q.HeadX, q.HeadY);
+    private static Vector2 HeadAt(in BossPose q) => HeadRest + new Vector2(q.HeadX, q.HeadY);
 
-    private static Affine2D HeadMatrix(in LateBossPose q)
+    private static Affine2D HeadMatrix(in BossPose q)
     {
         var h = HeadAt(q);
         return BodyMatrix(q) * Affine2D.Translation(h.X, h.Y) * Affine2D.Rotation(q.HeadTilt) * Affine2D.Scale(HeadScale, HeadScale);
     }
 
-    protected override Vector2 HeadTop(in LateBossPose q) => HeadMatrix(q).Apply(new Vector2(0.2f, 0.35f));
-    protected override Vector2 Chest(in LateBossPose q) => BodyMatrix(q).Apply(new Vector2(0, 1.15f));
-    protected override Vector2 HitSpot(in LateBossPose q) => HeadMatrix(q).Apply(new Vector2(-0.1f, 0f));
+    protected override Vector2 HeadTop(in BossPose q) => HeadMatrix(q).Apply(new Vector2(0.2f, 0.35f));
+    protected override Vector2 Chest(in BossPose q) => BodyMatrix(q).Apply(new Vector2(0, 1.15f));
+    protected override Vector2 HitSpot(in BossPose q) => HeadMatrix(q).Apply(new Vector2(-0.1f, 0f));
 
-    protected override void DrawBody(Painter p, in LateBossPose q, in Moment m)
+    protected override void DrawBody(Painter p, in BossPose q, in Moment m)
     {
         var body = BodyMatrix(q);
         p.Push();
@@ -255,7 +255,7 @@ public sealed class DragunFigure : LateBossFigure
         p.Pop();
     }
 
-    private static void DrawTail(Painter p, in LateBossPose q)
+    private static void DrawTail(Painter p, in BossPose q)
     {
         var swing = q.Tail * MathF.PI / 180f;
         var a = new Vector2(0.55f, 0.62f);
@@ -294,7 +294,7 @@ public sealed class DragunFigure : LateBossFigure
         }
     }
 
-    private static void DrawArm(Painter p, in LateBossPose q)
+    private static void DrawArm(Painter p, in BossPose q)
     {
         var elbow = SolveJoint(FrontShoulder, FrontHandRest + new Vector2(q.FrontHandX, q.FrontHandY), UpperArm, Forearm, -1, out var hand);
         ShadedLimbChain(p, new[] { FrontShoulder, elbow, hand }, 0.14f, 0.1f, Scales);
@@ -327,7 +327,7 @@ public sealed class DragunFigure : LateBossFigure
             p.Curve(new Vector2(x - 0.07f, y + 0.03f), new Vector2(x, y - 0.06f), new Vector2(x + 0.07f, y + 0.03f), 0.02f, ScaleDark, 5);
     }
 
-    private static void DrawNeck(Painter p, in LateBossPose q)
+    private static void DrawNeck(Painter p, in BossPose q)
     {
         var head = HeadAt(q);
         var c1 = NeckBase + new Vector2(-0.06f, 0.42f);
@@ -364,7 +364,7 @@ public sealed class DragunFigure : LateBossFigure
         }
     }
 
-    private static void DrawHead(Painter p, in LateBossPose q, in Moment m)
+    private static void DrawHead(Painter p, in BossPose q, in Moment m)
     {
         var open = Clamp01(q.MouthOpen);
         // swept-back horns and a frill
@@ -419,14 +419,14 @@ public sealed class DragunFigure : LateBossFigure
         OutlinedPolygon(p, new[] { new Vector2(-0.36f, 0.1f), new Vector2(-0.3f, 0.2f), new Vector2(-0.26f, 0.11f) }, HornColor);
     }
 
-    protected override void DrawBackEffects(Painter p, in LateBossPose q, in Moment m)
+    protected override void DrawBackEffects(Painter p, in BossPose q, in Moment m)
     {
         // the heat of the fire within lights the ground about it
         var glow = Clamp01(q.Glow - 1f);
         if (glow > 0.02f) Glow(p, q.BodyX - 0.3f, 0.6f, 1.4f, Fire.WithAlpha(0.18f * glow * m.Effects));
     }
 
-    protected override void DrawFrontEffects(Painter p, in LateBossPose q, in Moment m)
+    protected override void DrawFrontEffects(Painter p, in BossPose q, in Moment m)
     {
         var a = m.Effects;
         if (a <= 0.01f) return;
@@ -439,14 +439,14 @@ public sealed class DragunFigure : LateBossFigure
                 Breath(p, head, Segment(t, 0.4f, 0.86f), a, m.Clock);
                 break;
             case Idle:
-                LateBossEffects.Smoke(p, nostril, Segment(t, 0.3f, 0.9f), a * 0.7f, 0.55f);
+                BossEffects.Smoke(p, nostril, Segment(t, 0.3f, 0.9f), a * 0.7f, 0.55f);
                 break;
             case Sleep:
-                LateBossEffects.Smoke(p, nostril, Segment(t, 0.1f, 0.6f), a * 0.6f, 0.45f);
+                BossEffects.Smoke(p, nostril, Segment(t, 0.1f, 0.6f), a * 0.6f, 0.45f);
                 break;
             case Death:
-                LateBossEffects.Smoke(p, nostril, Segment(t, 0.7f, 1f), a * q.Fade * 0.8f, 0.7f);
-                LateBossEffects.DustPuffs(p, new Vector2(-0.3f, 0.04f), 1f, Segment(t, 0.62f, 1f), a * q.Fade);
+                BossEffects.Smoke(p, nostril, Segment(t, 0.7f, 1f), a * q.Fade * 0.8f, 0.7f);
+                BossEffects.DustPuffs(p, new Vector2(-0.3f, 0.04f), 1f, Segment(t, 0.62f, 1f), a * q.Fade, Style);
                 break;
         }
     }

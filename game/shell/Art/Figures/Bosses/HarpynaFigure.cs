@@ -9,16 +9,15 @@ namespace Cryptwick.Shell.Art;
 /// Boss 13: a shrieking harpy. A woman's face with raptor eyes and a wild crimson crest, a
 /// feathered body, two great wings with clawed wrists, a fan of tail feathers and yellow talons.
 /// She hovers on beating wings, dives talons first, wraps herself in her wings to guard, perches
-/// to sleep and tumbles out of the air when she dies. <see cref="LateBossPose.Prop"/> is how far
+/// to sleep and tumbles out of the air when she dies. <see cref="BossPose.Prop"/> is how far
 /// the near wing wraps forward (0..1).
 /// </summary>
-public sealed class HarpynaFigure : LateBossFigure
+public sealed class HarpynaFigure : BossFigure
 {
-    public HarpynaFigure() : base(idleSeconds: 1.6f) { }
+    public HarpynaFigure() : base(idleSeconds: 1.6f, BossStyle.DeepDungeon) { }
 
     public override string name => "harpyna";
     public override int Id => 13;
-    public override Vector2 Size => new(2.6f, 2.6f);
     protected override float ShadowRadius => 0.7f;
     protected override float BodyRadius => 0.65f;
     protected override (float takeOff, float landing) JumpTimes => (0.22f, 0.8f);
@@ -43,7 +42,7 @@ public sealed class HarpynaFigure : LateBossFigure
     private static readonly Color Crest = Color.Hex("#c8344e");
     private static readonly Color Talon = Color.Hex("#e2b445");
 
-    protected override LateBossPose Rest { get; } = new()
+    protected override BossPose Rest { get; } = new()
     {
         BodyY = HoverHeight, SquashX = 1, SquashY = 1, Wings = 0.4f,
         FrontFootX = 0.04f, FrontFootY = 0.08f, BackFootX = 0.08f, BackFootY = 0.06f,
@@ -52,7 +51,7 @@ public sealed class HarpynaFigure : LateBossFigure
 
     // ================================================================ poses
 
-    protected override LateBossPose IdlePose(float t)
+    protected override BossPose IdlePose(float t)
     {
         var q = Rest;
         // two wing beats a loop; the body bobs against them
@@ -64,39 +63,39 @@ public sealed class HarpynaFigure : LateBossFigure
         q.HeadTilt = 3 * LoopWave(t, 1, 0.2f);
         q.HeadY = -0.01f * beat;
         q.Tail = 10 * LoopWave(t, 2, 0.05f);
-        q.Sway = 0.04f * LoopWave(t, 2, 0.3f);
+        q.Cape = 0.04f * LoopWave(t, 2, 0.3f);
         q.FrontFootY = 0.08f + 0.03f * LoopWave(t, 2, 0.35f);
         q.BackFootY = 0.06f + 0.03f * LoopWave(t, 2, 0.45f);
         q.LookX = -0.6f + 0.3f * LoopWave(t, 1, 0.4f);
         return q;
     }
 
-    protected override LateBossPose AttackPose(float t)
+    protected override BossPose AttackPose(float t)
     {
         var rise = Rest with
         {
-            BodyX = 0.14f, BodyY = HoverHeight + 0.25f, Lean = -10, Wings = 1.3f, Tail = 20, Sway = -0.05f,
+            BodyX = 0.14f, BodyY = HoverHeight + 0.25f, Lean = -10, Wings = 1.3f, Tail = 20, Cape = -0.05f,
             FrontFootX = 0.1f, FrontFootY = 0.2f, BackFootX = 0.14f, BackFootY = 0.18f,
             HeadTilt = -8, EyeOpen = 1.2f, Brow = -1, MouthOpen = 0.4f, Smile = -0.4f,
         };
         var dive = Rest with
         {
-            BodyX = -0.42f, BodyY = 0.12f, Lean = 28, Wings = 1.45f, Tail = -15, Sway = 0.1f,
+            BodyX = -0.42f, BodyY = 0.12f, Lean = 28, Wings = 1.45f, Tail = -15, Cape = 0.1f,
             FrontFootX = -0.5f, FrontFootY = 0.38f, BackFootX = -0.36f, BackFootY = 0.32f,
             HeadTilt = 10, HeadX = -0.03f, EyeOpen = 1.25f, Brow = -1, MouthOpen = 1f, Smile = -0.6f,
         };
         var rake = dive with { BodyX = -0.34f, BodyY = 0.18f, Lean = 14, Wings = -0.7f, FrontFootX = -0.2f, FrontFootY = 0.05f, BackFootX = -0.1f, BackFootY = 0.06f, MouthOpen = 0.7f };
         var away = Rest with { BodyX = -0.08f, BodyY = HoverHeight + 0.1f, Wings = 1.2f, Lean = -2, Smile = 0.8f, MouthOpen = 0.3f };
         return Keyframes(t,
-            new PoseKey<LateBossPose>(0f, Rest),
-            new PoseKey<LateBossPose>(0.3f, rise),
-            new PoseKey<LateBossPose>(0.46f, dive, EaseIn),
-            new PoseKey<LateBossPose>(0.58f, rake),
-            new PoseKey<LateBossPose>(0.78f, away),
-            new PoseKey<LateBossPose>(1f, Rest));
+            new PoseKey<BossPose>(0f, Rest),
+            new PoseKey<BossPose>(0.3f, rise),
+            new PoseKey<BossPose>(0.46f, dive, EaseIn),
+            new PoseKey<BossPose>(0.58f, rake),
+            new PoseKey<BossPose>(0.78f, away),
+            new PoseKey<BossPose>(1f, Rest));
     }
 
-    protected override LateBossPose DefendPose(float t)
+    protected override BossPose DefendPose(float t)
     {
         var wrap = Rest with
         {
@@ -105,45 +104,45 @@ public sealed class HarpynaFigure : LateBossFigure
             FrontFootY = 0.14f, BackFootY = 0.12f, EyeOpen = 0.6f, Brow = -1, MouthOpen = 0.1f, Smile = -0.7f,
         };
         return Keyframes(t,
-            new PoseKey<LateBossPose>(0f, Rest),
-            new PoseKey<LateBossPose>(0.16f, wrap, EaseOut),
-            new PoseKey<LateBossPose>(0.28f, wrap with { BodyX = 0.06f, Lean = -5 }, EaseOut),
-            new PoseKey<LateBossPose>(0.66f, wrap),
-            new PoseKey<LateBossPose>(1f, Rest));
+            new PoseKey<BossPose>(0f, Rest),
+            new PoseKey<BossPose>(0.16f, wrap, EaseOut),
+            new PoseKey<BossPose>(0.28f, wrap with { BodyX = 0.06f, Lean = -5 }, EaseOut),
+            new PoseKey<BossPose>(0.66f, wrap),
+            new PoseKey<BossPose>(1f, Rest));
     }
 
-    protected override LateBossPose HitPose(float t)
+    protected override BossPose HitPose(float t)
     {
         var jolt = Rest with
         {
-            BodyX = 0.06f, BodyY = HoverHeight + 0.04f, Lean = -8, Wings = 0.9f, Tail = 30, Sway = -0.1f,
+            BodyX = 0.06f, BodyY = HoverHeight + 0.04f, Lean = -8, Wings = 0.9f, Tail = 30, Cape = -0.1f,
             HeadTilt = -18, HeadX = 0.05f, FrontFootX = 0.12f, FrontFootY = 0.2f,
             Pain = 1, MouthOpen = 0.9f, Smile = -1,
         };
         var drop = Rest with { BodyX = 0.06f, BodyY = HoverHeight - 0.08f, Lean = 6, Wings = -0.5f, HeadTilt = 6, Pain = 1, MouthOpen = 0.3f, Smile = -0.6f };
         return Keyframes(t,
-            new PoseKey<LateBossPose>(0f, Rest),
-            new PoseKey<LateBossPose>(0.1f, jolt, EaseOut),
-            new PoseKey<LateBossPose>(0.45f, drop),
-            new PoseKey<LateBossPose>(1f, Rest));
+            new PoseKey<BossPose>(0f, Rest),
+            new PoseKey<BossPose>(0.1f, jolt, EaseOut),
+            new PoseKey<BossPose>(0.45f, drop),
+            new PoseKey<BossPose>(1f, Rest));
     }
 
-    protected override LateBossPose JumpPose(float t)
+    protected override BossPose JumpPose(float t)
     {
         var gather = Rest with { BodyY = HoverHeight - 0.12f, SquashX = 1.08f, SquashY = 0.9f, Wings = 1.5f, Tail = 15, FrontFootY = 0.16f, BackFootY = 0.14f, EyeOpen = 0.8f };
         var thrust = Rest with { BodyY = HoverHeight + 0.45f, SquashX = 0.92f, SquashY = 1.1f, Wings = -0.9f, Tail = -15, Lean = -4, FrontFootY = 0f, BackFootY = -0.02f, MouthOpen = 0.6f, Smile = 1 };
         var soar = thrust with { BodyY = HoverHeight + 0.55f, Wings = 1.4f, SquashX = 1, SquashY = 1, Tail = 10, EyeOpen = 1.2f };
         var settle = Rest with { BodyY = HoverHeight + 0.05f, Wings = -0.6f, Lean = 3 };
         return Keyframes(t,
-            new PoseKey<LateBossPose>(0f, Rest),
-            new PoseKey<LateBossPose>(0.2f, gather),
-            new PoseKey<LateBossPose>(0.34f, thrust, EaseIn),
-            new PoseKey<LateBossPose>(0.56f, soar, EaseOut),
-            new PoseKey<LateBossPose>(0.8f, settle, EaseIn),
-            new PoseKey<LateBossPose>(1f, Rest));
+            new PoseKey<BossPose>(0f, Rest),
+            new PoseKey<BossPose>(0.2f, gather),
+            new PoseKey<BossPose>(0.34f, thrust, EaseIn),
+            new PoseKey<BossPose>(0.56f, soar, EaseOut),
+            new PoseKey<BossPose>(0.8f, settle, EaseIn),
+            new PoseKey<BossPose>(1f, Rest));
     }
 
-    protected override LateBossPose ParalyzedPose(float t)
+    protected override BossPose ParalyzedPose(float t)
     {
         var q = Rest with
         {
@@ -156,7 +155,7 @@ public sealed class HarpynaFigure : LateBossFigure
         return q;
     }
 
-    protected override LateBossPose SleepPose(float t)
+    protected override BossPose SleepPose(float t)
     {
         // perched on the ground, wings folded, head sunk in the feathers
         var q = Rest with
@@ -172,7 +171,7 @@ public sealed class HarpynaFigure : LateBossFigure
         return q;
     }
 
-    protected override LateBossPose DeathPose(float t)
+    protected override BossPose DeathPose(float t)
     {
         var screech = Rest with
         {
@@ -183,31 +182,31 @@ public sealed class HarpynaFigure : LateBossFigure
         // she crashes face down, wings sprawled
         var lying = Rest with
         {
-            BodyX = 0.62f, BodyY = 0.3f, Lean = 82, SquashX = 1, SquashY = 1, Wings = 0.5f, Tail = 30, Sway = -0.06f,
+            BodyX = 0.62f, BodyY = 0.3f, Lean = 82, SquashX = 1, SquashY = 1, Wings = 0.5f, Tail = 30, Cape = -0.06f,
             HeadTilt = -14, FrontFootX = 0.2f, FrontFootY = 0.2f, BackFootX = 0.26f, BackFootY = 0.3f,
             Knocked = 1, MouthOpen = 0.5f, Smile = -0.6f, LookX = 0,
         };
         return Keyframes(t,
-            new PoseKey<LateBossPose>(0f, Rest),
-            new PoseKey<LateBossPose>(0.12f, screech, EaseOut),
-            new PoseKey<LateBossPose>(0.34f, screech with { Wings = 0.8f, BodyY = HoverHeight + 0.14f }),
-            new PoseKey<LateBossPose>(0.54f, falling, EaseIn),
-            new PoseKey<LateBossPose>(0.68f, lying, EaseIn),
-            new PoseKey<LateBossPose>(0.76f, lying with { BodyY = 0.36f, Lean = 76 }, EaseOut),
-            new PoseKey<LateBossPose>(0.86f, lying, EaseIn));
+            new PoseKey<BossPose>(0f, Rest),
+            new PoseKey<BossPose>(0.12f, screech, EaseOut),
+            new PoseKey<BossPose>(0.34f, screech with { Wings = 0.8f, BodyY = HoverHeight + 0.14f }),
+            new PoseKey<BossPose>(0.54f, falling, EaseIn),
+            new PoseKey<BossPose>(0.68f, lying, EaseIn),
+            new PoseKey<BossPose>(0.76f, lying with { BodyY = 0.36f, Lean = 76 }, EaseOut),
+            new PoseKey<BossPose>(0.86f, lying, EaseIn));
     }
 
     // ================================================================ drawing
 
-    private static Affine2D HeadMatrix(in LateBossPose q) =>
+    private static Affine2D HeadMatrix(in BossPose q) =>
         BodyMatrix(q) * Affine2D.Translation(Neck.X + q.HeadX, Neck.Y + q.HeadY) * Affine2D.Rotation(q.HeadTilt);
 
-    protected override float Hover(in LateBossPose q) => MathF.Max(0, q.BodyY) * 1.3f;
-    protected override Vector2 HeadTop(in LateBossPose q) => HeadMatrix(q).Apply(new Vector2(0.3f, 0.4f));
-    protected override Vector2 Chest(in LateBossPose q) => BodyMatrix(q).Apply(new Vector2(0, 1.1f));
-    protected override Vector2 HitSpot(in LateBossPose q) => BodyMatrix(q).Apply(new Vector2(-0.3f, 1.3f));
+    protected override float Hover(in BossPose q) => MathF.Max(0, q.BodyY) * 1.3f;
+    protected override Vector2 HeadTop(in BossPose q) => HeadMatrix(q).Apply(new Vector2(0.3f, 0.4f));
+    protected override Vector2 Chest(in BossPose q) => BodyMatrix(q).Apply(new Vector2(0, 1.1f));
+    protected override Vector2 HitSpot(in BossPose q) => BodyMatrix(q).Apply(new Vector2(-0.3f, 1.3f));
 
-    protected override void DrawBody(Painter p, in LateBossPose q, in Moment m)
+    protected override void DrawBody(Painter p, in BossPose q, in Moment m)
     {
         var body = BodyMatrix(q);
         p.Push();
@@ -285,7 +284,7 @@ public sealed class HarpynaFigure : LateBossFigure
         p.Pop();
     }
 
-    private static void DrawTail(Painter p, in LateBossPose q)
+    private static void DrawTail(Painter p, in BossPose q)
     {
         var root = new Vector2(0.2f, 0.78f);
         for (var i = 0; i < 4; i++)
@@ -300,9 +299,9 @@ public sealed class HarpynaFigure : LateBossFigure
         }
     }
 
-    private static void DrawTorso(Painter p, in LateBossPose q)
+    private static void DrawTorso(Painter p, in BossPose q)
     {
-        var sway = q.Sway;
+        var sway = q.Cape;
         ShadedPolygon(p, new[]
         {
             new Vector2(-0.2f, 1.5f), new Vector2(0.18f, 1.52f), new Vector2(0.3f, 1.25f), new Vector2(0.32f, 0.95f),
@@ -324,7 +323,7 @@ public sealed class HarpynaFigure : LateBossFigure
         }
     }
 
-    private static void DrawLeg(Painter p, Vector2 hip, Vector2 footAt, bool far, in LateBossPose q)
+    private static void DrawLeg(Painter p, Vector2 hip, Vector2 footAt, bool far, in BossPose q)
     {
         var feather = far ? Darker(FeatherDark, 0.1f) : FeatherDark;
         var talon = far ? Darker(Talon, 0.15f) : Talon;
@@ -346,7 +345,7 @@ public sealed class HarpynaFigure : LateBossFigure
         ShadedLimb(p, foot, foot + Direction(-20f + open * 30f) * 0.09f, 0.04f, 0.03f, talon);
     }
 
-    private static void DrawHead(Painter p, in LateBossPose q, in Moment m)
+    private static void DrawHead(Painter p, in BossPose q, in Moment m)
     {
         var swing = q.Tail * MathF.PI / 180f;
         // a long crimson mane streaming back, with a spiky crest on top
@@ -402,7 +401,7 @@ public sealed class HarpynaFigure : LateBossFigure
         Mouth(p, -0.12f, -0.05f, 0.12f, q.MouthOpen, q.Smile, fangs: true);
     }
 
-    protected override void DrawFrontEffects(Painter p, in LateBossPose q, in Moment m)
+    protected override void DrawFrontEffects(Painter p, in BossPose q, in Moment m)
     {
         var a = m.Effects;
         if (a <= 0.01f) return;
@@ -429,13 +428,13 @@ public sealed class HarpynaFigure : LateBossFigure
                 break;
             }
             case Hit:
-                LateBossEffects.Burst(p, body.Apply(new Vector2(-0.1f, 1.2f)), new Vector2(0.3f, 0.6f), 3f, Segment(t, 0.05f, 1f), 6, 13, a, 0.9f,
+                BossEffects.Burst(p, body.Apply(new Vector2(-0.1f, 1.2f)), new Vector2(0.3f, 0.6f), 3f, Segment(t, 0.05f, 1f), 6, 13, a, 0.9f,
                     (pp, c, turn, alpha) => DrawLooseFeather(pp, c, turn, alpha));
                 break;
             case Death:
-                LateBossEffects.Burst(p, body.Apply(new Vector2(0, 1.2f)), new Vector2(0, 0.6f), 3.2f, Segment(t, 0.1f, 0.9f), 8, 21, a * q.Fade, 1.3f,
+                BossEffects.Burst(p, body.Apply(new Vector2(0, 1.2f)), new Vector2(0, 0.6f), 3.2f, Segment(t, 0.1f, 0.9f), 8, 21, a * q.Fade, 1.3f,
                     (pp, c, turn, alpha) => DrawLooseFeather(pp, c, turn, alpha));
-                LateBossEffects.DustPuffs(p, new Vector2(-0.2f, 0.04f), 0.8f, Segment(t, 0.66f, 1f), a * q.Fade);
+                BossEffects.DustPuffs(p, new Vector2(-0.2f, 0.04f), 0.8f, Segment(t, 0.66f, 1f), a * q.Fade, Style);
                 break;
         }
     }

@@ -11,11 +11,11 @@ namespace Cryptwick.Shell.Art;
 /// flares on platform boots, and a floating mirror-ball orb of necromancy; coloured stage lights
 /// sweep behind him while he grooves. He strikes with a spin and a flung ghost-skull, wraps
 /// himself in his cape to guard, and falls apart into a heap of bones when beaten.
-/// <see cref="LateBossPose.Prop"/> is how far the cape wraps round him (0..1).
+/// <see cref="BossPose.Prop"/> is how far the cape wraps round him (0..1).
 /// </summary>
-public sealed class NecrodancerFigure : LateBossFigure
+public sealed class NecrodancerFigure : BossFigure
 {
-    public NecrodancerFigure() : base(idleSeconds: 1.6f) { }
+    public NecrodancerFigure() : base(idleSeconds: 1.6f, BossStyle.DeepDungeon) { }
 
     public override string name => "necrodancer";
     public override int Id => 16;
@@ -43,14 +43,14 @@ public sealed class NecrodancerFigure : LateBossFigure
     private static readonly Color Necro = ArtPalette.RuneGlow;
     private static readonly Color[] StageColors = { Color.Hex("#ff4fb0"), Color.Hex("#4fe0ff"), Color.Hex("#ffe04f"), Color.Hex("#8a6bff") };
 
-    protected override LateBossPose Rest { get; } = new()
+    protected override BossPose Rest { get; } = new()
     {
         SquashX = 1, SquashY = 1, Glow = 1, Wings = 0.2f, EyeOpen = 1, LookX = -0.6f, Smile = 0.8f, Fade = 1,
     };
 
     // ================================================================ poses
 
-    protected override LateBossPose IdlePose(float t)
+    protected override BossPose IdlePose(float t)
     {
         var q = Rest;
         // two beats a loop: point to the sky, point to the floor, hips swinging with it
@@ -67,7 +67,7 @@ public sealed class NecrodancerFigure : LateBossFigure
         q.FrontFootX = -0.06f * MathF.Max(0, beat);
         q.FrontFootY = 0.06f * MathF.Max(0, -beat);
         q.BackFootY = 0.06f * MathF.Max(0, beat);
-        q.Sway = 0.08f * LoopWave(t, 2, 0.2f);
+        q.Cape = 0.08f * LoopWave(t, 2, 0.2f);
         q.Wings = 0.2f + 0.15f * LoopWave(t, 2, 0.3f);
         q.Glow = 0.9f + 0.2f * LoopWave(t, 4);
         q.MouthOpen = 0.1f + 0.15f * MathF.Max(0, LoopWave(t, 2, 0.1f));
@@ -75,34 +75,34 @@ public sealed class NecrodancerFigure : LateBossFigure
         return q;
     }
 
-    protected override LateBossPose AttackPose(float t)
+    protected override BossPose AttackPose(float t)
     {
         var gather = Rest with
         {
-            BodyX = 0.08f, Lean = -8, SquashY = 1.03f, HeadTilt = -10, Wings = 0.8f, Sway = -0.1f,
+            BodyX = 0.08f, Lean = -8, SquashY = 1.03f, HeadTilt = -10, Wings = 0.8f, Cape = -0.1f,
             FrontHandX = 0.7f, FrontHandY = -0.45f, BackHandX = -0.05f, BackHandY = 0.1f,
             Glow = 1.6f, EyeOpen = 1.2f, Brow = -1, MouthOpen = 0.4f, Smile = 1,
         };
         // the spin: the body turns edge-on and round again
-        var spin = gather with { BodyX = 0f, Lean = 0, SquashX = -1f, Wings = 1.4f, Sway = 0.14f, HeadTilt = 0, Glow = 1.8f };
+        var spin = gather with { BodyX = 0f, Lean = 0, SquashX = -1f, Wings = 1.4f, Cape = 0.14f, HeadTilt = 0, Glow = 1.8f };
         var fling = Rest with
         {
-            BodyX = -0.16f, Lean = 12, SquashX = 1, HeadTilt = 10, HeadX = -0.04f, Wings = 1.2f, Sway = 0.16f,
+            BodyX = -0.16f, Lean = 12, SquashX = 1, HeadTilt = 10, HeadX = -0.04f, Wings = 1.2f, Cape = 0.16f,
             FrontHandX = -0.16f, FrontHandY = -0.6f, BackHandX = 0.2f, BackHandY = 0.1f, FrontFootX = -0.2f, BackFootX = 0.1f,
             Glow = 2f, EyeOpen = 1.25f, Brow = -1, MouthOpen = 0.9f, Smile = 1,
         };
         var pose = fling with { BodyX = -0.1f, Lean = 6, Wings = 0.6f, Glow = 1.3f, MouthOpen = 0.5f, Brow = 0.5f };
         return Keyframes(t,
-            new PoseKey<LateBossPose>(0f, Rest),
-            new PoseKey<LateBossPose>(0.2f, gather),
-            new PoseKey<LateBossPose>(0.3f, spin, EaseIn),
-            new PoseKey<LateBossPose>(0.4f, gather with { SquashX = 1, Wings = 1.2f }, EaseOut),
-            new PoseKey<LateBossPose>(0.5f, fling, EaseIn),
-            new PoseKey<LateBossPose>(0.72f, pose),
-            new PoseKey<LateBossPose>(1f, Rest));
+            new PoseKey<BossPose>(0f, Rest),
+            new PoseKey<BossPose>(0.2f, gather),
+            new PoseKey<BossPose>(0.3f, spin, EaseIn),
+            new PoseKey<BossPose>(0.4f, gather with { SquashX = 1, Wings = 1.2f }, EaseOut),
+            new PoseKey<BossPose>(0.5f, fling, EaseIn),
+            new PoseKey<BossPose>(0.72f, pose),
+            new PoseKey<BossPose>(1f, Rest));
     }
 
-    protected override LateBossPose DefendPose(float t)
+    protected override BossPose DefendPose(float t)
     {
         var wrap = Rest with
         {
@@ -111,56 +111,56 @@ public sealed class NecrodancerFigure : LateBossFigure
             Glow = 1.3f, EyeOpen = 0.6f, Brow = -1, MouthOpen = 0.05f, Smile = -0.3f,
         };
         return Keyframes(t,
-            new PoseKey<LateBossPose>(0f, Rest),
-            new PoseKey<LateBossPose>(0.16f, wrap, EaseOut),
-            new PoseKey<LateBossPose>(0.28f, wrap with { BodyX = 0.11f, Lean = -9 }, EaseOut),
-            new PoseKey<LateBossPose>(0.66f, wrap),
-            new PoseKey<LateBossPose>(1f, Rest));
+            new PoseKey<BossPose>(0f, Rest),
+            new PoseKey<BossPose>(0.16f, wrap, EaseOut),
+            new PoseKey<BossPose>(0.28f, wrap with { BodyX = 0.11f, Lean = -9 }, EaseOut),
+            new PoseKey<BossPose>(0.66f, wrap),
+            new PoseKey<BossPose>(1f, Rest));
     }
 
-    protected override LateBossPose HitPose(float t)
+    protected override BossPose HitPose(float t)
     {
         var jolt = Rest with
         {
-            BodyX = 0.14f, Lean = -14, HeadTilt = -20, HeadX = 0.06f, HeadY = 0.04f, Wings = 1.3f, Sway = -0.14f,
+            BodyX = 0.14f, Lean = -14, HeadTilt = -20, HeadX = 0.06f, HeadY = 0.04f, Wings = 1.3f, Cape = -0.14f,
             FrontHandX = 0.5f, FrontHandY = -0.7f, BackHandX = 0.15f, BackHandY = 0.05f, FrontFootX = 0.08f,
             Glow = 0.5f, Pain = 1, MouthOpen = 1, Smile = -0.8f,
         };
-        var after = Rest with { BodyX = 0.05f, Lean = 4, HeadTilt = 6, Wings = 0.1f, Sway = 0.06f, FrontHandX = 0.3f, FrontHandY = -0.5f, Pain = 1, MouthOpen = 0.3f, Smile = -0.5f };
+        var after = Rest with { BodyX = 0.05f, Lean = 4, HeadTilt = 6, Wings = 0.1f, Cape = 0.06f, FrontHandX = 0.3f, FrontHandY = -0.5f, Pain = 1, MouthOpen = 0.3f, Smile = -0.5f };
         return Keyframes(t,
-            new PoseKey<LateBossPose>(0f, Rest),
-            new PoseKey<LateBossPose>(0.1f, jolt, EaseOut),
-            new PoseKey<LateBossPose>(0.45f, after),
-            new PoseKey<LateBossPose>(1f, Rest));
+            new PoseKey<BossPose>(0f, Rest),
+            new PoseKey<BossPose>(0.1f, jolt, EaseOut),
+            new PoseKey<BossPose>(0.45f, after),
+            new PoseKey<BossPose>(1f, Rest));
     }
 
-    protected override LateBossPose JumpPose(float t)
+    protected override BossPose JumpPose(float t)
     {
         var dip = Rest with { BodyY = -0.04f, SquashX = 1.08f, SquashY = 0.9f, FrontHandX = 0.4f, FrontHandY = -0.8f, Wings = 0.1f, MouthOpen = 0.3f };
         // a leap into the splits, both arms thrown up
         var split = Rest with
         {
-            BodyY = 0.36f, SquashX = 0.96f, SquashY = 1.05f, Wings = 1.4f, Sway = -0.12f,
+            BodyY = 0.36f, SquashX = 0.96f, SquashY = 1.05f, Wings = 1.4f, Cape = -0.12f,
             FrontFootX = -0.36f, FrontFootY = 0.42f, BackFootX = 0.34f, BackFootY = 0.4f,
             FrontHandX = -0.05f, FrontHandY = 0.05f, BackHandX = 0.2f, BackHandY = 0.12f,
             Glow = 1.6f, EyeOpen = 1.2f, MouthOpen = 1f, Smile = 1,
         };
-        var land = Rest with { BodyY = -0.05f, SquashX = 1.12f, SquashY = 0.88f, Wings = 0.8f, Sway = 0.1f, FrontHandX = 0.2f, FrontHandY = -0.4f, Smile = 1, MouthOpen = 0.5f };
+        var land = Rest with { BodyY = -0.05f, SquashX = 1.12f, SquashY = 0.88f, Wings = 0.8f, Cape = 0.1f, FrontHandX = 0.2f, FrontHandY = -0.4f, Smile = 1, MouthOpen = 0.5f };
         return Keyframes(t,
-            new PoseKey<LateBossPose>(0f, Rest),
-            new PoseKey<LateBossPose>(0.2f, dip),
-            new PoseKey<LateBossPose>(0.46f, split, EaseOut),
-            new PoseKey<LateBossPose>(0.56f, split with { BodyY = 0.38f }),
-            new PoseKey<LateBossPose>(0.74f, land, EaseIn),
-            new PoseKey<LateBossPose>(1f, Rest));
+            new PoseKey<BossPose>(0f, Rest),
+            new PoseKey<BossPose>(0.2f, dip),
+            new PoseKey<BossPose>(0.46f, split, EaseOut),
+            new PoseKey<BossPose>(0.56f, split with { BodyY = 0.38f }),
+            new PoseKey<BossPose>(0.74f, land, EaseIn),
+            new PoseKey<BossPose>(1f, Rest));
     }
 
-    protected override LateBossPose ParalyzedPose(float t)
+    protected override BossPose ParalyzedPose(float t)
     {
         // frozen mid-groove
         var q = Rest with
         {
-            BodyX = 0.04f, Lean = -5, HeadTilt = 8, Wings = 0.9f, Sway = 0.1f,
+            BodyX = 0.04f, Lean = -5, HeadTilt = 8, Wings = 0.9f, Cape = 0.1f,
             FrontHandX = 0.05f, FrontHandY = -0.15f, BackHandX = 0.1f, BackHandY = 0f, FrontFootX = -0.08f,
             Glow = 0.6f, EyeOpen = 1.3f, LookX = 0, Brow = 1, MouthOpen = 0.6f, Smile = -0.6f,
         };
@@ -168,12 +168,12 @@ public sealed class NecrodancerFigure : LateBossFigure
         return q;
     }
 
-    protected override LateBossPose SleepPose(float t)
+    protected override BossPose SleepPose(float t)
     {
         var q = Rest with
         {
             BodyY = -0.05f, Lean = 8, SquashX = 1.03f, SquashY = 0.95f, HeadY = -0.12f, HeadTilt = 24, HeadX = -0.04f,
-            FrontHandX = 0.5f, FrontHandY = -1.2f, BackHandX = -0.2f, BackHandY = -1.1f, Wings = -0.2f, Sway = -0.04f,
+            FrontHandX = 0.5f, FrontHandY = -1.2f, BackHandX = -0.2f, BackHandY = -1.1f, Wings = -0.2f, Cape = -0.04f,
             Glow = 0.25f, EyeOpen = 0, Asleep = 1, MouthOpen = 0.25f, Smile = 0.2f,
         };
         Breathe(ref q, t, 0.025f);
@@ -184,39 +184,39 @@ public sealed class NecrodancerFigure : LateBossFigure
         return q;
     }
 
-    protected override LateBossPose DeathPose(float t)
+    protected override BossPose DeathPose(float t)
     {
         var stagger = Rest with
         {
-            BodyX = 0.08f, Lean = -12, HeadTilt = -24, Wings = 1.4f, Sway = -0.1f,
+            BodyX = 0.08f, Lean = -12, HeadTilt = -24, Wings = 1.4f, Cape = -0.1f,
             FrontHandX = 0.3f, FrontHandY = -0.2f, BackHandX = 0.2f, BackHandY = -0.1f,
             Glow = 1.6f, Pain = 1, MouthOpen = 1, Smile = -1,
         };
         var sway = stagger with { BodyX = -0.04f, Lean = 8, HeadTilt = 14, Glow = 0.9f, FrontHandX = 0.6f, FrontHandY = -1f };
         var heap = Rest with
         {
-            SquashX = 1.2f, SquashY = 0.1f, Wings = -0.3f, Sway = 0.1f, FrontHandX = 0.5f, FrontHandY = -1.2f, BackHandX = -0.2f, BackHandY = -1.1f,
+            SquashX = 1.2f, SquashY = 0.1f, Wings = -0.3f, Cape = 0.1f, FrontHandX = 0.5f, FrontHandY = -1.2f, BackHandX = -0.2f, BackHandY = -1.1f,
             Glow = 0, Break = 1, Knocked = 1, MouthOpen = 0.6f, Smile = -0.5f, LookX = 0,
         };
         return Keyframes(t,
-            new PoseKey<LateBossPose>(0f, Rest),
-            new PoseKey<LateBossPose>(0.12f, stagger, EaseOut),
-            new PoseKey<LateBossPose>(0.34f, sway),
-            new PoseKey<LateBossPose>(0.46f, sway with { Break = 0.1f, SquashY = 0.92f }),
-            new PoseKey<LateBossPose>(0.78f, heap, EaseIn),
-            new PoseKey<LateBossPose>(1f, heap));
+            new PoseKey<BossPose>(0f, Rest),
+            new PoseKey<BossPose>(0.12f, stagger, EaseOut),
+            new PoseKey<BossPose>(0.34f, sway),
+            new PoseKey<BossPose>(0.46f, sway with { Break = 0.1f, SquashY = 0.92f }),
+            new PoseKey<BossPose>(0.78f, heap, EaseIn),
+            new PoseKey<BossPose>(1f, heap));
     }
 
     // ================================================================ drawing
 
-    private static Affine2D HeadMatrix(in LateBossPose q) =>
+    private static Affine2D HeadMatrix(in BossPose q) =>
         BodyMatrix(q) * Affine2D.Translation(Neck.X + q.HeadX, Neck.Y + q.HeadY) * Affine2D.Rotation(q.HeadTilt);
 
-    protected override Vector2 HeadTop(in LateBossPose q) => q.Break > 0.6f ? new Vector2(0.2f, 0.6f) : HeadMatrix(q).Apply(new Vector2(0.3f, 0.6f));
-    protected override Vector2 Chest(in LateBossPose q) => BodyMatrix(q).Apply(new Vector2(0, 1.4f));
-    protected override Vector2 HitSpot(in LateBossPose q) => HeadMatrix(q).Apply(new Vector2(-0.25f, 0.2f));
+    protected override Vector2 HeadTop(in BossPose q) => q.Break > 0.6f ? new Vector2(0.2f, 0.6f) : HeadMatrix(q).Apply(new Vector2(0.3f, 0.6f));
+    protected override Vector2 Chest(in BossPose q) => BodyMatrix(q).Apply(new Vector2(0, 1.4f));
+    protected override Vector2 HitSpot(in BossPose q) => HeadMatrix(q).Apply(new Vector2(-0.25f, 0.2f));
 
-    protected override void DrawBackEffects(Painter p, in LateBossPose q, in Moment m)
+    protected override void DrawBackEffects(Painter p, in BossPose q, in Moment m)
     {
         // stage lights sweeping from above, fading as the party dies
         var lights = Clamp01(q.Glow) * m.Effects;
@@ -242,7 +242,7 @@ public sealed class NecrodancerFigure : LateBossFigure
         p.Pop();
     }
 
-    protected override void DrawBody(Painter p, in LateBossPose q, in Moment m)
+    protected override void DrawBody(Painter p, in BossPose q, in Moment m)
     {
         var body = BodyMatrix(q);
         var heap = Clamp01(q.Break);
@@ -273,7 +273,7 @@ public sealed class NecrodancerFigure : LateBossFigure
         DrawOrb(p, q, m, heap);
     }
 
-    private static void DrawSkullPlaced(Painter p, in LateBossPose q, in Moment m, float heap)
+    private static void DrawSkullPlaced(Painter p, in BossPose q, in Moment m, float heap)
     {
         // the skull rides the neck, then drops onto the heap and stays whole
         var head = HeadMatrix(q);
@@ -289,10 +289,10 @@ public sealed class NecrodancerFigure : LateBossFigure
         p.Pop();
     }
 
-    private static void DrawCape(Painter p, in LateBossPose q, bool back)
+    private static void DrawCape(Painter p, in BossPose q, bool back)
     {
         var flare = q.Wings;
-        var sway = q.Sway;
+        var sway = q.Cape;
         var wrap = EaseInOut(Clamp01(q.Prop));
         if (back)
         {
@@ -332,9 +332,9 @@ public sealed class NecrodancerFigure : LateBossFigure
         }
     }
 
-    private static void DrawTorso(Painter p, in LateBossPose q)
+    private static void DrawTorso(Painter p, in BossPose q)
     {
-        var sway = q.Sway;
+        var sway = q.Cape;
         // the jacket: wide shoulders, gold trim, tails that swing with the hips
         var jacket = new[]
         {
@@ -399,10 +399,10 @@ public sealed class NecrodancerFigure : LateBossFigure
         ShadedLimb(p, hand, tip, 0.03f, 0.022f, bone);
         ShadedLimb(p, hand + s * 0.03f, hand + s * 0.05f + d * 0.04f, 0.028f, 0.02f, bone);
         var twinkle = 0.5f + 0.5f * MathF.Sin((float)(m.Clock % 1000.0) * 8f);
-        LateBossEffects.Star(p, tip + d * 0.05f, 0.035f + 0.02f * twinkle, Necro.WithAlpha(0.9f));
+        BossEffects.Star(p, tip + d * 0.05f, 0.035f + 0.02f * twinkle, Necro.WithAlpha(0.9f));
     }
 
-    private static void DrawHead(Painter p, in LateBossPose q, in Moment m, float crownFallen)
+    private static void DrawHead(Painter p, in BossPose q, in Moment m, float crownFallen)
     {
         var glow = Clamp01(q.Glow);
         // a crown of bone spikes set with gems (it tips off as he falls)
@@ -474,7 +474,7 @@ public sealed class NecrodancerFigure : LateBossFigure
         p.Curve(new Vector2(-0.2f, 0.045f + q.Smile * 0.02f), new Vector2(-0.07f, 0.03f), new Vector2(0.05f, 0.05f + q.Smile * 0.02f), 0.016f, ArtPalette.BoneShadow, 5);
     }
 
-    private static void DrawOrb(Painter p, in LateBossPose q, in Moment m, float heap)
+    private static void DrawOrb(Painter p, in BossPose q, in Moment m, float heap)
     {
         var time = (float)(m.Clock % 1000.0);
         var body = BodyMatrix(q);
@@ -534,7 +534,7 @@ public sealed class NecrodancerFigure : LateBossFigure
         ShadedPolygon(p, new[] { o + new Vector2(0.2f, 0.02f), o + new Vector2(0.55f, 0.02f), o + new Vector2(0.5f, 0.14f), o + new Vector2(0.22f, 0.1f) }, Gold);
     }
 
-    protected override void DrawFrontEffects(Painter p, in LateBossPose q, in Moment m)
+    protected override void DrawFrontEffects(Painter p, in BossPose q, in Moment m)
     {
         var a = m.Effects;
         if (a <= 0.01f) return;
@@ -576,7 +576,7 @@ public sealed class NecrodancerFigure : LateBossFigure
                 break;
             }
             case Death:
-                LateBossEffects.Smoke(p, new Vector2(0f, 0.3f), Segment(t, 0.5f, 1f), a * q.Fade, 1.3f, Necro.WithAlpha(0.6f));
+                BossEffects.Smoke(p, new Vector2(0f, 0.3f), Segment(t, 0.5f, 1f), a * q.Fade, 1.3f, Necro.WithAlpha(0.6f));
                 break;
         }
     }

@@ -9,12 +9,12 @@ namespace Cryptwick.Shell.Art;
 /// Boss 8, the orcik: a small, stocky and very angry orc with a big head, knitted brows, an
 /// underbite with two tusks, flapping ears, a dented pot helmet, a leather vest over a pot belly
 /// and a huge notched cleaver. It huffs steam when it fumes and loses its helmet when it falls.
-/// <see cref="EarlyBossPose.Prop"/> swings the cleaver, <see cref="EarlyBossPose.Wings"/> flaps
-/// the ears, <see cref="EarlyBossPose.Break"/> knocks the helmet off.
+/// <see cref="BossPose.Prop"/> swings the cleaver, <see cref="BossPose.Wings"/> flaps
+/// the ears, <see cref="BossPose.Break"/> knocks the helmet off.
 /// </summary>
-public sealed class OrcikFigure : EarlyBossFigure
+public sealed class OrcikFigure : BossFigure
 {
-    public OrcikFigure() : base(1.6f) { }
+    public OrcikFigure() : base(1.6f, BossStyle.UpperCrypt) { }
 
     public override string name => "orcik";
     public override int Id => 8;
@@ -46,7 +46,7 @@ public sealed class OrcikFigure : EarlyBossFigure
     private const float CleaverRest = 80f;
     private const float HeadScale = 1.12f;
 
-    protected override EarlyBossPose Rest { get; } = new()
+    protected override BossPose Rest { get; } = new()
     {
         SquashX = 1, SquashY = 1,
         EyeOpen = 1, LookX = -0.6f, Glow = 0.4f, Fade = 1, Smile = -0.8f, Brow = -1, MouthOpen = 0.1f,
@@ -54,7 +54,7 @@ public sealed class OrcikFigure : EarlyBossFigure
 
     // ================================================================ poses
 
-    protected override EarlyBossPose IdlePose(float t)
+    protected override BossPose IdlePose(float t)
     {
         var q = Rest;
         // stamping with impatience: the front foot taps twice a loop, the whole orc bouncing
@@ -75,7 +75,7 @@ public sealed class OrcikFigure : EarlyBossFigure
         return q;
     }
 
-    protected override EarlyBossPose AttackPose(float t)
+    protected override BossPose AttackPose(float t)
     {
         var windup = Rest with
         {
@@ -108,7 +108,7 @@ public sealed class OrcikFigure : EarlyBossFigure
             K(1f, Rest));
     }
 
-    protected override EarlyBossPose DefendPose(float t)
+    protected override BossPose DefendPose(float t)
     {
         var q = Rest with
         {
@@ -121,7 +121,7 @@ public sealed class OrcikFigure : EarlyBossFigure
         return Keyframes(t, K(0f, Rest), K(0.15f, q, EaseOut), K(0.8f, q), K(1f, Rest));
     }
 
-    protected override EarlyBossPose HitPose(float t)
+    protected override BossPose HitPose(float t)
     {
         var knock = Rest with
         {
@@ -133,7 +133,7 @@ public sealed class OrcikFigure : EarlyBossFigure
         return Keyframes(t, K(0f, Rest), K(0.1f, knock, EaseOut), K(0.45f, wobble), K(1f, Rest));
     }
 
-    protected override EarlyBossPose JumpPose(float t)
+    protected override BossPose JumpPose(float t)
     {
         var crouch = Rest with { BodyY = -0.14f, SquashX = 1.12f, SquashY = 0.84f, Lean = 8, FrontHandY = -0.06f, BackHandY = -0.04f, Wings = -10 };
         var air = Rest with
@@ -155,7 +155,7 @@ public sealed class OrcikFigure : EarlyBossFigure
             K(1f, Rest));
     }
 
-    protected override EarlyBossPose ParalyzedPose(float t)
+    protected override BossPose ParalyzedPose(float t)
     {
         var q = Rest with
         {
@@ -167,7 +167,7 @@ public sealed class OrcikFigure : EarlyBossFigure
         return q;
     }
 
-    protected override EarlyBossPose SleepPose(float t)
+    protected override BossPose SleepPose(float t)
     {
         // sat down hard, head thrown back, snoring with its mouth wide open
         var q = Rest with
@@ -184,7 +184,7 @@ public sealed class OrcikFigure : EarlyBossFigure
         return q;
     }
 
-    protected override EarlyBossPose DeathPose(float t)
+    protected override BossPose DeathPose(float t)
     {
         var spin = Rest with
         {
@@ -211,14 +211,14 @@ public sealed class OrcikFigure : EarlyBossFigure
 
     // ================================================================ drawing
 
-    private static Affine2D HeadMatrix(in EarlyBossPose q, Affine2D body) =>
+    private static Affine2D HeadMatrix(in BossPose q, Affine2D body) =>
         body * Affine2D.Translation(Neck.X + q.HeadX, Neck.Y + q.HeadY) * Affine2D.Rotation(q.HeadTilt) * Affine2D.Scale(HeadScale, HeadScale);
 
-    protected override Vector2 HeadTop(in EarlyBossPose q) => HeadMatrix(q, BodyMatrix(q)).Apply(new Vector2(0.05f, 0.62f));
-    protected override Vector2 Chest(in EarlyBossPose q) => BodyMatrix(q).Apply(Belly + new Vector2(0, 0.2f));
-    protected override Vector2 HitSpot(in EarlyBossPose q) => HeadMatrix(q, BodyMatrix(q)).Apply(new Vector2(-0.2f, 0.4f));
+    protected override Vector2 HeadTop(in BossPose q) => HeadMatrix(q, BodyMatrix(q)).Apply(new Vector2(0.05f, 0.62f));
+    protected override Vector2 Chest(in BossPose q) => BodyMatrix(q).Apply(Belly + new Vector2(0, 0.2f));
+    protected override Vector2 HitSpot(in BossPose q) => HeadMatrix(q, BodyMatrix(q)).Apply(new Vector2(-0.2f, 0.4f));
 
-    protected override void DrawBackEffects(Painter p, in EarlyBossPose q, in Moment m)
+    protected override void DrawBackEffects(Painter p, in BossPose q, in Moment m)
     {
         // seething: a red heat round it when it fumes
         var rage = Clamp01(q.Glow - 0.5f);
@@ -227,7 +227,7 @@ public sealed class OrcikFigure : EarlyBossFigure
         Glow(p, c.X, c.Y, 1.0f, Rage.WithAlpha(0.22f * rage));
     }
 
-    protected override void DrawBody(Painter p, in EarlyBossPose q, in Moment m)
+    protected override void DrawBody(Painter p, in BossPose q, in Moment m)
     {
         var body = BodyMatrix(q);
         var toBody = body.Inverse();
@@ -310,7 +310,7 @@ public sealed class OrcikFigure : EarlyBossFigure
         p.Curve(new Vector2(-0.24f, 0.76f), new Vector2(-0.2f, 0.73f), new Vector2(-0.17f, 0.76f), t, SkinDim, 4);
     }
 
-    private static void DrawHead(Painter p, in EarlyBossPose q, in Moment m)
+    private static void DrawHead(Painter p, in BossPose q, in Moment m)
     {
         // big ears flapping out to the sides
         foreach (var (root, far) in new[] { (new Vector2(0.24f, 0.3f), true), (new Vector2(-0.26f, 0.3f), false) })
@@ -356,7 +356,7 @@ public sealed class OrcikFigure : EarlyBossFigure
         p.Line(new Vector2(-0.22f, 0.5f), new Vector2(-0.15f, 0.42f), s, Darker(SkinDim, 0.3f));
     }
 
-    private static void DrawHelmet(Painter p, in EarlyBossPose q, Affine2D head)
+    private static void DrawHelmet(Painter p, in BossPose q, Affine2D head)
     {
         // the dented pot helmet: it bounces on a knock and flies off in a fall
         var off = Clamp01(q.Break);
@@ -406,7 +406,7 @@ public sealed class OrcikFigure : EarlyBossFigure
         p.Pop();
     }
 
-    protected override void DrawFrontEffects(Painter p, in EarlyBossPose q, in Moment m)
+    protected override void DrawFrontEffects(Painter p, in BossPose q, in Moment m)
     {
         if (m.Effects <= 0.01f) return;
         var head = HeadMatrix(q, BodyMatrix(q));
@@ -414,14 +414,14 @@ public sealed class OrcikFigure : EarlyBossFigure
         {
             case Idle:
                 // fuming: puffs of steam snorted from the nose
-                EarlyBossEffects.Puffs(p, head.Apply(new Vector2(-0.32f, 0.2f)), Segment(m.Phase, 0.45f, 0.95f), m.Effects, 0.6f, Steam, 2);
+                BossEffects.Puffs(p, head.Apply(new Vector2(-0.32f, 0.2f)), Segment(m.Phase, 0.45f, 0.95f), m.Effects, 0.6f, Steam, 2);
                 break;
             case Attack:
-                EarlyBossEffects.Swoosh(p, BodyMatrix(q).Apply(FrontShoulder), 0.85f, 100, 215, Segment(m.Phase, 0.4f, 0.72f), m.Effects, Steel);
-                EarlyBossEffects.DustPuffs(p, new Vector2(-0.95f, 0.03f), 0.25f, Segment(m.Phase, 0.5f, 0.82f), m.Effects);
+                BossEffects.Swoosh(p, BodyMatrix(q).Apply(FrontShoulder), 0.85f, 100, 215, Segment(m.Phase, 0.4f, 0.72f), m.Effects, Steel);
+                BossEffects.DustPuffs(p, new Vector2(-0.95f, 0.03f), 0.25f, Segment(m.Phase, 0.5f, 0.82f), m.Effects, Style);
                 break;
             case Paralyzed:
-                EarlyBossEffects.Puffs(p, head.Apply(new Vector2(0.3f, 0.4f)), Segment(m.Phase, 0.1f, 0.9f), m.Effects, 0.5f, Steam, 2);
+                BossEffects.Puffs(p, head.Apply(new Vector2(0.3f, 0.4f)), Segment(m.Phase, 0.1f, 0.9f), m.Effects, 0.5f, Steam, 2);
                 break;
         }
     }

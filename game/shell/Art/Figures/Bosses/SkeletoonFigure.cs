@@ -9,12 +9,12 @@ namespace Cryptwick.Shell.Art;
 /// Boss 2, the skeletoon: a goofy, rattling skeleton with a skull too big for it, a loose jaw,
 /// mismatched glowing eye sockets, a crooked red bow tie, a stolen coin purse at the hip and a
 /// big thigh-bone club. Hit knocks its skull clean off the neck for a moment; Death drops it into
-/// a heap of bones with the skull on top. <see cref="EarlyBossPose.Prop"/> swings the club,
-/// <see cref="EarlyBossPose.Break"/> scatters the bones.
+/// a heap of bones with the skull on top. <see cref="BossPose.Prop"/> swings the club,
+/// <see cref="BossPose.Break"/> scatters the bones.
 /// </summary>
-public sealed class SkeletoonFigure : EarlyBossFigure
+public sealed class SkeletoonFigure : BossFigure
 {
-    public SkeletoonFigure() : base(1.7f) { }
+    public SkeletoonFigure() : base(1.7f, BossStyle.UpperCrypt) { }
 
     public override string name => "skeletoon";
     public override int Id => 2;
@@ -43,7 +43,7 @@ public sealed class SkeletoonFigure : EarlyBossFigure
     private const float Thigh = 0.42f, Shin = 0.42f, UpperArm = 0.36f, Forearm = 0.34f;
     private const float ClubRest = 235f;
 
-    protected override EarlyBossPose Rest { get; } = new()
+    protected override BossPose Rest { get; } = new()
     {
         SquashX = 1, SquashY = 1,
         EyeOpen = 1, LookX = -0.5f, Glow = 1, Fade = 1, Smile = 0.6f,
@@ -51,7 +51,7 @@ public sealed class SkeletoonFigure : EarlyBossFigure
 
     // ================================================================ poses
 
-    protected override EarlyBossPose IdlePose(float t)
+    protected override BossPose IdlePose(float t)
     {
         var q = Rest;
         // a jaunty bounce on the knees, twice a loop, with the skull bobbling after it
@@ -70,7 +70,7 @@ public sealed class SkeletoonFigure : EarlyBossFigure
         return q;
     }
 
-    protected override EarlyBossPose AttackPose(float t)
+    protected override BossPose AttackPose(float t)
     {
         var windup = Rest with
         {
@@ -95,7 +95,7 @@ public sealed class SkeletoonFigure : EarlyBossFigure
             K(1f, Rest));
     }
 
-    protected override EarlyBossPose DefendPose(float t)
+    protected override BossPose DefendPose(float t)
     {
         var q = Rest with
         {
@@ -112,7 +112,7 @@ public sealed class SkeletoonFigure : EarlyBossFigure
         return Keyframes(t, K(0f, Rest), K(0.15f, q, EaseOut), K(0.8f, q), K(1f, Rest));
     }
 
-    protected override EarlyBossPose HitPose(float t)
+    protected override BossPose HitPose(float t)
     {
         var pop = Rest with
         {
@@ -131,7 +131,7 @@ public sealed class SkeletoonFigure : EarlyBossFigure
             K(1f, Rest));
     }
 
-    protected override EarlyBossPose JumpPose(float t)
+    protected override BossPose JumpPose(float t)
     {
         var crouch = Rest with { BodyY = -0.14f, SquashY = 0.92f, Lean = 8, FrontHandX = 0.2f, FrontHandY = 0.1f, BackHandX = 0.18f, BackHandY = -0.05f, HeadTilt = 8, Prop = -10 };
         var air = Rest with
@@ -153,7 +153,7 @@ public sealed class SkeletoonFigure : EarlyBossFigure
             K(1f, Rest));
     }
 
-    protected override EarlyBossPose ParalyzedPose(float t)
+    protected override BossPose ParalyzedPose(float t)
     {
         var q = Rest with
         {
@@ -167,7 +167,7 @@ public sealed class SkeletoonFigure : EarlyBossFigure
         return q;
     }
 
-    protected override EarlyBossPose SleepPose(float t)
+    protected override BossPose SleepPose(float t)
     {
         var q = Rest with
         {
@@ -183,7 +183,7 @@ public sealed class SkeletoonFigure : EarlyBossFigure
         return q;
     }
 
-    protected override EarlyBossPose DeathPose(float t)
+    protected override BossPose DeathPose(float t)
     {
         var jolt = Rest with
         {
@@ -203,9 +203,9 @@ public sealed class SkeletoonFigure : EarlyBossFigure
 
     // ================================================================ drawing
 
-    protected override Vector2 HeadTop(in EarlyBossPose q) => SkullMatrix(q, BodyMatrix(q), Broken(q.Break, 0.42f)).Apply(new Vector2(0.05f, 0.55f));
-    protected override Vector2 Chest(in EarlyBossPose q) => BodyMatrix(q).Apply(RibsAt + new Vector2(0, 0.1f));
-    protected override Vector2 HitSpot(in EarlyBossPose q) => BodyMatrix(q).Apply(Neck + new Vector2(-0.3f, 0.2f));
+    protected override Vector2 HeadTop(in BossPose q) => SkullMatrix(q, BodyMatrix(q), Broken(q.Break, 0.42f)).Apply(new Vector2(0.05f, 0.55f));
+    protected override Vector2 Chest(in BossPose q) => BodyMatrix(q).Apply(RibsAt + new Vector2(0, 0.1f));
+    protected override Vector2 HitSpot(in BossPose q) => BodyMatrix(q).Apply(Neck + new Vector2(-0.3f, 0.2f));
 
     /// <summary>How far one piece has fallen into the heap, its fall starting at <paramref name="start"/> of the break.</summary>
     private static float Broken(float breakAmount, float start) => EaseIn(Segment(breakAmount, start, start + 0.5f));
@@ -229,7 +229,7 @@ public sealed class SkeletoonFigure : EarlyBossFigure
         return d;
     }
 
-    private static Affine2D SkullMatrix(in EarlyBossPose q, Affine2D body, float broken) =>
+    private static Affine2D SkullMatrix(in BossPose q, Affine2D body, float broken) =>
         Fallen(body * Affine2D.Translation(Neck.X + q.HeadX, Neck.Y + q.HeadY) * Affine2D.Rotation(q.HeadTilt), new Vector2(0.06f, 0.3f), -18, broken);
 
     /// <summary>A bone from a to b, falling to lie from ha to hb in the heap.</summary>
@@ -240,7 +240,7 @@ public sealed class SkeletoonFigure : EarlyBossFigure
         return (Vector2.Lerp(a, ha, k) + hop, Vector2.Lerp(b, hb, k) + hop);
     }
 
-    protected override void DrawBody(Painter p, in EarlyBossPose q, in Moment m)
+    protected override void DrawBody(Painter p, in BossPose q, in Moment m)
     {
         var body = BodyMatrix(q);
         var toBody = body.Inverse();
@@ -395,7 +395,7 @@ public sealed class SkeletoonFigure : EarlyBossFigure
         }
     }
 
-    private static void DrawSkull(Painter p, in EarlyBossPose q, in Moment m)
+    private static void DrawSkull(Painter p, in BossPose q, in Moment m)
     {
         var jawOpen = Clamp01(q.MouthOpen);
         // the lower jaw swings down from its hinge under the ear
@@ -488,15 +488,15 @@ public sealed class SkeletoonFigure : EarlyBossFigure
         p.Line(new Vector2(0.3f, -0.04f), new Vector2(0.33f, -0.01f), 0.018f, ArtPalette.BoneShadow);
     }
 
-    protected override void DrawFrontEffects(Painter p, in EarlyBossPose q, in Moment m)
+    protected override void DrawFrontEffects(Painter p, in BossPose q, in Moment m)
     {
         if (m.Effects <= 0.01f) return;
         var body = BodyMatrix(q);
         switch (m.Animation)
         {
             case Attack:
-                EarlyBossEffects.Swoosh(p, body.Apply(FrontShoulder), 1.0f, 90, 210, Segment(m.Phase, 0.36f, 0.66f), m.Effects, ArtPalette.Bone);
-                EarlyBossEffects.DustPuffs(p, new Vector2(-1.0f, 0.03f), 0.25f, Segment(m.Phase, 0.48f, 0.8f), m.Effects);
+                BossEffects.Swoosh(p, body.Apply(FrontShoulder), 1.0f, 90, 210, Segment(m.Phase, 0.36f, 0.66f), m.Effects, ArtPalette.Bone);
+                BossEffects.DustPuffs(p, new Vector2(-1.0f, 0.03f), 0.25f, Segment(m.Phase, 0.48f, 0.8f), m.Effects, Style);
                 break;
             case Hit:
                 // a tooth knocked loose

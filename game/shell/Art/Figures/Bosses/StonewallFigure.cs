@@ -11,13 +11,12 @@ namespace Cryptwick.Shell.Art;
 /// legs; moss and ivy grow in its cracks. Struck, it sheds chips; it dies by tumbling into a heap
 /// of loose blocks.
 /// </summary>
-public sealed class StonewallFigure : LateBossFigure
+public sealed class StonewallFigure : BossFigure
 {
-    public StonewallFigure() : base(idleSeconds: 2.0f) { }
+    public StonewallFigure() : base(idleSeconds: 2.0f, BossStyle.DeepDungeon) { }
 
     public override string name => "stonewall";
     public override int Id => 10;
-    public override Vector2 Size => new(2.6f, 2.6f);
     protected override float DrawScale => 1.12f;
     protected override float ShadowRadius => 0.95f;
     protected override float BodyRadius => 0.8f;
@@ -74,14 +73,14 @@ public sealed class StonewallFigure : LateBossFigure
         return list.ToArray();
     }
 
-    protected override LateBossPose Rest { get; } = new()
+    protected override BossPose Rest { get; } = new()
     {
         SquashX = 1, SquashY = 1, Glow = 0.8f, EyeOpen = 1, LookX = -0.5f, Smile = -0.1f, Fade = 1,
     };
 
     // ================================================================ poses
 
-    protected override LateBossPose IdlePose(float t)
+    protected override BossPose IdlePose(float t)
     {
         var q = Rest;
         Breathe(ref q, t, 0.014f);
@@ -98,7 +97,7 @@ public sealed class StonewallFigure : LateBossFigure
         return q;
     }
 
-    protected override LateBossPose AttackPose(float t)
+    protected override BossPose AttackPose(float t)
     {
         var raise = Rest with
         {
@@ -116,14 +115,14 @@ public sealed class StonewallFigure : LateBossFigure
         };
         var hold = slam with { BodyX = -0.13f, Lean = 11, SquashX = 1.04f, SquashY = 0.96f, MouthOpen = 0.4f, Glow = 1.4f };
         return Keyframes(t,
-            new PoseKey<LateBossPose>(0f, Rest),
-            new PoseKey<LateBossPose>(0.36f, raise),
-            new PoseKey<LateBossPose>(0.48f, slam, EaseIn),
-            new PoseKey<LateBossPose>(0.66f, hold),
-            new PoseKey<LateBossPose>(1f, Rest));
+            new PoseKey<BossPose>(0f, Rest),
+            new PoseKey<BossPose>(0.36f, raise),
+            new PoseKey<BossPose>(0.48f, slam, EaseIn),
+            new PoseKey<BossPose>(0.66f, hold),
+            new PoseKey<BossPose>(1f, Rest));
     }
 
-    protected override LateBossPose DefendPose(float t)
+    protected override BossPose DefendPose(float t)
     {
         var wall = Rest with
         {
@@ -134,14 +133,14 @@ public sealed class StonewallFigure : LateBossFigure
         };
         var braced = wall with { BodyX = 0.09f, SquashX = 1.1f, SquashY = 0.88f, HeadTilt = 5, Glow = 2f };
         return Keyframes(t,
-            new PoseKey<LateBossPose>(0f, Rest),
-            new PoseKey<LateBossPose>(0.14f, wall, EaseOut),
-            new PoseKey<LateBossPose>(0.24f, braced, EaseOut),
-            new PoseKey<LateBossPose>(0.64f, wall),
-            new PoseKey<LateBossPose>(1f, Rest));
+            new PoseKey<BossPose>(0f, Rest),
+            new PoseKey<BossPose>(0.14f, wall, EaseOut),
+            new PoseKey<BossPose>(0.24f, braced, EaseOut),
+            new PoseKey<BossPose>(0.64f, wall),
+            new PoseKey<BossPose>(1f, Rest));
     }
 
-    protected override LateBossPose HitPose(float t)
+    protected override BossPose HitPose(float t)
     {
         var jolt = Rest with
         {
@@ -151,13 +150,13 @@ public sealed class StonewallFigure : LateBossFigure
         };
         var settle = Rest with { BodyX = 0.04f, Lean = 3, HeadTilt = 4, Glow = 0.6f, Pain = 1, MouthOpen = 0.2f, Smile = -0.6f };
         return Keyframes(t,
-            new PoseKey<LateBossPose>(0f, Rest),
-            new PoseKey<LateBossPose>(0.1f, jolt, EaseOut),
-            new PoseKey<LateBossPose>(0.45f, settle),
-            new PoseKey<LateBossPose>(1f, Rest));
+            new PoseKey<BossPose>(0f, Rest),
+            new PoseKey<BossPose>(0.1f, jolt, EaseOut),
+            new PoseKey<BossPose>(0.45f, settle),
+            new PoseKey<BossPose>(1f, Rest));
     }
 
-    protected override LateBossPose JumpPose(float t)
+    protected override BossPose JumpPose(float t)
     {
         var crouch = Rest with { BodyY = -0.03f, SquashX = 1.1f, SquashY = 0.86f, HeadY = -0.05f, FrontHandY = -0.12f, BackHandY = -0.12f, Brow = -1, EyeOpen = 0.8f };
         var up = Rest with
@@ -167,15 +166,15 @@ public sealed class StonewallFigure : LateBossFigure
         };
         var land = Rest with { BodyY = -0.05f, SquashX = 1.15f, SquashY = 0.84f, HeadY = -0.08f, FrontHandY = -0.2f, BackHandY = -0.2f, Glow = 1.2f, EyeOpen = 0.6f, Brow = -1 };
         return Keyframes(t,
-            new PoseKey<LateBossPose>(0f, Rest),
-            new PoseKey<LateBossPose>(0.22f, crouch),
-            new PoseKey<LateBossPose>(0.5f, up, EaseOut),
-            new PoseKey<LateBossPose>(0.7f, land, EaseIn),
-            new PoseKey<LateBossPose>(0.84f, Rest with { SquashX = 0.97f, SquashY = 1.03f }),
-            new PoseKey<LateBossPose>(1f, Rest));
+            new PoseKey<BossPose>(0f, Rest),
+            new PoseKey<BossPose>(0.22f, crouch),
+            new PoseKey<BossPose>(0.5f, up, EaseOut),
+            new PoseKey<BossPose>(0.7f, land, EaseIn),
+            new PoseKey<BossPose>(0.84f, Rest with { SquashX = 0.97f, SquashY = 1.03f }),
+            new PoseKey<BossPose>(1f, Rest));
     }
 
-    protected override LateBossPose ParalyzedPose(float t)
+    protected override BossPose ParalyzedPose(float t)
     {
         var q = Rest with
         {
@@ -187,7 +186,7 @@ public sealed class StonewallFigure : LateBossFigure
         return q;
     }
 
-    protected override LateBossPose SleepPose(float t)
+    protected override BossPose SleepPose(float t)
     {
         var q = Rest with
         {
@@ -203,7 +202,7 @@ public sealed class StonewallFigure : LateBossFigure
         return q;
     }
 
-    protected override LateBossPose DeathPose(float t)
+    protected override BossPose DeathPose(float t)
     {
         var crack = Rest with
         {
@@ -218,24 +217,24 @@ public sealed class StonewallFigure : LateBossFigure
             Glow = 0, Break = 1, Knocked = 1, MouthOpen = 0.2f, Smile = -0.6f, LookX = 0,
         };
         return Keyframes(t,
-            new PoseKey<LateBossPose>(0f, Rest),
-            new PoseKey<LateBossPose>(0.1f, crack, EaseOut),
-            new PoseKey<LateBossPose>(0.26f, wobble),
-            new PoseKey<LateBossPose>(0.34f, crack with { Lean = -3, Glow = 1.2f, Break = 0.08f }),
-            new PoseKey<LateBossPose>(0.82f, heap, EaseIn),
-            new PoseKey<LateBossPose>(0.9f, heap with { Break = 0.97f }, EaseOut),
-            new PoseKey<LateBossPose>(1f, heap));
+            new PoseKey<BossPose>(0f, Rest),
+            new PoseKey<BossPose>(0.1f, crack, EaseOut),
+            new PoseKey<BossPose>(0.26f, wobble),
+            new PoseKey<BossPose>(0.34f, crack with { Lean = -3, Glow = 1.2f, Break = 0.08f }),
+            new PoseKey<BossPose>(0.82f, heap, EaseIn),
+            new PoseKey<BossPose>(0.9f, heap with { Break = 0.97f }, EaseOut),
+            new PoseKey<BossPose>(1f, heap));
     }
 
     // ================================================================ drawing
 
-    protected override Vector2 HeadTop(in LateBossPose q) =>
+    protected override Vector2 HeadTop(in BossPose q) =>
         q.Break > 0.5f ? new Vector2(0.2f, 0.7f) : BodyMatrix(q).Apply(Neck + new Vector2(q.HeadX + 0.3f, q.HeadY + 0.78f));
 
-    protected override Vector2 Chest(in LateBossPose q) => BodyMatrix(q).Apply(new Vector2(0, 1.1f));
-    protected override Vector2 HitSpot(in LateBossPose q) => BodyMatrix(q).Apply(new Vector2(-0.55f, 1.25f));
+    protected override Vector2 Chest(in BossPose q) => BodyMatrix(q).Apply(new Vector2(0, 1.1f));
+    protected override Vector2 HitSpot(in BossPose q) => BodyMatrix(q).Apply(new Vector2(-0.55f, 1.25f));
 
-    protected override void DrawBody(Painter p, in LateBossPose q, in Moment m)
+    protected override void DrawBody(Painter p, in BossPose q, in Moment m)
     {
         var body = BodyMatrix(q);
         var crumble = Clamp01(q.Break);
@@ -317,7 +316,7 @@ public sealed class StonewallFigure : LateBossFigure
         if (index % 5 == 3) p.Ellipse(x + bw * 0.75f, y + bh * 0.3f, bw * 0.08f, bh * 0.1f, Darker(color, 0.2f));
     }
 
-    private static void DrawDetails(Painter p, in LateBossPose q, in Moment m)
+    private static void DrawDetails(Painter p, in BossPose q, in Moment m)
     {
         // moss in the joints and ivy hanging off a battlement
         ShadedEllipse(p, 0.42f, 1.8f, 0.17f, 0.06f, ArtPalette.Moss, 0, glint: false);
@@ -328,7 +327,7 @@ public sealed class StonewallFigure : LateBossFigure
         for (var i = 0; i < 3; i++)
         {
             var c = Vector2.Lerp(ivy[0], ivy[2], (i + 0.5f) / 3f) + new Vector2(i % 2 == 0 ? 0.05f : -0.04f, 0);
-            LateBossEffects.Leaf(p, c, 0.055f, i % 2 == 0 ? -30 : 210, ArtPalette.Moss);
+            BossEffects.Leaf(p, c, 0.055f, i % 2 == 0 ? -30 : 210, ArtPalette.Moss);
         }
 
         // carved runes that glow with its anger
@@ -443,7 +442,7 @@ public sealed class StonewallFigure : LateBossFigure
         ShadedPolygon(p, new[] { foot + new Vector2(-0.24f, -0.1f), foot + new Vector2(0.18f, -0.1f), foot + new Vector2(0.14f, 0.06f), foot + new Vector2(-0.16f, 0.08f) }, stone);
     }
 
-    protected override void DrawFrontEffects(Painter p, in LateBossPose q, in Moment m)
+    protected override void DrawFrontEffects(Painter p, in BossPose q, in Moment m)
     {
         var a = m.Effects;
         if (a <= 0.01f) return;
@@ -463,22 +462,22 @@ public sealed class StonewallFigure : LateBossFigure
                     p.Ring(0, 0, 0.2f + 0.6f * EaseOut(k), 0.08f * (1 - k), Rune.WithAlpha(0.7f * a * (1 - k)));
                     p.Pop();
                 }
-                LateBossEffects.DustPuffs(p, at, 0.6f, k, a);
-                LateBossEffects.Burst(p, at + new Vector2(0, 0.1f), new Vector2(0, 0.9f), 2.4f, Segment(t, 0.47f, 0.95f), 6, 3, a, 1.2f,
-                    (pp, c, turn, alpha) => LateBossEffects.Chip(pp, c, 0.06f, turn, StoneWarm.WithAlpha(alpha)));
+                BossEffects.DustPuffs(p, at, 0.6f, k, a, Style);
+                BossEffects.Burst(p, at + new Vector2(0, 0.1f), new Vector2(0, 0.9f), 2.4f, Segment(t, 0.47f, 0.95f), 6, 3, a, 1.2f,
+                    (pp, c, turn, alpha) => BossEffects.Chip(pp, c, 0.06f, turn, StoneWarm.WithAlpha(alpha)));
                 break;
             }
             case Hit:
-                LateBossEffects.Burst(p, HitSpot(q), new Vector2(-0.5f, 0.5f), 2f, Segment(t, 0.04f, 1f), 6, 8, a, 1f,
-                    (pp, c, turn, alpha) => LateBossEffects.Chip(pp, c, 0.055f, turn, Stone.WithAlpha(alpha)));
+                BossEffects.Burst(p, HitSpot(q), new Vector2(-0.5f, 0.5f), 2f, Segment(t, 0.04f, 1f), 6, 8, a, 1f,
+                    (pp, c, turn, alpha) => BossEffects.Chip(pp, c, 0.055f, turn, Stone.WithAlpha(alpha)));
                 break;
             case Jump:
-                LateBossEffects.Burst(p, new Vector2(0, 0.05f), new Vector2(0, 0.5f), 2.6f, Segment(t, 0.7f, 1f), 5, 6, a, 0.6f,
-                    (pp, c, turn, alpha) => LateBossEffects.Chip(pp, c, 0.04f, turn, StoneDark.WithAlpha(alpha)));
+                BossEffects.Burst(p, new Vector2(0, 0.05f), new Vector2(0, 0.5f), 2.6f, Segment(t, 0.7f, 1f), 5, 6, a, 0.6f,
+                    (pp, c, turn, alpha) => BossEffects.Chip(pp, c, 0.04f, turn, StoneDark.WithAlpha(alpha)));
                 break;
             case Death:
-                LateBossEffects.DustPuffs(p, new Vector2(0, 0.05f), 0.9f, Segment(t, 0.62f, 1f), a * q.Fade);
-                LateBossEffects.Smoke(p, new Vector2(0.1f, 0.4f), Segment(t, 0.7f, 1f), a * q.Fade, 1.4f, Color.Hex("#8c8798"));
+                BossEffects.DustPuffs(p, new Vector2(0, 0.05f), 0.9f, Segment(t, 0.62f, 1f), a * q.Fade, Style);
+                BossEffects.Smoke(p, new Vector2(0.1f, 0.4f), Segment(t, 0.7f, 1f), a * q.Fade, 1.4f, Color.Hex("#8c8798"));
                 break;
         }
     }

@@ -9,13 +9,13 @@ namespace Cryptwick.Shell.Art;
 /// Boss 4, the sukubaba: a sly succubus witch in a long plum gown, curled horns poking through
 /// her crooked witch's hat, small bat wings, a heart-tipped tail and a staff crowned with a
 /// glowing pink heart. She strikes with a flying heart and melts into a heap of gown and hat
-/// when she dies. <see cref="EarlyBossPose.Prop"/> tilts the staff, <see cref="EarlyBossPose.Cape"/>
-/// swings the gown's hem, <see cref="EarlyBossPose.Tail"/> the tail and hair,
-/// <see cref="EarlyBossPose.Break"/> melts her down.
+/// when she dies. <see cref="BossPose.Prop"/> tilts the staff, <see cref="BossPose.Cape"/>
+/// swings the gown's hem, <see cref="BossPose.Tail"/> the tail and hair,
+/// <see cref="BossPose.Break"/> melts her down.
 /// </summary>
-public sealed class SukubabaFigure : EarlyBossFigure
+public sealed class SukubabaFigure : BossFigure
 {
-    public SukubabaFigure() : base(1.8f) { }
+    public SukubabaFigure() : base(1.8f, BossStyle.UpperCrypt) { }
 
     public override string name => "sukubaba";
     public override int Id => 4;
@@ -45,7 +45,7 @@ public sealed class SukubabaFigure : EarlyBossFigure
     private const float UpperArm = 0.34f, Forearm = 0.32f;
     private const float StaffRest = 96f;
 
-    protected override EarlyBossPose Rest { get; } = new()
+    protected override BossPose Rest { get; } = new()
     {
         SquashX = 1, SquashY = 1,
         EyeOpen = 0.8f, LookX = -0.7f, Glow = 1, Fade = 1, Smile = 0.7f,
@@ -53,7 +53,7 @@ public sealed class SukubabaFigure : EarlyBossFigure
 
     // ================================================================ poses
 
-    protected override EarlyBossPose IdlePose(float t)
+    protected override BossPose IdlePose(float t)
     {
         var q = Rest;
         Breathe(ref q, t, 0.018f);
@@ -71,7 +71,7 @@ public sealed class SukubabaFigure : EarlyBossFigure
         return q;
     }
 
-    protected override EarlyBossPose AttackPose(float t)
+    protected override BossPose AttackPose(float t)
     {
         var gather = Rest with
         {
@@ -95,7 +95,7 @@ public sealed class SukubabaFigure : EarlyBossFigure
             K(1f, Rest));
     }
 
-    protected override EarlyBossPose DefendPose(float t)
+    protected override BossPose DefendPose(float t)
     {
         var q = Rest with
         {
@@ -108,7 +108,7 @@ public sealed class SukubabaFigure : EarlyBossFigure
         return Keyframes(t, K(0f, Rest), K(0.15f, q, EaseOut), K(0.8f, q), K(1f, Rest));
     }
 
-    protected override EarlyBossPose HitPose(float t)
+    protected override BossPose HitPose(float t)
     {
         var recoil = Rest with
         {
@@ -121,7 +121,7 @@ public sealed class SukubabaFigure : EarlyBossFigure
         return Keyframes(t, K(0f, Rest), K(0.1f, recoil, EaseOut), K(0.45f, wobble), K(1f, Rest));
     }
 
-    protected override EarlyBossPose JumpPose(float t)
+    protected override BossPose JumpPose(float t)
     {
         var crouch = Rest with { BodyY = -0.1f, SquashX = 1.08f, SquashY = 0.88f, Cape = -0.05f, Wings = 30, HeadTilt = 6 };
         var air = Rest with
@@ -142,7 +142,7 @@ public sealed class SukubabaFigure : EarlyBossFigure
             K(1f, Rest));
     }
 
-    protected override EarlyBossPose ParalyzedPose(float t)
+    protected override BossPose ParalyzedPose(float t)
     {
         var q = Rest with
         {
@@ -155,7 +155,7 @@ public sealed class SukubabaFigure : EarlyBossFigure
         return q;
     }
 
-    protected override EarlyBossPose SleepPose(float t)
+    protected override BossPose SleepPose(float t)
     {
         var q = Rest with
         {
@@ -170,7 +170,7 @@ public sealed class SukubabaFigure : EarlyBossFigure
         return q;
     }
 
-    protected override EarlyBossPose DeathPose(float t)
+    protected override BossPose DeathPose(float t)
     {
         var shock = Rest with
         {
@@ -192,24 +192,24 @@ public sealed class SukubabaFigure : EarlyBossFigure
     // ================================================================ drawing
 
     /// <summary>The body's matrix with the melt squashing it down into its gown.</summary>
-    private static Affine2D Melted(in EarlyBossPose q)
+    private static Affine2D Melted(in BossPose q)
     {
         var melt = EaseIn(Segment(q.Break, 0.2f, 1f));
         return BodyMatrix(q) * Affine2D.Scale(1 + 0.5f * melt, 1 - 0.78f * melt);
     }
 
     /// <summary>Where the head goes: on the neck, sinking with the melt but never squashed.</summary>
-    private static Affine2D HeadMatrix(in EarlyBossPose q)
+    private static Affine2D HeadMatrix(in BossPose q)
     {
         var neck = Melted(q).Apply(Neck + new Vector2(q.HeadX, q.HeadY));
         return Affine2D.Translation(neck.X, neck.Y) * Affine2D.Rotation(q.Lean + q.HeadTilt);
     }
 
-    protected override Vector2 HeadTop(in EarlyBossPose q) => HeadMatrix(q).Apply(new Vector2(0.05f, 0.72f));
-    protected override Vector2 Chest(in EarlyBossPose q) => Melted(q).Apply(new Vector2(0, 1.05f));
-    protected override Vector2 HitSpot(in EarlyBossPose q) => HeadMatrix(q).Apply(new Vector2(-0.25f, 0.15f));
+    protected override Vector2 HeadTop(in BossPose q) => HeadMatrix(q).Apply(new Vector2(0.05f, 0.72f));
+    protected override Vector2 Chest(in BossPose q) => Melted(q).Apply(new Vector2(0, 1.05f));
+    protected override Vector2 HitSpot(in BossPose q) => HeadMatrix(q).Apply(new Vector2(-0.25f, 0.15f));
 
-    protected override void DrawBody(Painter p, in EarlyBossPose q, in Moment m)
+    protected override void DrawBody(Painter p, in BossPose q, in Moment m)
     {
         var body = Melted(q);
         var toBody = body.Inverse();
@@ -246,7 +246,7 @@ public sealed class SukubabaFigure : EarlyBossFigure
         p.Pop();
     }
 
-    private static void DrawGown(Painter p, in EarlyBossPose q, Affine2D body, Affine2D toBody)
+    private static void DrawGown(Painter p, in BossPose q, Affine2D body, Affine2D toBody)
     {
         var sway = q.Cape;
         var pts = new List<Vector2>
@@ -272,7 +272,7 @@ public sealed class SukubabaFigure : EarlyBossFigure
         var o = OutlineWidth(p);
         p.Curve(new Vector2(-0.2f, 1.06f), new Vector2(0, 1.0f), new Vector2(0.17f, 1.06f), 0.07f + 2 * o, ArtPalette.Outline, 6);
         p.Curve(new Vector2(-0.2f, 1.06f), new Vector2(0, 1.0f), new Vector2(0.17f, 1.06f), 0.07f, HatBand, 6);
-        EarlyBossEffects.Heart(p, new Vector2(-0.02f, 1.01f), 0.05f, ArtPalette.Brass);
+        BossEffects.Heart(p, new Vector2(-0.02f, 1.01f), 0.05f, ArtPalette.Brass);
         var hem = new List<Vector2>();
         for (var i = 9; i <= 16; i++) hem.Add(pts[i] + new Vector2(0, 0.045f));
         p.Polyline(hem, 0.04f, GownTrim);
@@ -341,7 +341,7 @@ public sealed class SukubabaFigure : EarlyBossFigure
         p.Push();
         p.Translate(tip.X, tip.Y);
         p.Rotate(AngleOf(dir) - 90 + 180);
-        EarlyBossEffects.Heart(p, Vector2.Zero, 0.075f, HatBand);
+        BossEffects.Heart(p, Vector2.Zero, 0.075f, HatBand);
         p.Pop();
     }
 
@@ -362,11 +362,11 @@ public sealed class SukubabaFigure : EarlyBossFigure
         p.Push();
         p.Translate(heart.X, heart.Y);
         p.Rotate(angle - 90);
-        EarlyBossEffects.Heart(p, Vector2.Zero, 0.09f * (1 + 0.06f * light * MathF.Sin((float)(clock * 5))), Color.Lerp(Darker(Magic, 0.4f), Magic, light));
+        BossEffects.Heart(p, Vector2.Zero, 0.09f * (1 + 0.06f * light * MathF.Sin((float)(clock * 5))), Color.Lerp(Darker(Magic, 0.4f), Magic, light));
         p.Pop();
     }
 
-    private static void DrawHead(Painter p, in EarlyBossPose q, in Moment m)
+    private static void DrawHead(Painter p, in BossPose q, in Moment m)
     {
         var swing = q.Tail * MathF.PI / 180f;
         // long hair flowing down the back
@@ -448,7 +448,7 @@ public sealed class SukubabaFigure : EarlyBossFigure
         }
     }
 
-    protected override void DrawFrontEffects(Painter p, in EarlyBossPose q, in Moment m)
+    protected override void DrawFrontEffects(Painter p, in BossPose q, in Moment m)
     {
         if (m.Effects <= 0.01f) return;
         switch (m.Animation)
@@ -465,12 +465,12 @@ public sealed class SukubabaFigure : EarlyBossFigure
                 for (var i = 1; i <= 3; i++)
                 {
                     var s = at + new Vector2(0.14f * i, 0.05f * MathF.Sin(i * 2.1f + k * 8));
-                    EarlyBossEffects.Star(p, s, 0.03f * (1 - i * 0.2f), ArtPalette.FlameCore.WithAlpha(a * (1 - i * 0.25f)), k * 200);
+                    BossEffects.Star(p, s, 0.03f * (1 - i * 0.2f), ArtPalette.FlameCore.WithAlpha(a * (1 - i * 0.25f)), k * 200);
                 }
                 p.Push();
                 p.Translate(at.X, at.Y);
                 p.Rotate(-10 + 20 * MathF.Sin(k * 9));
-                EarlyBossEffects.Heart(p, Vector2.Zero, 0.13f * (0.6f + 0.4f * EaseOutBack(Segment(k, 0, 0.3f))), Magic.WithAlpha(a));
+                BossEffects.Heart(p, Vector2.Zero, 0.13f * (0.6f + 0.4f * EaseOutBack(Segment(k, 0, 0.3f))), Magic.WithAlpha(a));
                 p.Pop();
                 break;
             }
@@ -486,7 +486,7 @@ public sealed class SukubabaFigure : EarlyBossFigure
                 break;
             }
             case Death:
-                EarlyBossEffects.Puffs(p, new Vector2(0.05f, 0.3f), Segment(m.Phase, 0.35f, 0.95f), m.Effects, 1.4f, Color.Hex("#b06a9a"), 4);
+                BossEffects.Puffs(p, new Vector2(0.05f, 0.3f), Segment(m.Phase, 0.35f, 0.95f), m.Effects, 1.4f, Color.Hex("#b06a9a"), 4);
                 break;
         }
     }

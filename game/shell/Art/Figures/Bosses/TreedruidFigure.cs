@@ -10,13 +10,12 @@ namespace Cryptwick.Shell.Art;
 /// brow and a mossy beard, a leafy crown, branch arms and root feet; it leans on a gnarled staff
 /// with a glowing seed. Its leaves fly when it is struck and fall away when it dies.
 /// </summary>
-public sealed class TreedruidFigure : LateBossFigure
+public sealed class TreedruidFigure : BossFigure
 {
-    public TreedruidFigure() : base(idleSeconds: 2.0f) { }
+    public TreedruidFigure() : base(idleSeconds: 2.0f, BossStyle.DeepDungeon) { }
 
     public override string name => "treedruid";
     public override int Id => 9;
-    public override Vector2 Size => new(2.6f, 2.6f);
     protected override float ShadowRadius => 0.85f;
     protected override float BodyRadius => 0.75f;
 
@@ -40,14 +39,14 @@ public sealed class TreedruidFigure : LateBossFigure
     private static readonly Color Seed = Color.Hex("#c8f070");
     private static readonly Color Berry = Color.Hex("#d84a5a");
 
-    protected override LateBossPose Rest { get; } = new()
+    protected override BossPose Rest { get; } = new()
     {
         SquashX = 1, SquashY = 1, Glow = 0.8f, EyeOpen = 1, LookX = -0.5f, Smile = 0.2f, Fade = 1,
     };
 
     // ================================================================ poses
 
-    protected override LateBossPose IdlePose(float t)
+    protected override BossPose IdlePose(float t)
     {
         var q = Rest;
         Breathe(ref q, t, 0.018f);
@@ -56,7 +55,7 @@ public sealed class TreedruidFigure : LateBossFigure
         q.HeadX = -0.015f * LoopWave(t, 1, 0.05f);
         q.Wings = 0.5f + 0.5f * LoopWave(t, 2);
         q.Tail = 10 * LoopWave(t, 1, -0.1f);
-        q.Sway = 0.04f * LoopWave(t, 1, 0.2f);
+        q.Cape = 0.04f * LoopWave(t, 1, 0.2f);
         q.FrontHandY = 0.02f * LoopWave(t, 1, 0.3f);
         q.BackHandX = 0.03f * LoopWave(t, 1, 0.4f);
         q.BackHandY = 0.04f * LoopWave(t, 1, 0.15f);
@@ -66,19 +65,19 @@ public sealed class TreedruidFigure : LateBossFigure
         return q;
     }
 
-    protected override LateBossPose AttackPose(float t)
+    protected override BossPose AttackPose(float t)
     {
         var windup = Rest with
         {
             BodyX = 0.08f, Lean = -11, SquashX = 0.96f, SquashY = 1.05f,
-            HeadTilt = -8, Wings = 1.2f, Tail = 20, Sway = -0.06f,
+            HeadTilt = -8, Wings = 1.2f, Tail = 20, Cape = -0.06f,
             FrontHandX = 0.42f, FrontHandY = 0.8f, BackHandX = 0.1f, BackHandY = 0.3f,
             Prop = 55, Glow = 1.3f, Brow = -1, EyeOpen = 0.8f, MouthOpen = 0.3f, Smile = -0.6f,
         };
         var strike = Rest with
         {
             BodyX = -0.18f, Lean = 16, SquashX = 1.06f, SquashY = 0.94f,
-            HeadTilt = 10, HeadX = -0.05f, Wings = -0.6f, Tail = -25, Sway = 0.1f,
+            HeadTilt = 10, HeadX = -0.05f, Wings = -0.6f, Tail = -25, Cape = 0.1f,
             FrontHandX = -0.28f, FrontHandY = 0.05f, BackHandX = 0.2f, BackHandY = -0.05f,
             FrontFootX = -0.12f, BackFootX = 0.05f,
             Prop = -78, Glow = 1.8f, Brow = -1, EyeOpen = 1.15f, MouthOpen = 0.9f, Smile = -0.2f,
@@ -86,15 +85,15 @@ public sealed class TreedruidFigure : LateBossFigure
         var follow = strike with { BodyX = -0.15f, Lean = 12, Prop = -70, Glow = 1.4f, MouthOpen = 0.5f, Wings = 0.3f, Tail = 8 };
         var settle = Rest with { BodyX = -0.04f, Lean = 3, Prop = -12, Glow = 1f, Smile = 0.5f, Wings = 0.8f };
         return Keyframes(t,
-            new PoseKey<LateBossPose>(0f, Rest),
-            new PoseKey<LateBossPose>(0.34f, windup),
-            new PoseKey<LateBossPose>(0.48f, strike, EaseIn),
-            new PoseKey<LateBossPose>(0.62f, follow),
-            new PoseKey<LateBossPose>(0.84f, settle),
-            new PoseKey<LateBossPose>(1f, Rest));
+            new PoseKey<BossPose>(0f, Rest),
+            new PoseKey<BossPose>(0.34f, windup),
+            new PoseKey<BossPose>(0.48f, strike, EaseIn),
+            new PoseKey<BossPose>(0.62f, follow),
+            new PoseKey<BossPose>(0.84f, settle),
+            new PoseKey<BossPose>(1f, Rest));
     }
 
-    protected override LateBossPose DefendPose(float t)
+    protected override BossPose DefendPose(float t)
     {
         var guard = Rest with
         {
@@ -106,31 +105,31 @@ public sealed class TreedruidFigure : LateBossFigure
         };
         var braced = guard with { BodyX = 0.1f, Lean = -7, SquashX = 1.09f, SquashY = 0.87f, HeadTilt = 9, Wings = -0.8f, EyeOpen = 0.4f, Glow = 1.4f };
         return Keyframes(t,
-            new PoseKey<LateBossPose>(0f, Rest),
-            new PoseKey<LateBossPose>(0.14f, guard, EaseOut),
-            new PoseKey<LateBossPose>(0.26f, braced, EaseOut),
-            new PoseKey<LateBossPose>(0.62f, guard),
-            new PoseKey<LateBossPose>(1f, Rest));
+            new PoseKey<BossPose>(0f, Rest),
+            new PoseKey<BossPose>(0.14f, guard, EaseOut),
+            new PoseKey<BossPose>(0.26f, braced, EaseOut),
+            new PoseKey<BossPose>(0.62f, guard),
+            new PoseKey<BossPose>(1f, Rest));
     }
 
-    protected override LateBossPose HitPose(float t)
+    protected override BossPose HitPose(float t)
     {
         var recoil = Rest with
         {
             BodyX = 0.12f, Lean = -13, SquashX = 0.94f, SquashY = 1.06f,
-            HeadTilt = -14, HeadX = 0.06f, Wings = 1.6f, Tail = 30, Sway = -0.1f,
+            HeadTilt = -14, HeadX = 0.06f, Wings = 1.6f, Tail = 30, Cape = -0.1f,
             FrontHandX = 0.2f, FrontHandY = 0.35f, BackHandX = 0.22f, BackHandY = 0.4f,
             Prop = 25, Pain = 1, MouthOpen = 0.75f, Smile = -0.9f,
         };
         var rebound = Rest with { BodyX = 0.05f, Lean = 4, HeadTilt = 5, Wings = 0.2f, Tail = -10, Prop = -6, Pain = 1, MouthOpen = 0.3f, Smile = -0.6f };
         return Keyframes(t,
-            new PoseKey<LateBossPose>(0f, Rest),
-            new PoseKey<LateBossPose>(0.1f, recoil, EaseOut),
-            new PoseKey<LateBossPose>(0.45f, rebound),
-            new PoseKey<LateBossPose>(1f, Rest));
+            new PoseKey<BossPose>(0f, Rest),
+            new PoseKey<BossPose>(0.1f, recoil, EaseOut),
+            new PoseKey<BossPose>(0.45f, rebound),
+            new PoseKey<BossPose>(1f, Rest));
     }
 
-    protected override LateBossPose JumpPose(float t)
+    protected override BossPose JumpPose(float t)
     {
         var crouch = Rest with
         {
@@ -139,7 +138,7 @@ public sealed class TreedruidFigure : LateBossFigure
         };
         var launch = Rest with
         {
-            BodyY = 0.3f, SquashX = 0.9f, SquashY = 1.14f, Wings = -1f, Tail = -20, Sway = 0.08f,
+            BodyY = 0.3f, SquashX = 0.9f, SquashY = 1.14f, Wings = -1f, Tail = -20, Cape = 0.08f,
             FrontHandY = 0.25f, BackHandX = 0.1f, BackHandY = 0.4f,
             FrontFootY = -0.04f, BackFootY = -0.04f, Prop = 8, Glow = 1.2f, MouthOpen = 0.5f, Smile = 0.8f,
         };
@@ -150,19 +149,19 @@ public sealed class TreedruidFigure : LateBossFigure
             FrontFootX = 0.06f, FrontFootY = 0.12f, BackFootX = -0.05f, BackFootY = 0.14f,
             Prop = 12, Glow = 1.3f, EyeOpen = 1.2f, MouthOpen = 0.7f, Smile = 1,
         };
-        var fall = apex with { BodyY = 0.22f, Wings = 1.6f, Tail = 30, Sway = -0.08f, FrontFootY = -0.02f, BackFootY = -0.02f, MouthOpen = 0.4f };
+        var fall = apex with { BodyY = 0.22f, Wings = 1.6f, Tail = 30, Cape = -0.08f, FrontFootY = -0.02f, BackFootY = -0.02f, MouthOpen = 0.4f };
         var land = Rest with { SquashX = 1.16f, SquashY = 0.82f, HeadY = -0.08f, Wings = 1.2f, Tail = -10, FrontHandY = -0.15f, BackHandY = -0.12f, EyeOpen = 0.6f, Smile = 0.6f };
         return Keyframes(t,
-            new PoseKey<LateBossPose>(0f, Rest),
-            new PoseKey<LateBossPose>(0.18f, crouch),
-            new PoseKey<LateBossPose>(0.28f, launch, EaseIn),
-            new PoseKey<LateBossPose>(0.5f, apex, EaseOut),
-            new PoseKey<LateBossPose>(0.72f, fall, EaseIn),
-            new PoseKey<LateBossPose>(0.78f, land, EaseIn),
-            new PoseKey<LateBossPose>(1f, Rest));
+            new PoseKey<BossPose>(0f, Rest),
+            new PoseKey<BossPose>(0.18f, crouch),
+            new PoseKey<BossPose>(0.28f, launch, EaseIn),
+            new PoseKey<BossPose>(0.5f, apex, EaseOut),
+            new PoseKey<BossPose>(0.72f, fall, EaseIn),
+            new PoseKey<BossPose>(0.78f, land, EaseIn),
+            new PoseKey<BossPose>(1f, Rest));
     }
 
-    protected override LateBossPose ParalyzedPose(float t)
+    protected override BossPose ParalyzedPose(float t)
     {
         var q = Rest with
         {
@@ -174,7 +173,7 @@ public sealed class TreedruidFigure : LateBossFigure
         return q;
     }
 
-    protected override LateBossPose SleepPose(float t)
+    protected override BossPose SleepPose(float t)
     {
         var q = Rest with
         {
@@ -192,7 +191,7 @@ public sealed class TreedruidFigure : LateBossFigure
         return q;
     }
 
-    protected override LateBossPose DeathPose(float t)
+    protected override BossPose DeathPose(float t)
     {
         var jolt = Rest with
         {
@@ -208,21 +207,21 @@ public sealed class TreedruidFigure : LateBossFigure
         };
         var withered = sag with { BodyY = 0.02f, Lean = 8, SquashY = 0.8f, HeadY = -0.2f, HeadTilt = 30, Prop = -88, Glow = 0, Break = 1, MouthOpen = 0.3f };
         return Keyframes(t,
-            new PoseKey<LateBossPose>(0f, Rest),
-            new PoseKey<LateBossPose>(0.1f, jolt, EaseOut),
-            new PoseKey<LateBossPose>(0.3f, jolt with { Lean = -4, HeadTilt = -6, Wings = 1.2f }),
-            new PoseKey<LateBossPose>(0.62f, sag, EaseIn),
-            new PoseKey<LateBossPose>(0.72f, sag with { SquashY = 0.9f, HeadY = -0.1f }, EaseOut),
-            new PoseKey<LateBossPose>(0.86f, withered, EaseIn));
+            new PoseKey<BossPose>(0f, Rest),
+            new PoseKey<BossPose>(0.1f, jolt, EaseOut),
+            new PoseKey<BossPose>(0.3f, jolt with { Lean = -4, HeadTilt = -6, Wings = 1.2f }),
+            new PoseKey<BossPose>(0.62f, sag, EaseIn),
+            new PoseKey<BossPose>(0.72f, sag with { SquashY = 0.9f, HeadY = -0.1f }, EaseOut),
+            new PoseKey<BossPose>(0.86f, withered, EaseIn));
     }
 
     // ================================================================ drawing
 
-    protected override Vector2 HeadTop(in LateBossPose q) => BodyMatrix(q).Apply(Neck + new Vector2(q.HeadX + 0.25f, q.HeadY + 1.2f));
-    protected override Vector2 Chest(in LateBossPose q) => BodyMatrix(q).Apply(new Vector2(0, 1.1f));
-    protected override Vector2 HitSpot(in LateBossPose q) => BodyMatrix(q).Apply(new Vector2(-0.4f, 1.25f));
+    protected override Vector2 HeadTop(in BossPose q) => BodyMatrix(q).Apply(Neck + new Vector2(q.HeadX + 0.25f, q.HeadY + 1.2f));
+    protected override Vector2 Chest(in BossPose q) => BodyMatrix(q).Apply(new Vector2(0, 1.1f));
+    protected override Vector2 HitSpot(in BossPose q) => BodyMatrix(q).Apply(new Vector2(-0.4f, 1.25f));
 
-    protected override void DrawBody(Painter p, in LateBossPose q, in Moment m)
+    protected override void DrawBody(Painter p, in BossPose q, in Moment m)
     {
         var body = BodyMatrix(q);
         var staff = StaffPlacement(q, body);
@@ -248,7 +247,7 @@ public sealed class TreedruidFigure : LateBossFigure
     }
 
     /// <summary>The staff in the front hand, or lying on the ground once dropped.</summary>
-    private static (Vector2 bottom, Vector2 top) StaffPlacement(in LateBossPose q, Affine2D body)
+    private static (Vector2 bottom, Vector2 top) StaffPlacement(in BossPose q, Affine2D body)
     {
         SolveJoint(FrontShoulder, FrontHandRest + new Vector2(q.FrontHandX, q.FrontHandY), UpperArm, Forearm, -1, out var hand);
         var grip = body.Apply(hand);
@@ -268,7 +267,7 @@ public sealed class TreedruidFigure : LateBossFigure
         var dir = Vector2.Normalize(hand - elbow + new Vector2(0, -1e-4f));
         var side = new Vector2(-dir.Y, dir.X);
         // a sprig of leaves at the elbow
-        LateBossEffects.Leaf(p, elbow + side * 0.1f + new Vector2(0, 0.04f), 0.07f, 60, Leaves);
+        BossEffects.Leaf(p, elbow + side * 0.1f + new Vector2(0, 0.04f), 0.07f, 60, Leaves);
         // twig fingers: curled round the staff, or splayed
         for (var i = -1; i <= 1; i++)
         {
@@ -292,7 +291,7 @@ public sealed class TreedruidFigure : LateBossFigure
         }
     }
 
-    private static void DrawTrunk(Painter p, in LateBossPose q)
+    private static void DrawTrunk(Painter p, in BossPose q)
     {
         var pts = new Vector2[]
         {
@@ -312,7 +311,7 @@ public sealed class TreedruidFigure : LateBossFigure
         ShadedPolygon(p, pts, Bark);
         // bark grooves
         var groove = Darker(Bark, 0.3f);
-        var sway = q.Sway;
+        var sway = q.Cape;
         p.Curve(new Vector2(0.22f, 0.45f), new Vector2(0.28f + sway, 0.8f), new Vector2(0.22f, 1.1f), 0.03f, groove, 6);
         p.Curve(new Vector2(0.05f, 0.45f), new Vector2(0.1f, 0.7f), new Vector2(0.06f, 0.9f), 0.025f, groove, 5);
         p.Curve(new Vector2(-0.26f, 0.48f), new Vector2(-0.2f, 0.66f), new Vector2(-0.26f, 0.82f), 0.025f, groove, 5);
@@ -332,7 +331,7 @@ public sealed class TreedruidFigure : LateBossFigure
         (new(-0.38f, 1.86f), 0.32f, 0.26f, 0), (new(0f, 1.96f), 0.4f, 0.3f, 0),
     };
 
-    private static void DrawCrown(Painter p, in LateBossPose q, in Moment m)
+    private static void DrawCrown(Painter p, in BossPose q, in Moment m)
     {
         // bare branches under the leaves
         var twig = Darker(Bark, 0.08f);
@@ -368,7 +367,7 @@ public sealed class TreedruidFigure : LateBossFigure
         }
     }
 
-    private static void DrawFace(Painter p, in LateBossPose q, in Moment m)
+    private static void DrawFace(Painter p, in BossPose q, in Moment m)
     {
         p.Push();
         p.Translate(0, 0.1f);
@@ -444,10 +443,10 @@ public sealed class TreedruidFigure : LateBossFigure
         Glow(p, head.X, head.Y, 0.32f * pulse * (0.4f + 0.6f * MathF.Min(glow, 1.8f)), Seed.WithAlpha(0.45f * light));
         ShadedCircle(p, head.X, head.Y, 0.075f, Color.Lerp(Color.Hex("#56602c"), Seed, light));
         p.Circle(head.X - 0.02f, head.Y + 0.025f, 0.02f, Color.white.WithAlpha(0.5f + 0.4f * light));
-        LateBossEffects.Leaf(p, top - dir * 0.1f + n * 0.07f, 0.06f, MathF.Atan2(n.Y, n.X) * 180f / MathF.PI + 20, Leaves);
+        BossEffects.Leaf(p, top - dir * 0.1f + n * 0.07f, 0.06f, MathF.Atan2(n.Y, n.X) * 180f / MathF.PI + 20, Leaves);
     }
 
-    protected override void DrawFrontEffects(Painter p, in LateBossPose q, in Moment m)
+    protected override void DrawFrontEffects(Painter p, in BossPose q, in Moment m)
     {
         var a = m.Effects;
         if (a <= 0.01f) return;
@@ -463,19 +462,19 @@ public sealed class TreedruidFigure : LateBossFigure
                 {
                     var centre = body.Apply(FrontShoulder);
                     var head = 80f + 120f * EaseOut(Segment(t, 0.36f, 0.52f));
-                    LateBossEffects.Swoosh(p, centre, 1.0f, head, -60f, 0.14f, Seed.WithAlpha(0.7f), a * k);
+                    BossEffects.Sweep(p, centre, 1.0f, head, -60f, 0.14f, Seed.WithAlpha(0.7f), a * k);
                 }
-                LateBossEffects.Burst(p, new Vector2(-0.95f, 0.2f), new Vector2(-0.6f, 0.9f), 1.6f, Segment(t, 0.46f, 0.95f), 7, 9, a, 0.7f,
-                    (pp, at, turn, alpha) => LateBossEffects.Leaf(pp, at, 0.1f, turn, LeavesLight.WithAlpha(alpha)));
+                BossEffects.Burst(p, new Vector2(-0.95f, 0.2f), new Vector2(-0.6f, 0.9f), 1.6f, Segment(t, 0.46f, 0.95f), 7, 9, a, 0.7f,
+                    (pp, at, turn, alpha) => BossEffects.Leaf(pp, at, 0.1f, turn, LeavesLight.WithAlpha(alpha)));
                 break;
             }
             case Hit:
-                LateBossEffects.Burst(p, body.Apply(new Vector2(0, 2.0f)), new Vector2(0.1f, 0.55f), 3f, Segment(t, 0.04f, 1f), 7, 4, a, 1.1f,
-                    (pp, at, turn, alpha) => LateBossEffects.Leaf(pp, at, 0.1f, turn, LeavesLight.WithAlpha(alpha)));
+                BossEffects.Burst(p, body.Apply(new Vector2(0, 2.0f)), new Vector2(0.1f, 0.55f), 3f, Segment(t, 0.04f, 1f), 7, 4, a, 1.1f,
+                    (pp, at, turn, alpha) => BossEffects.Leaf(pp, at, 0.1f, turn, LeavesLight.WithAlpha(alpha)));
                 break;
             case Death:
-                LateBossEffects.Burst(p, body.Apply(new Vector2(0, 1.9f)), new Vector2(0f, 0.6f), 3.4f, Segment(t, 0.3f, 1f), 10, 12, a * q.Fade, 1.5f,
-                    (pp, at, turn, alpha) => LateBossEffects.Leaf(pp, at, 0.1f, turn, Color.Hex("#b08a3a").WithAlpha(alpha)));
+                BossEffects.Burst(p, body.Apply(new Vector2(0, 1.9f)), new Vector2(0f, 0.6f), 3.4f, Segment(t, 0.3f, 1f), 10, 12, a * q.Fade, 1.5f,
+                    (pp, at, turn, alpha) => BossEffects.Leaf(pp, at, 0.1f, turn, Color.Hex("#b08a3a").WithAlpha(alpha)));
                 break;
         }
     }

@@ -10,13 +10,12 @@ namespace Cryptwick.Shell.Art;
 /// thrust forward with a wide toothy grin, tusks, a bulbous nose and a tuft of hair, long
 /// knuckle-dragging arms and a spiked club. It snores with a bubble and dies sitting down hard.
 /// </summary>
-public sealed class TrollolFigure : LateBossFigure
+public sealed class TrollolFigure : BossFigure
 {
-    public TrollolFigure() : base(idleSeconds: 2.0f) { }
+    public TrollolFigure() : base(idleSeconds: 2.0f, BossStyle.DeepDungeon) { }
 
     public override string name => "trollol";
     public override int Id => 12;
-    public override Vector2 Size => new(2.6f, 2.6f);
     protected override float DrawScale => 1.08f;
     protected override float ShadowRadius => 0.95f;
     protected override float BodyRadius => 0.85f;
@@ -37,14 +36,14 @@ public sealed class TrollolFigure : LateBossFigure
     private static readonly Color HairColor = Color.Hex("#3b2a4a");
     private static readonly Color Fur = Color.Hex("#7a5a3c");
 
-    protected override LateBossPose Rest { get; } = new()
+    protected override BossPose Rest { get; } = new()
     {
         SquashX = 1, SquashY = 1, EyeOpen = 1, LookX = -0.6f, Smile = 1, MouthOpen = 0.25f, Fade = 1,
     };
 
     // ================================================================ poses
 
-    protected override LateBossPose IdlePose(float t)
+    protected override BossPose IdlePose(float t)
     {
         var q = Rest;
         Breathe(ref q, t, 0.025f);
@@ -58,13 +57,13 @@ public sealed class TrollolFigure : LateBossFigure
         q.BackHandY = 0.05f * LoopWave(t, 1, 0.1f);
         q.Prop = 4 * LoopWave(t, 1, 0.2f);
         q.Tail = 8 * LoopWave(t, 1, 0.1f);
-        q.Sway = 0.02f * LoopWave(t, 1, 0.25f);
+        q.Cape = 0.02f * LoopWave(t, 1, 0.25f);
         q.MouthOpen = 0.25f + 0.1f * LoopWave(t, 2, 0.3f);
         q.LookX = -0.6f + 0.3f * LoopWave(t, 1, 0.4f);
         return q;
     }
 
-    protected override LateBossPose AttackPose(float t)
+    protected override BossPose AttackPose(float t)
     {
         var heave = Rest with
         {
@@ -82,14 +81,14 @@ public sealed class TrollolFigure : LateBossFigure
         };
         var gloat = smash with { BodyX = -0.14f, Lean = 10, SquashX = 1, SquashY = 1, HeadTilt = -6, MouthOpen = 0.7f, Smile = 1, Brow = 0.5f };
         return Keyframes(t,
-            new PoseKey<LateBossPose>(0f, Rest),
-            new PoseKey<LateBossPose>(0.36f, heave),
-            new PoseKey<LateBossPose>(0.48f, smash, EaseIn),
-            new PoseKey<LateBossPose>(0.7f, gloat),
-            new PoseKey<LateBossPose>(1f, Rest));
+            new PoseKey<BossPose>(0f, Rest),
+            new PoseKey<BossPose>(0.36f, heave),
+            new PoseKey<BossPose>(0.48f, smash, EaseIn),
+            new PoseKey<BossPose>(0.7f, gloat),
+            new PoseKey<BossPose>(1f, Rest));
     }
 
-    protected override LateBossPose DefendPose(float t)
+    protected override BossPose DefendPose(float t)
     {
         var block = Rest with
         {
@@ -99,14 +98,14 @@ public sealed class TrollolFigure : LateBossFigure
             Prop = 120, Brow = -1, EyeOpen = 0.6f, MouthOpen = 0.15f, Smile = -0.6f,
         };
         return Keyframes(t,
-            new PoseKey<LateBossPose>(0f, Rest),
-            new PoseKey<LateBossPose>(0.15f, block, EaseOut),
-            new PoseKey<LateBossPose>(0.26f, block with { BodyX = 0.11f, Lean = -9, SquashY = 0.89f }, EaseOut),
-            new PoseKey<LateBossPose>(0.64f, block),
-            new PoseKey<LateBossPose>(1f, Rest));
+            new PoseKey<BossPose>(0f, Rest),
+            new PoseKey<BossPose>(0.15f, block, EaseOut),
+            new PoseKey<BossPose>(0.26f, block with { BodyX = 0.11f, Lean = -9, SquashY = 0.89f }, EaseOut),
+            new PoseKey<BossPose>(0.64f, block),
+            new PoseKey<BossPose>(1f, Rest));
     }
 
-    protected override LateBossPose HitPose(float t)
+    protected override BossPose HitPose(float t)
     {
         var jolt = Rest with
         {
@@ -116,17 +115,17 @@ public sealed class TrollolFigure : LateBossFigure
         };
         // the belly keeps wobbling after the blow
         var q = Keyframes(t,
-            new PoseKey<LateBossPose>(0f, Rest),
-            new PoseKey<LateBossPose>(0.1f, jolt, EaseOut),
-            new PoseKey<LateBossPose>(0.5f, Rest with { BodyX = 0.04f, Lean = 3, Pain = 1, MouthOpen = 0.4f, Smile = -0.5f }),
-            new PoseKey<LateBossPose>(1f, Rest));
+            new PoseKey<BossPose>(0f, Rest),
+            new PoseKey<BossPose>(0.1f, jolt, EaseOut),
+            new PoseKey<BossPose>(0.5f, Rest with { BodyX = 0.04f, Lean = 3, Pain = 1, MouthOpen = 0.4f, Smile = -0.5f }),
+            new PoseKey<BossPose>(1f, Rest));
         var wobble = DampedSpring(Segment(t, 0.1f, 1f), 3f, 3f) * Segment(t, 0.08f, 0.2f) * (1 - Segment(t, 0.85f, 1f));
         q.SquashX += 0.05f * wobble;
         q.SquashY -= 0.05f * wobble;
         return q;
     }
 
-    protected override LateBossPose JumpPose(float t)
+    protected override BossPose JumpPose(float t)
     {
         var crouch = Rest with { BodyY = -0.06f, SquashX = 1.12f, SquashY = 0.84f, HeadY = -0.06f, FrontHandY = -0.1f, BackHandY = -0.15f, Brow = -1, MouthOpen = 0.4f };
         var up = Rest with
@@ -136,15 +135,15 @@ public sealed class TrollolFigure : LateBossFigure
         };
         var land = Rest with { BodyY = -0.07f, SquashX = 1.18f, SquashY = 0.8f, HeadY = -0.1f, FrontHandY = -0.15f, BackHandY = -0.2f, Tail = 20, EyeOpen = 0.6f, MouthOpen = 0.6f };
         return Keyframes(t,
-            new PoseKey<LateBossPose>(0f, Rest),
-            new PoseKey<LateBossPose>(0.2f, crouch),
-            new PoseKey<LateBossPose>(0.5f, up, EaseOut),
-            new PoseKey<LateBossPose>(0.72f, land, EaseIn),
-            new PoseKey<LateBossPose>(0.86f, Rest with { SquashX = 0.96f, SquashY = 1.04f }),
-            new PoseKey<LateBossPose>(1f, Rest));
+            new PoseKey<BossPose>(0f, Rest),
+            new PoseKey<BossPose>(0.2f, crouch),
+            new PoseKey<BossPose>(0.5f, up, EaseOut),
+            new PoseKey<BossPose>(0.72f, land, EaseIn),
+            new PoseKey<BossPose>(0.86f, Rest with { SquashX = 0.96f, SquashY = 1.04f }),
+            new PoseKey<BossPose>(1f, Rest));
     }
 
-    protected override LateBossPose ParalyzedPose(float t)
+    protected override BossPose ParalyzedPose(float t)
     {
         var q = Rest with
         {
@@ -155,7 +154,7 @@ public sealed class TrollolFigure : LateBossFigure
         return q;
     }
 
-    protected override LateBossPose SleepPose(float t)
+    protected override BossPose SleepPose(float t)
     {
         var q = Rest with
         {
@@ -170,7 +169,7 @@ public sealed class TrollolFigure : LateBossFigure
         return q;
     }
 
-    protected override LateBossPose DeathPose(float t)
+    protected override BossPose DeathPose(float t)
     {
         var reel = Rest with
         {
@@ -186,25 +185,25 @@ public sealed class TrollolFigure : LateBossFigure
             Prop = -75, Break = 1, Tail = -30, Knocked = 1, MouthOpen = 0.75f, Smile = -0.4f, LookX = 0,
         };
         return Keyframes(t,
-            new PoseKey<LateBossPose>(0f, Rest),
-            new PoseKey<LateBossPose>(0.1f, reel, EaseOut),
-            new PoseKey<LateBossPose>(0.32f, totter),
-            new PoseKey<LateBossPose>(0.56f, sat, EaseIn),
-            new PoseKey<LateBossPose>(0.64f, sat with { BodyY = -0.34f, SquashX = 1, SquashY = 1, HeadTilt = -24 }, EaseOut),
-            new PoseKey<LateBossPose>(0.74f, sat, EaseIn),
-            new PoseKey<LateBossPose>(1f, sat with { HeadTilt = -34 }));
+            new PoseKey<BossPose>(0f, Rest),
+            new PoseKey<BossPose>(0.1f, reel, EaseOut),
+            new PoseKey<BossPose>(0.32f, totter),
+            new PoseKey<BossPose>(0.56f, sat, EaseIn),
+            new PoseKey<BossPose>(0.64f, sat with { BodyY = -0.34f, SquashX = 1, SquashY = 1, HeadTilt = -24 }, EaseOut),
+            new PoseKey<BossPose>(0.74f, sat, EaseIn),
+            new PoseKey<BossPose>(1f, sat with { HeadTilt = -34 }));
     }
 
     // ================================================================ drawing
 
-    private static Affine2D HeadMatrix(in LateBossPose q) =>
+    private static Affine2D HeadMatrix(in BossPose q) =>
         BodyMatrix(q) * Affine2D.Translation(Neck.X + q.HeadX, Neck.Y + q.HeadY) * Affine2D.Rotation(q.HeadTilt);
 
-    protected override Vector2 HeadTop(in LateBossPose q) => HeadMatrix(q).Apply(new Vector2(0.3f, 0.42f));
-    protected override Vector2 Chest(in LateBossPose q) => BodyMatrix(q).Apply(new Vector2(0, 1.15f));
-    protected override Vector2 HitSpot(in LateBossPose q) => HeadMatrix(q).Apply(new Vector2(-0.2f, 0.05f));
+    protected override Vector2 HeadTop(in BossPose q) => HeadMatrix(q).Apply(new Vector2(0.3f, 0.42f));
+    protected override Vector2 Chest(in BossPose q) => BodyMatrix(q).Apply(new Vector2(0, 1.15f));
+    protected override Vector2 HitSpot(in BossPose q) => HeadMatrix(q).Apply(new Vector2(-0.2f, 0.05f));
 
-    protected override void DrawBody(Painter p, in LateBossPose q, in Moment m)
+    protected override void DrawBody(Painter p, in BossPose q, in Moment m)
     {
         var body = BodyMatrix(q);
         p.Push();
@@ -231,7 +230,7 @@ public sealed class TrollolFigure : LateBossFigure
         p.Pop();
     }
 
-    private static (Vector2 grip, float angle) ClubPlacement(in LateBossPose q, Affine2D body)
+    private static (Vector2 grip, float angle) ClubPlacement(in BossPose q, Affine2D body)
     {
         SolveJoint(FrontShoulder, FrontHandRest + new Vector2(q.FrontHandX, q.FrontHandY), UpperArm, Forearm, -1, out var hand);
         var grip = body.Apply(hand);
@@ -307,7 +306,7 @@ public sealed class TrollolFigure : LateBossFigure
         p.Pop();
     }
 
-    private static void DrawTorso(Painter p, in LateBossPose q)
+    private static void DrawTorso(Painter p, in BossPose q)
     {
         // the hunched back and shoulders
         ShadedEllipse(p, 0.08f, 1.18f, 0.62f, 0.62f, Skin, -10);
@@ -325,7 +324,7 @@ public sealed class TrollolFigure : LateBossFigure
             p.Line(c + new Vector2(0, 0.025f), c + new Vector2(0.01f, -0.025f), 0.012f, Darker(Skin, 0.3f));
         }
         // a fur loincloth on a rope belt
-        var sway = q.Sway;
+        var sway = q.Cape;
         ShadedPolygon(p, new[]
         {
             new Vector2(-0.5f, 0.66f), new Vector2(0.52f, 0.66f), new Vector2(0.46f + sway, 0.36f), new Vector2(0.28f + sway, 0.42f),
@@ -348,7 +347,7 @@ public sealed class TrollolFigure : LateBossFigure
         }
     }
 
-    private static void DrawHead(Painter p, in LateBossPose q, in Moment m)
+    private static void DrawHead(Painter p, in BossPose q, in Moment m)
     {
         var swing = q.Tail * MathF.PI / 180f;
         // long pointed ears
@@ -418,7 +417,7 @@ public sealed class TrollolFigure : LateBossFigure
         }
     }
 
-    private static void DrawGrin(Painter p, in LateBossPose q)
+    private static void DrawGrin(Painter p, in BossPose q)
     {
         var open = Clamp01(q.MouthOpen);
         var smile = q.Smile;
@@ -456,7 +455,7 @@ public sealed class TrollolFigure : LateBossFigure
             OutlinedPolygon(p, new[] { new Vector2(x - 0.035f, jaw), new Vector2(x + 0.035f, jaw), new Vector2(x + 0.012f, jaw + 0.12f + 0.04f * (1 - open)) }, ArtPalette.Bone);
     }
 
-    protected override void DrawFrontEffects(Painter p, in LateBossPose q, in Moment m)
+    protected override void DrawFrontEffects(Painter p, in BossPose q, in Moment m)
     {
         var a = m.Effects;
         if (a <= 0.01f) return;
@@ -467,21 +466,21 @@ public sealed class TrollolFigure : LateBossFigure
             {
                 var at = new Vector2(-1.05f, 0.05f);
                 var k = Segment(t, 0.47f, 0.85f);
-                LateBossEffects.DustPuffs(p, at, 0.7f, k, a);
-                LateBossEffects.ImpactStars(p, at + new Vector2(0, 0.2f), Segment(t, 0.46f, 1f), a);
+                BossEffects.DustPuffs(p, at, 0.7f, k, a, Style);
+                BossEffects.ImpactStars(p, at + new Vector2(0, 0.2f), Segment(t, 0.46f, 1f), a, Style);
                 var sweep = Pulse(t, 0.38f, 0.47f, 0.56f);
                 if (sweep > 0.01f)
                 {
                     var c = BodyMatrix(q).Apply(FrontShoulder);
-                    LateBossEffects.Swoosh(p, c, 1.15f, 95f + 110f * EaseOut(Segment(t, 0.36f, 0.5f)), -70f, 0.16f, ArtPalette.Bone.WithAlpha(0.6f), a * sweep);
+                    BossEffects.Sweep(p, c, 1.15f, 95f + 110f * EaseOut(Segment(t, 0.36f, 0.5f)), -70f, 0.16f, ArtPalette.Bone.WithAlpha(0.6f), a * sweep);
                 }
                 break;
             }
             case Jump:
-                LateBossEffects.ImpactStars(p, new Vector2(0, 0.1f), Segment(t, 0.7f, 1f) * 0.8f, a * 0.6f);
+                BossEffects.ImpactStars(p, new Vector2(0, 0.1f), Segment(t, 0.7f, 1f) * 0.8f, a * 0.6f, Style);
                 break;
             case Death:
-                LateBossEffects.DustPuffs(p, new Vector2(0.1f, 0.04f), 0.9f, Segment(t, 0.54f, 0.95f), a * q.Fade);
+                BossEffects.DustPuffs(p, new Vector2(0.1f, 0.04f), 0.9f, Segment(t, 0.54f, 0.95f), a * q.Fade, Style);
                 break;
         }
     }

@@ -9,13 +9,13 @@ namespace Cryptwick.Shell.Art;
 /// Boss 5, the vampirel: a tall, pale vampire lord with slicked-back hair, pointed ears, red
 /// eyes, fangs and a smirk, in a black tail coat with a ruby medallion and a high-collared cape
 /// lined in blood red. He sleeps standing with his arms crossed, hides behind his cape, slashes
-/// with his claws and crumbles to ash under his empty cape. <see cref="EarlyBossPose.Wings"/>
-/// spreads the cape (+) or wraps it round him (-), <see cref="EarlyBossPose.Cape"/> swings its
-/// hem, <see cref="EarlyBossPose.Break"/> turns him to ash.
+/// with his claws and crumbles to ash under his empty cape. <see cref="BossPose.Wings"/>
+/// spreads the cape (+) or wraps it round him (-), <see cref="BossPose.Cape"/> swings its
+/// hem, <see cref="BossPose.Break"/> turns him to ash.
 /// </summary>
-public sealed class VampirelFigure : EarlyBossFigure
+public sealed class VampirelFigure : BossFigure
 {
-    public VampirelFigure() : base(1.9f) { }
+    public VampirelFigure() : base(1.9f, BossStyle.UpperCrypt) { }
 
     public override string name => "vampirel";
     public override int Id => 5;
@@ -46,7 +46,7 @@ public sealed class VampirelFigure : EarlyBossFigure
     private static readonly Vector2 BackHandRest = new(0.14f, -0.64f);
     private const float Thigh = 0.47f, Shin = 0.46f, UpperArm = 0.4f, Forearm = 0.38f;
 
-    protected override EarlyBossPose Rest { get; } = new()
+    protected override BossPose Rest { get; } = new()
     {
         SquashX = 1, SquashY = 1,
         EyeOpen = 0.9f, LookX = -0.7f, Glow = 1, Fade = 1, Smile = 0.6f, Brow = -0.3f,
@@ -54,7 +54,7 @@ public sealed class VampirelFigure : EarlyBossFigure
 
     // ================================================================ poses
 
-    protected override EarlyBossPose IdlePose(float t)
+    protected override BossPose IdlePose(float t)
     {
         var q = Rest;
         Breathe(ref q, t, 0.015f);
@@ -71,7 +71,7 @@ public sealed class VampirelFigure : EarlyBossFigure
         return q;
     }
 
-    protected override EarlyBossPose AttackPose(float t)
+    protected override BossPose AttackPose(float t)
     {
         var rise = Rest with
         {
@@ -96,7 +96,7 @@ public sealed class VampirelFigure : EarlyBossFigure
             K(1f, Rest));
     }
 
-    protected override EarlyBossPose DefendPose(float t)
+    protected override BossPose DefendPose(float t)
     {
         var q = Rest with
         {
@@ -108,7 +108,7 @@ public sealed class VampirelFigure : EarlyBossFigure
         return Keyframes(t, K(0f, Rest), K(0.16f, q, EaseOut), K(0.8f, q), K(1f, Rest));
     }
 
-    protected override EarlyBossPose HitPose(float t)
+    protected override BossPose HitPose(float t)
     {
         var recoil = Rest with
         {
@@ -121,7 +121,7 @@ public sealed class VampirelFigure : EarlyBossFigure
         return Keyframes(t, K(0f, Rest), K(0.1f, recoil, EaseOut), K(0.45f, wobble), K(1f, Rest));
     }
 
-    protected override EarlyBossPose JumpPose(float t)
+    protected override BossPose JumpPose(float t)
     {
         var crouch = Rest with { BodyY = -0.16f, SquashX = 1.05f, SquashY = 0.9f, Lean = 8, Wings = 20, Cape = 0.05f };
         var air = Rest with
@@ -143,7 +143,7 @@ public sealed class VampirelFigure : EarlyBossFigure
             K(1f, Rest));
     }
 
-    protected override EarlyBossPose ParalyzedPose(float t)
+    protected override BossPose ParalyzedPose(float t)
     {
         var q = Rest with
         {
@@ -155,7 +155,7 @@ public sealed class VampirelFigure : EarlyBossFigure
         return q;
     }
 
-    protected override EarlyBossPose SleepPose(float t)
+    protected override BossPose SleepPose(float t)
     {
         // upright as in his coffin, arms crossed over the chest
         var q = Rest with
@@ -170,7 +170,7 @@ public sealed class VampirelFigure : EarlyBossFigure
         return q;
     }
 
-    protected override EarlyBossPose DeathPose(float t)
+    protected override BossPose DeathPose(float t)
     {
         var clutch = Rest with
         {
@@ -191,14 +191,14 @@ public sealed class VampirelFigure : EarlyBossFigure
 
     // ================================================================ drawing
 
-    private static Affine2D HeadMatrix(in EarlyBossPose q, Affine2D body) =>
+    private static Affine2D HeadMatrix(in BossPose q, Affine2D body) =>
         body * Affine2D.Translation(Neck.X + q.HeadX, Neck.Y + q.HeadY) * Affine2D.Rotation(q.HeadTilt);
 
-    protected override Vector2 HeadTop(in EarlyBossPose q) => HeadMatrix(q, BodyMatrix(q)).Apply(new Vector2(0.05f, 0.52f));
-    protected override Vector2 Chest(in EarlyBossPose q) => BodyMatrix(q).Apply(new Vector2(0, 1.35f));
-    protected override Vector2 HitSpot(in EarlyBossPose q) => BodyMatrix(q).Apply(new Vector2(-0.3f, 1.5f));
+    protected override Vector2 HeadTop(in BossPose q) => HeadMatrix(q, BodyMatrix(q)).Apply(new Vector2(0.05f, 0.52f));
+    protected override Vector2 Chest(in BossPose q) => BodyMatrix(q).Apply(new Vector2(0, 1.35f));
+    protected override Vector2 HitSpot(in BossPose q) => BodyMatrix(q).Apply(new Vector2(-0.3f, 1.5f));
 
-    protected override void DrawBody(Painter p, in EarlyBossPose q, in Moment m)
+    protected override void DrawBody(Painter p, in BossPose q, in Moment m)
     {
         var body = BodyMatrix(q);
         var toBody = body.Inverse();
@@ -261,7 +261,7 @@ public sealed class VampirelFigure : EarlyBossFigure
         }
     }
 
-    private static void DrawCapeBack(Painter p, in EarlyBossPose q, float dust, Affine2D body, Affine2D toBody)
+    private static void DrawCapeBack(Painter p, in BossPose q, float dust, Affine2D body, Affine2D toBody)
     {
         // fallen empty, the cape sinks into a crumpled heap under the ash
         var sink = EaseIn(Segment(dust, 0.2f, 0.8f));
@@ -307,7 +307,7 @@ public sealed class VampirelFigure : EarlyBossFigure
     private static Vector2 Sunk(Vector2 v, float sink) =>
         sink <= 0 ? v : new Vector2(v.X * (1 + 0.4f * sink), v.Y + (0.44f + v.Y * 0.2f - v.Y) * sink);
 
-    private static void DrawCapeFront(Painter p, in EarlyBossPose q, Vector2 hand)
+    private static void DrawCapeFront(Painter p, in BossPose q, Vector2 hand)
     {
         // wrapped (Wings below 0), the front of the cape is drawn across him by the front hand
         var wrap = Clamp01(-q.Wings / 35f);
@@ -363,7 +363,7 @@ public sealed class VampirelFigure : EarlyBossFigure
         ShadedCircle(p, palm.X, palm.Y, 0.055f, skin, glint: false);
     }
 
-    private static void DrawTorso(Painter p, in EarlyBossPose q)
+    private static void DrawTorso(Painter p, in BossPose q)
     {
         var coat = new[]
         {
@@ -385,7 +385,7 @@ public sealed class VampirelFigure : EarlyBossFigure
         ShadedCircle(p, -0.1f, 1.5f, 0.035f, Color.Lerp(Darker(Ruby, 0.4f), Ruby, glow));
     }
 
-    private static void DrawHead(Painter p, in EarlyBossPose q, in Moment m)
+    private static void DrawHead(Painter p, in BossPose q, in Moment m)
     {
         // slicked-back hair behind, the pointed ear, then the long pale face
         ShadedPolygon(p, new[] { new Vector2(-0.14f, 0.46f), new Vector2(0.12f, 0.48f), new Vector2(0.24f, 0.34f), new Vector2(0.26f, 0.1f), new Vector2(0.14f, 0.0f), new Vector2(0.04f, 0.18f) }, Hair);
@@ -412,16 +412,16 @@ public sealed class VampirelFigure : EarlyBossFigure
         Mouth(p, -0.12f, 0.06f, 0.11f, q.MouthOpen, q.Smile, fangs: true);
     }
 
-    protected override void DrawFrontEffects(Painter p, in EarlyBossPose q, in Moment m)
+    protected override void DrawFrontEffects(Painter p, in BossPose q, in Moment m)
     {
         if (m.Effects <= 0.01f) return;
         switch (m.Animation)
         {
             case Attack:
-                EarlyBossEffects.ClawMarks(p, new Vector2(-1.0f + q.BodyX * 0.3f, 1.25f), 0.5f, Segment(m.Phase, 0.44f, 0.85f), m.Effects, Ruby);
+                BossEffects.ClawMarks(p, new Vector2(-1.0f + q.BodyX * 0.3f, 1.25f), 0.5f, Segment(m.Phase, 0.44f, 0.85f), m.Effects, Ruby);
                 break;
             case Death:
-                EarlyBossEffects.Puffs(p, new Vector2(0.0f, 0.6f), Segment(m.Phase, 0.5f, 1f), m.Effects, 1.6f, Ash, 4);
+                BossEffects.Puffs(p, new Vector2(0.0f, 0.6f), Segment(m.Phase, 0.5f, 1f), m.Effects, 1.6f, Ash, 4);
                 break;
         }
     }

@@ -9,12 +9,12 @@ namespace Cryptwick.Shell.Art;
 /// Boss 7, the wherewulf: a hunched, shaggy werewolf with a wolf's long snarling muzzle, yellow
 /// eyes, pointed ears, a bristling mane, long arms with big claws, wolf's legs in torn trousers
 /// and a bushy tail. It sleeps sitting on its haunches and falls over backwards when it dies.
-/// <see cref="EarlyBossPose.Wings"/> pricks (+) or flattens (-) the ears, <see cref="EarlyBossPose.Tail"/>
-/// swings the tail, <see cref="EarlyBossPose.Legs"/> bristles the fur.
+/// <see cref="BossPose.Wings"/> pricks (+) or flattens (-) the ears, <see cref="BossPose.Tail"/>
+/// swings the tail, <see cref="BossPose.Legs"/> bristles the fur.
 /// </summary>
-public sealed class WherewulfFigure : EarlyBossFigure
+public sealed class WherewulfFigure : BossFigure
 {
-    public WherewulfFigure() : base(1.6f) { }
+    public WherewulfFigure() : base(1.6f, BossStyle.UpperCrypt) { }
 
     public override string name => "wherewulf";
     public override int Id => 7;
@@ -44,7 +44,7 @@ public sealed class WherewulfFigure : EarlyBossFigure
     private static readonly Vector2 BackHandRest = new(0.08f, -0.8f);
     private const float Thigh = 0.4f, Shin = 0.38f, UpperArm = 0.44f, Forearm = 0.44f;
 
-    protected override EarlyBossPose Rest { get; } = new()
+    protected override BossPose Rest { get; } = new()
     {
         SquashX = 1, SquashY = 1, Lean = 10,
         EyeOpen = 1, LookX = -0.6f, Glow = 1, Fade = 1, MouthOpen = 0.25f, Smile = -0.4f, Brow = -0.6f,
@@ -52,7 +52,7 @@ public sealed class WherewulfFigure : EarlyBossFigure
 
     // ================================================================ poses
 
-    protected override EarlyBossPose IdlePose(float t)
+    protected override BossPose IdlePose(float t)
     {
         var q = Rest;
         // quick panting, twice a loop, the shoulders heaving
@@ -70,7 +70,7 @@ public sealed class WherewulfFigure : EarlyBossFigure
         return q;
     }
 
-    protected override EarlyBossPose AttackPose(float t)
+    protected override BossPose AttackPose(float t)
     {
         var rear = Rest with
         {
@@ -95,7 +95,7 @@ public sealed class WherewulfFigure : EarlyBossFigure
             K(1f, Rest));
     }
 
-    protected override EarlyBossPose DefendPose(float t)
+    protected override BossPose DefendPose(float t)
     {
         var q = Rest with
         {
@@ -108,7 +108,7 @@ public sealed class WherewulfFigure : EarlyBossFigure
         return Keyframes(t, K(0f, Rest), K(0.15f, q, EaseOut), K(0.8f, q), K(1f, Rest));
     }
 
-    protected override EarlyBossPose HitPose(float t)
+    protected override BossPose HitPose(float t)
     {
         var yelp = Rest with
         {
@@ -120,7 +120,7 @@ public sealed class WherewulfFigure : EarlyBossFigure
         return Keyframes(t, K(0f, Rest), K(0.1f, yelp, EaseOut), K(0.45f, shake), K(1f, Rest));
     }
 
-    protected override EarlyBossPose JumpPose(float t)
+    protected override BossPose JumpPose(float t)
     {
         var crouch = Rest with { BodyY = -0.2f, SquashX = 1.1f, SquashY = 0.86f, Lean = 24, FrontHandY = -0.05f, Tail = -20, Wings = -10 };
         var pounce = Rest with
@@ -142,7 +142,7 @@ public sealed class WherewulfFigure : EarlyBossFigure
             K(1f, Rest));
     }
 
-    protected override EarlyBossPose ParalyzedPose(float t)
+    protected override BossPose ParalyzedPose(float t)
     {
         var q = Rest with
         {
@@ -154,7 +154,7 @@ public sealed class WherewulfFigure : EarlyBossFigure
         return q;
     }
 
-    protected override EarlyBossPose SleepPose(float t)
+    protected override BossPose SleepPose(float t)
     {
         // sitting back on its haunches, chin on its chest
         var q = Rest with
@@ -172,7 +172,7 @@ public sealed class WherewulfFigure : EarlyBossFigure
         return q;
     }
 
-    protected override EarlyBossPose DeathPose(float t)
+    protected override BossPose DeathPose(float t)
     {
         var howl = Rest with
         {
@@ -207,14 +207,14 @@ public sealed class WherewulfFigure : EarlyBossFigure
 
     // ================================================================ drawing
 
-    private static Affine2D HeadMatrix(in EarlyBossPose q, Affine2D body) =>
+    private static Affine2D HeadMatrix(in BossPose q, Affine2D body) =>
         body * Affine2D.Translation(Neck.X + q.HeadX, Neck.Y + q.HeadY) * Affine2D.Rotation(q.HeadTilt - q.Lean * 0.4f);
 
-    protected override Vector2 HeadTop(in EarlyBossPose q) => HeadMatrix(q, BodyMatrix(q)).Apply(new Vector2(0.1f, 0.42f));
-    protected override Vector2 Chest(in EarlyBossPose q) => BodyMatrix(q).Apply(ChestAt);
-    protected override Vector2 HitSpot(in EarlyBossPose q) => HeadMatrix(q, BodyMatrix(q)).Apply(new Vector2(-0.2f, 0.05f));
+    protected override Vector2 HeadTop(in BossPose q) => HeadMatrix(q, BodyMatrix(q)).Apply(new Vector2(0.1f, 0.42f));
+    protected override Vector2 Chest(in BossPose q) => BodyMatrix(q).Apply(ChestAt);
+    protected override Vector2 HitSpot(in BossPose q) => HeadMatrix(q, BodyMatrix(q)).Apply(new Vector2(-0.2f, 0.05f));
 
-    protected override void DrawBody(Painter p, in EarlyBossPose q, in Moment m)
+    protected override void DrawBody(Painter p, in BossPose q, in Moment m)
     {
         var body = BodyMatrix(q);
         var toBody = body.Inverse();
@@ -336,7 +336,7 @@ public sealed class WherewulfFigure : EarlyBossFigure
         ShadedPolygon(p, Shag(new Vector2(-0.02f, 1.7f), 0.34f, 0.16f, 10, 7, 0.2f + 0.2f * bristle, 0.5f), FurDim);
     }
 
-    private static void DrawHead(Painter p, in EarlyBossPose q, in Moment m, float bristle)
+    private static void DrawHead(Painter p, in BossPose q, in Moment m, float bristle)
     {
         // ears, pricked or flattened
         foreach (var (root, far) in new[] { (new Vector2(0.14f, 0.26f), true), (new Vector2(0.02f, 0.28f), false) })
@@ -388,18 +388,18 @@ public sealed class WherewulfFigure : EarlyBossFigure
         Brow(p, near + new Vector2(0.005f, 0.0f), 0.09f, q.Brow, FurDim);
     }
 
-    protected override void DrawFrontEffects(Painter p, in EarlyBossPose q, in Moment m)
+    protected override void DrawFrontEffects(Painter p, in BossPose q, in Moment m)
     {
         if (m.Effects <= 0.01f) return;
         switch (m.Animation)
         {
             case Attack:
-                EarlyBossEffects.ClawMarks(p, new Vector2(-1.0f, 1.2f), 0.62f, Segment(m.Phase, 0.42f, 0.85f), m.Effects, Claw);
+                BossEffects.ClawMarks(p, new Vector2(-1.0f, 1.2f), 0.62f, Segment(m.Phase, 0.42f, 0.85f), m.Effects, Claw);
                 break;
             case Idle:
                 // breath steaming in the cold crypt
                 var head = HeadMatrix(q, BodyMatrix(q));
-                EarlyBossEffects.Puffs(p, head.Apply(new Vector2(-0.42f, -0.05f)), Segment(m.Phase, 0.05f, 0.6f), m.Effects * 0.6f, 0.6f, FurLight, 2);
+                BossEffects.Puffs(p, head.Apply(new Vector2(-0.42f, -0.05f)), Segment(m.Phase, 0.05f, 0.6f), m.Effects * 0.6f, 0.6f, FurLight, 2);
                 break;
         }
     }

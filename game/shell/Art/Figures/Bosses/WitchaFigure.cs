@@ -10,13 +10,12 @@ namespace Cryptwick.Shell.Art;
 /// skin, a long warty nose, a ragged purple dress and a shawl; she hexes with one clawed hand and
 /// holds her broom in the other. When she dies she melts into a bubbling puddle under her hat.
 /// </summary>
-public sealed class WitchaFigure : LateBossFigure
+public sealed class WitchaFigure : BossFigure
 {
-    public WitchaFigure() : base(idleSeconds: 1.8f) { }
+    public WitchaFigure() : base(idleSeconds: 1.8f, BossStyle.DeepDungeon) { }
 
     public override string name => "witcha";
     public override int Id => 11;
-    public override Vector2 Size => new(2.6f, 2.6f);
     protected override float ShadowRadius => 0.7f;
     protected override float BodyRadius => 0.6f;
 
@@ -35,14 +34,14 @@ public sealed class WitchaFigure : LateBossFigure
     private static readonly Color HexLight = Color.Hex("#8cff6a");
     private static readonly Color Straw = Color.Hex("#c9a050");
 
-    protected override LateBossPose Rest { get; } = new()
+    protected override BossPose Rest { get; } = new()
     {
         SquashX = 1, SquashY = 1, Glow = 0.5f, EyeOpen = 1, LookX = -0.6f, Smile = 0.7f, Fade = 1,
     };
 
     // ================================================================ poses
 
-    protected override LateBossPose IdlePose(float t)
+    protected override BossPose IdlePose(float t)
     {
         var q = Rest;
         Breathe(ref q, t, 0.02f, 2);
@@ -51,7 +50,7 @@ public sealed class WitchaFigure : LateBossFigure
         q.HeadTilt = 5f * LoopWave(t, 2, 0.1f);
         q.HeadX = -0.01f * LoopWave(t, 1);
         q.Tail = 12 * LoopWave(t, 1, -0.15f);
-        q.Sway = 0.04f * LoopWave(t, 1, 0.2f);
+        q.Cape = 0.04f * LoopWave(t, 1, 0.2f);
         // the hexing hand waggles its fingers
         q.FrontHandX = -0.03f + 0.03f * LoopWave(t, 1, 0.1f);
         q.FrontHandY = 0.1f + 0.05f * LoopWave(t, 2);
@@ -62,30 +61,30 @@ public sealed class WitchaFigure : LateBossFigure
         return q;
     }
 
-    protected override LateBossPose AttackPose(float t)
+    protected override BossPose AttackPose(float t)
     {
         var gather = Rest with
         {
-            BodyX = 0.06f, Lean = -10, HeadTilt = -10, HeadX = 0.02f, Tail = 25, Sway = -0.06f,
+            BodyX = 0.06f, Lean = -10, HeadTilt = -10, HeadX = 0.02f, Tail = 25, Cape = -0.06f,
             FrontHandX = 0.52f, FrontHandY = 0.55f, BackHandX = 0.05f, BackHandY = 0.1f,
             Prop = -12, Glow = 1.4f, EyeOpen = 1.2f, Brow = -1, MouthOpen = 0.45f, Smile = 1,
         };
         var cast = Rest with
         {
-            BodyX = -0.12f, Lean = 12, HeadTilt = 8, HeadX = -0.04f, Tail = -20, Sway = 0.1f,
+            BodyX = -0.12f, Lean = 12, HeadTilt = 8, HeadX = -0.04f, Tail = -20, Cape = 0.1f,
             FrontHandX = -0.34f, FrontHandY = 0.22f, BackHandX = -0.05f, BackHandY = -0.02f,
             Prop = 14, Glow = 2f, EyeOpen = 1.25f, Brow = -1, MouthOpen = 1f, Smile = 1,
         };
         var cackle = cast with { BodyX = -0.08f, Lean = 4, HeadTilt = -12, Tail = 18, FrontHandY = 0.3f, Glow = 1.2f, MouthOpen = 0.8f };
         return Keyframes(t,
-            new PoseKey<LateBossPose>(0f, Rest),
-            new PoseKey<LateBossPose>(0.32f, gather),
-            new PoseKey<LateBossPose>(0.46f, cast, EaseIn),
-            new PoseKey<LateBossPose>(0.66f, cackle),
-            new PoseKey<LateBossPose>(1f, Rest));
+            new PoseKey<BossPose>(0f, Rest),
+            new PoseKey<BossPose>(0.32f, gather),
+            new PoseKey<BossPose>(0.46f, cast, EaseIn),
+            new PoseKey<BossPose>(0.66f, cackle),
+            new PoseKey<BossPose>(1f, Rest));
     }
 
-    protected override LateBossPose DefendPose(float t)
+    protected override BossPose DefendPose(float t)
     {
         var duck = Rest with
         {
@@ -95,51 +94,51 @@ public sealed class WitchaFigure : LateBossFigure
             Prop = 72, Glow = 0.3f, EyeOpen = 0.55f, Brow = -1, MouthOpen = 0.2f, Smile = -0.8f,
         };
         return Keyframes(t,
-            new PoseKey<LateBossPose>(0f, Rest),
-            new PoseKey<LateBossPose>(0.16f, duck, EaseOut),
-            new PoseKey<LateBossPose>(0.28f, duck with { BodyX = 0.1f, Lean = -9, HeadTilt = 13 }, EaseOut),
-            new PoseKey<LateBossPose>(0.64f, duck),
-            new PoseKey<LateBossPose>(1f, Rest));
+            new PoseKey<BossPose>(0f, Rest),
+            new PoseKey<BossPose>(0.16f, duck, EaseOut),
+            new PoseKey<BossPose>(0.28f, duck with { BodyX = 0.1f, Lean = -9, HeadTilt = 13 }, EaseOut),
+            new PoseKey<BossPose>(0.64f, duck),
+            new PoseKey<BossPose>(1f, Rest));
     }
 
-    protected override LateBossPose HitPose(float t)
+    protected override BossPose HitPose(float t)
     {
         var jolt = Rest with
         {
-            BodyX = 0.08f, BodyY = 0.03f, Lean = -9, HeadTilt = -12, HeadX = 0.04f, Wings = 0.8f, Tail = 40, Sway = -0.12f,
+            BodyX = 0.08f, BodyY = 0.03f, Lean = -9, HeadTilt = -12, HeadX = 0.04f, Wings = 0.8f, Tail = 40, Cape = -0.12f,
             FrontHandX = 0.25f, FrontHandY = 0.45f, BackHandX = 0.12f, BackHandY = 0.3f,
             Prop = -20, Glow = 0.2f, Pain = 1, MouthOpen = 0.85f, Smile = -1,
         };
         var after = Rest with { BodyX = 0.04f, Lean = 4, HeadTilt = 6, Wings = 0.2f, Tail = -10, Prop = 8, Pain = 1, MouthOpen = 0.3f, Smile = -0.6f };
         return Keyframes(t,
-            new PoseKey<LateBossPose>(0f, Rest),
-            new PoseKey<LateBossPose>(0.1f, jolt, EaseOut),
-            new PoseKey<LateBossPose>(0.3f, jolt with { Wings = 0.7f, BodyX = 0.1f }),
-            new PoseKey<LateBossPose>(0.55f, after),
-            new PoseKey<LateBossPose>(1f, Rest));
+            new PoseKey<BossPose>(0f, Rest),
+            new PoseKey<BossPose>(0.1f, jolt, EaseOut),
+            new PoseKey<BossPose>(0.3f, jolt with { Wings = 0.7f, BodyX = 0.1f }),
+            new PoseKey<BossPose>(0.55f, after),
+            new PoseKey<BossPose>(1f, Rest));
     }
 
-    protected override LateBossPose JumpPose(float t)
+    protected override BossPose JumpPose(float t)
     {
-        var crouch = Rest with { SquashX = 1.1f, SquashY = 0.86f, HeadY = -0.05f, Sway = 0.05f, FrontHandY = -0.05f, Smile = 1, MouthOpen = 0.3f };
+        var crouch = Rest with { SquashX = 1.1f, SquashY = 0.86f, HeadY = -0.05f, Cape = 0.05f, FrontHandY = -0.05f, Smile = 1, MouthOpen = 0.3f };
         var up = Rest with
         {
-            BodyY = 0.32f, SquashX = 0.92f, SquashY = 1.1f, Sway = -0.12f, Tail = -25, Wings = 0.2f,
+            BodyY = 0.32f, SquashX = 0.92f, SquashY = 1.1f, Cape = -0.12f, Tail = -25, Wings = 0.2f,
             FrontHandX = -0.1f, FrontHandY = 0.6f, BackHandY = 0.2f, Prop = -10, Glow = 1.2f,
             EyeOpen = 1.2f, MouthOpen = 0.9f, Smile = 1,
         };
-        var fall = up with { BodyY = 0.16f, Sway = 0.12f, Tail = 30, Wings = 0.3f, SquashX = 1, SquashY = 1 };
-        var land = Rest with { SquashX = 1.14f, SquashY = 0.84f, HeadY = -0.06f, Sway = 0.1f, Tail = -10, EyeOpen = 0.7f, MouthOpen = 0.4f, Smile = 1 };
+        var fall = up with { BodyY = 0.16f, Cape = 0.12f, Tail = 30, Wings = 0.3f, SquashX = 1, SquashY = 1 };
+        var land = Rest with { SquashX = 1.14f, SquashY = 0.84f, HeadY = -0.06f, Cape = 0.1f, Tail = -10, EyeOpen = 0.7f, MouthOpen = 0.4f, Smile = 1 };
         return Keyframes(t,
-            new PoseKey<LateBossPose>(0f, Rest),
-            new PoseKey<LateBossPose>(0.18f, crouch),
-            new PoseKey<LateBossPose>(0.48f, up, EaseOut),
-            new PoseKey<LateBossPose>(0.68f, fall, EaseIn),
-            new PoseKey<LateBossPose>(0.76f, land, EaseIn),
-            new PoseKey<LateBossPose>(1f, Rest));
+            new PoseKey<BossPose>(0f, Rest),
+            new PoseKey<BossPose>(0.18f, crouch),
+            new PoseKey<BossPose>(0.48f, up, EaseOut),
+            new PoseKey<BossPose>(0.68f, fall, EaseIn),
+            new PoseKey<BossPose>(0.76f, land, EaseIn),
+            new PoseKey<BossPose>(1f, Rest));
     }
 
-    protected override LateBossPose ParalyzedPose(float t)
+    protected override BossPose ParalyzedPose(float t)
     {
         var q = Rest with
         {
@@ -151,7 +150,7 @@ public sealed class WitchaFigure : LateBossFigure
         return q;
     }
 
-    protected override LateBossPose SleepPose(float t)
+    protected override BossPose SleepPose(float t)
     {
         var q = Rest with
         {
@@ -167,7 +166,7 @@ public sealed class WitchaFigure : LateBossFigure
         return q;
     }
 
-    protected override LateBossPose DeathPose(float t)
+    protected override BossPose DeathPose(float t)
     {
         var shriek = Rest with
         {
@@ -181,24 +180,24 @@ public sealed class WitchaFigure : LateBossFigure
             SquashX = 1.7f, SquashY = 0.06f, Tail = 0, Prop = 88, Glow = 0, Break = 1, Knocked = 1, MouthOpen = 0.3f, Smile = -1, LookX = 0,
         };
         return Keyframes(t,
-            new PoseKey<LateBossPose>(0f, Rest),
-            new PoseKey<LateBossPose>(0.12f, shriek, EaseOut),
-            new PoseKey<LateBossPose>(0.3f, shriek with { SquashX = 0.96f, SquashY = 1.04f }),
-            new PoseKey<LateBossPose>(0.6f, melting, EaseIn),
-            new PoseKey<LateBossPose>(0.88f, puddle, EaseOut),
-            new PoseKey<LateBossPose>(1f, puddle));
+            new PoseKey<BossPose>(0f, Rest),
+            new PoseKey<BossPose>(0.12f, shriek, EaseOut),
+            new PoseKey<BossPose>(0.3f, shriek with { SquashX = 0.96f, SquashY = 1.04f }),
+            new PoseKey<BossPose>(0.6f, melting, EaseIn),
+            new PoseKey<BossPose>(0.88f, puddle, EaseOut),
+            new PoseKey<BossPose>(1f, puddle));
     }
 
     // ================================================================ drawing
 
-    private static Affine2D HeadMatrix(in LateBossPose q) =>
+    private static Affine2D HeadMatrix(in BossPose q) =>
         BodyMatrix(q) * Affine2D.Translation(Neck.X + q.HeadX, Neck.Y + q.HeadY) * Affine2D.Rotation(q.HeadTilt);
 
-    protected override Vector2 HeadTop(in LateBossPose q) => HeadMatrix(q).Apply(new Vector2(0.35f, 0.55f));
-    protected override Vector2 Chest(in LateBossPose q) => BodyMatrix(q).Apply(new Vector2(0, 1.0f));
-    protected override Vector2 HitSpot(in LateBossPose q) => HeadMatrix(q).Apply(new Vector2(-0.3f, 0.05f));
+    protected override Vector2 HeadTop(in BossPose q) => HeadMatrix(q).Apply(new Vector2(0.35f, 0.55f));
+    protected override Vector2 Chest(in BossPose q) => BodyMatrix(q).Apply(new Vector2(0, 1.0f));
+    protected override Vector2 HitSpot(in BossPose q) => HeadMatrix(q).Apply(new Vector2(-0.3f, 0.05f));
 
-    protected override void DrawBody(Painter p, in LateBossPose q, in Moment m)
+    protected override void DrawBody(Painter p, in BossPose q, in Moment m)
     {
         var body = BodyMatrix(q);
         var melt = Clamp01(q.Break);
@@ -232,7 +231,7 @@ public sealed class WitchaFigure : LateBossFigure
         p.Pop();
     }
 
-    private static void DrawHatPlaced(Painter p, in LateBossPose q, Affine2D head, float melt)
+    private static void DrawHatPlaced(Painter p, in BossPose q, Affine2D head, float melt)
     {
         // popped up by a blow; when she melts it settles flat on the puddle
         var lift = new Vector2(-0.04f, 0.3f) * q.Wings;
@@ -247,7 +246,7 @@ public sealed class WitchaFigure : LateBossFigure
         p.Pop();
     }
 
-    private static (Vector2 bottom, Vector2 top) BroomPlacement(in LateBossPose q, Affine2D body)
+    private static (Vector2 bottom, Vector2 top) BroomPlacement(in BossPose q, Affine2D body)
     {
         SolveJoint(BackShoulder, BackHandRest + new Vector2(q.BackHandX, q.BackHandY), UpperArm, Forearm, 1, out var hand);
         var grip = body.Apply(hand);
@@ -276,9 +275,9 @@ public sealed class WitchaFigure : LateBossFigure
         p.Line(bind + n * 0.075f, bind - n * 0.075f, 0.025f, ArtPalette.Tongue);
     }
 
-    private static void DrawDress(Painter p, in LateBossPose q)
+    private static void DrawDress(Painter p, in BossPose q)
     {
-        var sway = q.Sway;
+        var sway = q.Cape;
         var pts = new List<Vector2>
         {
             new(-0.2f, 1.02f), new(-0.3f, 0.7f), new(-0.42f, 0.36f), new(-0.56f, 0.06f),
@@ -321,7 +320,7 @@ public sealed class WitchaFigure : LateBossFigure
         ShadedCircle(p, knot.X, knot.Y, 0.045f, Shawl, glint: false);
     }
 
-    private static void DrawArm(Painter p, Vector2 shoulder, Vector2 handAt, float bend, bool far, in LateBossPose q, in Moment m)
+    private static void DrawArm(Painter p, Vector2 shoulder, Vector2 handAt, float bend, bool far, in BossPose q, in Moment m)
     {
         var skin = far ? Darker(Skin, 0.14f) : Skin;
         var sleeve = far ? Darker(Dress, 0.14f) : Dress;
@@ -353,7 +352,7 @@ public sealed class WitchaFigure : LateBossFigure
         }
     }
 
-    private static void DrawHair(Painter p, in LateBossPose q, bool back)
+    private static void DrawHair(Painter p, in BossPose q, bool back)
     {
         var swing = q.Tail * MathF.PI / 180f;
         var hair = back ? Darker(Hair, 0.15f) : Hair;
@@ -372,7 +371,7 @@ public sealed class WitchaFigure : LateBossFigure
         ShadedPolygon(p, new[] { new Vector2(0.02f, 0.36f), new Vector2(0.14f, 0.32f), new Vector2(0.16f + swing * 0.04f, 0.06f), new Vector2(0.1f + swing * 0.06f, -0.08f), new Vector2(0.06f, 0.1f) }, hair);
     }
 
-    private static void DrawHead(Painter p, in LateBossPose q, in Moment m)
+    private static void DrawHead(Painter p, in BossPose q, in Moment m)
     {
         // long pointed chin and the face
         ShadedPolygon(p, new[]
@@ -464,7 +463,7 @@ public sealed class WitchaFigure : LateBossFigure
         }
     }
 
-    protected override void DrawFrontEffects(Painter p, in LateBossPose q, in Moment m)
+    protected override void DrawFrontEffects(Painter p, in BossPose q, in Moment m)
     {
         var a = m.Effects;
         if (a <= 0.01f) return;
@@ -484,7 +483,7 @@ public sealed class WitchaFigure : LateBossFigure
                 for (var i = 1; i <= 4; i++)
                 {
                     var trail = at + new Vector2(0.12f * i, 0.03f * MathF.Sin(i * 1.7f + k * 12f));
-                    LateBossEffects.Star(p, trail, 0.05f - i * 0.008f, HexLight.WithAlpha(fade * (1 - i * 0.2f)), k * 6 + i);
+                    BossEffects.Star(p, trail, 0.05f - i * 0.008f, HexLight.WithAlpha(fade * (1 - i * 0.2f)), (k * 6 + i) * 180f / MathF.PI);
                 }
                 Glow(p, at.X, at.Y, 0.35f, HexLight.WithAlpha(0.5f * fade));
                 ShadedCircle(p, at.X, at.Y, 0.1f, HexLight.WithAlpha(fade), glint: false);
@@ -500,13 +499,13 @@ public sealed class WitchaFigure : LateBossFigure
                 {
                     var k = (t * 2 + i / 3f) % 1f;
                     var c = from + new Vector2(0.05f * MathF.Sin(k * 9 + i), 0.35f * k);
-                    LateBossEffects.Star(p, c, 0.03f * (1 - k) + 0.01f, HexLight.WithAlpha(a * 0.9f * MathF.Sin(k * MathF.PI)), k * 3);
+                    BossEffects.Star(p, c, 0.03f * (1 - k) + 0.01f, HexLight.WithAlpha(a * 0.9f * MathF.Sin(k * MathF.PI)), (k * 3) * 180f / MathF.PI);
                 }
                 break;
             }
             case Death:
-                LateBossEffects.Smoke(p, new Vector2(-0.1f, 0.2f), Segment(t, 0.45f, 1f), a * q.Fade, 1.3f, Color.Hex("#8aa880"));
-                LateBossEffects.Smoke(p, new Vector2(0.3f, 0.15f), Segment(t, 0.55f, 1f), a * q.Fade, 1.0f, Color.Hex("#8aa880"));
+                BossEffects.Smoke(p, new Vector2(-0.1f, 0.2f), Segment(t, 0.45f, 1f), a * q.Fade, 1.3f, Color.Hex("#8aa880"));
+                BossEffects.Smoke(p, new Vector2(0.3f, 0.15f), Segment(t, 0.55f, 1f), a * q.Fade, 1.0f, Color.Hex("#8aa880"));
                 break;
         }
     }

@@ -9,13 +9,13 @@ namespace Cryptwick.Shell.Art;
 /// Boss 3, the zombiebie: a hunched green zombie that has turned half bee, in a torn
 /// yellow-and-black striped jumper round its belly, with one big glossy bee eye, bobbing
 /// antennae, little buzzing wings and a stinger behind. It shambles with its arms out and lunges
-/// to bite. <see cref="EarlyBossPose.Wings"/> opens the wings (they buzz on their own while
-/// <see cref="EarlyBossPose.Prop"/> is above 0), <see cref="EarlyBossPose.Tail"/> swings the
+/// to bite. <see cref="BossPose.Wings"/> opens the wings (they buzz on their own while
+/// <see cref="BossPose.Prop"/> is above 0), <see cref="BossPose.Tail"/> swings the
 /// antennae and the stinger.
 /// </summary>
-public sealed class ZombiebieFigure : EarlyBossFigure
+public sealed class ZombiebieFigure : BossFigure
 {
-    public ZombiebieFigure() : base(2.0f) { }
+    public ZombiebieFigure() : base(2.0f, BossStyle.UpperCrypt) { }
 
     public override string name => "zombiebie";
     public override int Id => 3;
@@ -45,7 +45,7 @@ public sealed class ZombiebieFigure : EarlyBossFigure
     private static readonly Vector2 BackHandRest = new(-0.06f, -0.6f);
     private const float Thigh = 0.4f, Shin = 0.4f, UpperArm = 0.38f, Forearm = 0.36f;
 
-    protected override EarlyBossPose Rest { get; } = new()
+    protected override BossPose Rest { get; } = new()
     {
         SquashX = 1, SquashY = 1, Lean = 6,
         EyeOpen = 1, LookX = -0.6f, Glow = 1, Fade = 1, MouthOpen = 0.3f, Smile = -0.3f, Prop = 1,
@@ -53,7 +53,7 @@ public sealed class ZombiebieFigure : EarlyBossFigure
 
     // ================================================================ poses
 
-    protected override EarlyBossPose IdlePose(float t)
+    protected override BossPose IdlePose(float t)
     {
         var q = Rest;
         Breathe(ref q, t, 0.02f);
@@ -73,7 +73,7 @@ public sealed class ZombiebieFigure : EarlyBossFigure
         return q;
     }
 
-    protected override EarlyBossPose AttackPose(float t)
+    protected override BossPose AttackPose(float t)
     {
         var rear = Rest with
         {
@@ -98,7 +98,7 @@ public sealed class ZombiebieFigure : EarlyBossFigure
             K(1f, Rest));
     }
 
-    protected override EarlyBossPose DefendPose(float t)
+    protected override BossPose DefendPose(float t)
     {
         var q = Rest with
         {
@@ -111,7 +111,7 @@ public sealed class ZombiebieFigure : EarlyBossFigure
         return Keyframes(t, K(0f, Rest), K(0.15f, q, EaseOut), K(0.78f, q), K(1f, Rest));
     }
 
-    protected override EarlyBossPose HitPose(float t)
+    protected override BossPose HitPose(float t)
     {
         var snap = Rest with
         {
@@ -124,7 +124,7 @@ public sealed class ZombiebieFigure : EarlyBossFigure
         return Keyframes(t, K(0f, Rest), K(0.1f, snap, EaseOut), K(0.45f, wobble), K(1f, Rest));
     }
 
-    protected override EarlyBossPose JumpPose(float t)
+    protected override BossPose JumpPose(float t)
     {
         var crouch = Rest with { BodyY = -0.16f, SquashX = 1.08f, SquashY = 0.88f, Lean = 16, Wings = 20, HeadTilt = 8, FrontHandY = -0.1f };
         var air = Rest with
@@ -146,7 +146,7 @@ public sealed class ZombiebieFigure : EarlyBossFigure
             K(1f, Rest));
     }
 
-    protected override EarlyBossPose ParalyzedPose(float t)
+    protected override BossPose ParalyzedPose(float t)
     {
         var q = Rest with
         {
@@ -158,7 +158,7 @@ public sealed class ZombiebieFigure : EarlyBossFigure
         return q;
     }
 
-    protected override EarlyBossPose SleepPose(float t)
+    protected override BossPose SleepPose(float t)
     {
         var q = Rest with
         {
@@ -174,7 +174,7 @@ public sealed class ZombiebieFigure : EarlyBossFigure
         return q;
     }
 
-    protected override EarlyBossPose DeathPose(float t)
+    protected override BossPose DeathPose(float t)
     {
         var stagger = Rest with
         {
@@ -207,14 +207,14 @@ public sealed class ZombiebieFigure : EarlyBossFigure
 
     // ================================================================ drawing
 
-    private static Affine2D HeadMatrix(in EarlyBossPose q, Affine2D body) =>
+    private static Affine2D HeadMatrix(in BossPose q, Affine2D body) =>
         body * Affine2D.Translation(Neck.X + q.HeadX, Neck.Y + q.HeadY) * Affine2D.Rotation(q.HeadTilt);
 
-    protected override Vector2 HeadTop(in EarlyBossPose q) => HeadMatrix(q, BodyMatrix(q)).Apply(new Vector2(0.05f, 0.55f));
-    protected override Vector2 Chest(in EarlyBossPose q) => BodyMatrix(q).Apply(Belly + new Vector2(0, 0.1f));
-    protected override Vector2 HitSpot(in EarlyBossPose q) => HeadMatrix(q, BodyMatrix(q)).Apply(new Vector2(-0.2f, 0.2f));
+    protected override Vector2 HeadTop(in BossPose q) => HeadMatrix(q, BodyMatrix(q)).Apply(new Vector2(0.05f, 0.55f));
+    protected override Vector2 Chest(in BossPose q) => BodyMatrix(q).Apply(Belly + new Vector2(0, 0.1f));
+    protected override Vector2 HitSpot(in BossPose q) => HeadMatrix(q, BodyMatrix(q)).Apply(new Vector2(-0.2f, 0.2f));
 
-    protected override void DrawBody(Painter p, in EarlyBossPose q, in Moment m)
+    protected override void DrawBody(Painter p, in BossPose q, in Moment m)
     {
         var body = BodyMatrix(q);
         var toBody = body.Inverse();
@@ -335,7 +335,7 @@ public sealed class ZombiebieFigure : EarlyBossFigure
         p.Line(c - d * 0.05f, c + d * 0.1f + new Vector2(-d.Y, d.X) * 0.09f, 0.01f, vein);
     }
 
-    private static void DrawHead(Painter p, in EarlyBossPose q, in Moment m)
+    private static void DrawHead(Painter p, in BossPose q, in Moment m)
     {
         // antennae bobbing from the brow
         foreach (var (root, side) in new[] { (new Vector2(0.0f, 0.5f), 1f), (new Vector2(-0.16f, 0.48f), -1f) })
@@ -409,17 +409,17 @@ public sealed class ZombiebieFigure : EarlyBossFigure
         Brow(p, zombieEye + new Vector2(0, 0.01f), 0.1f, q.Brow * 0.6f, SkinDim);
     }
 
-    protected override void DrawFrontEffects(Painter p, in EarlyBossPose q, in Moment m)
+    protected override void DrawFrontEffects(Painter p, in BossPose q, in Moment m)
     {
         if (m.Effects <= 0.01f) return;
         var head = HeadMatrix(q, BodyMatrix(q));
         switch (m.Animation)
         {
             case Idle:
-                EarlyBossEffects.Drip(p, head.Apply(new Vector2(-0.18f, 0.06f)), 0.025f, Segment(m.Phase, 0.3f, 0.95f), m.Effects, Drool);
+                BossEffects.Drip(p, head.Apply(new Vector2(-0.18f, 0.06f)), 0.025f, Segment(m.Phase, 0.3f, 0.95f), m.Effects, Drool);
                 break;
             case Attack:
-                EarlyBossEffects.Swoosh(p, BodyMatrix(q).Apply(FrontShoulder), 0.62f, 110, 230, Segment(m.Phase, 0.38f, 0.68f), m.Effects, WingTint);
+                BossEffects.Swoosh(p, BodyMatrix(q).Apply(FrontShoulder), 0.62f, 110, 230, Segment(m.Phase, 0.38f, 0.68f), m.Effects, WingTint);
                 break;
             case Sleep:
                 var k = 0.5f + 0.5f * LoopWave(m.Phase);

@@ -1,28 +1,52 @@
 using System.Numerics;
+using System.Runtime.InteropServices;
 using Cryptwick.Engine.Animation;
 using Cryptwick.Engine.Mathematics;
 using Cryptwick.Engine.Rendering;
 using Cryptwick.Shell.Art;
+using ArtFigures = Cryptwick.Shell.Art.Figures;
 
 namespace Cryptwick.Tests.Shell.Art;
 
-public sealed class EarlyBossFiguresTests
+public sealed class BossFiguresTests
 {
     /// <summary>Triangles one boss may cost in a frame, at the dungeon's scale.</summary>
     private const int TriangleBudget = 4000;
     /// <summary>Canvas pixels per figure unit: the dungeon shows a boss at 100.</summary>
     private const float DungeonScale = 100f;
+    /// <summary>A bit larger than the dungeon shows them, for the checks that count pixels.</summary>
+    private const float PixelsPerUnit = 130f;
 
     private static readonly string[] Names = { "Idle1", "Attack", "Defend", "Hit", "Jump", "Paralyzed", "Sleep", "Death" };
     private static readonly float[] Phases = { 0f, 0.1f, 0.27f, 0.41f, 0.5f, 0.63f, 0.78f, 0.9f, 1f };
+    /// <summary>Other phases, taken as they are (not kept inside the loop), for the checks on the larger drawing.</summary>
+    private static readonly float[] RawPhases = { 0f, 0.13f, 0.37f, 0.5f, 0.71f, 0.93f, 0.999f };
 
-    public static TheoryData<int, string> Bosses => new()
+    /// <summary>Every boss by id, with its name and the box it stands in.</summary>
+    public static TheoryData<int, string, float> Bosses => new()
     {
-        { 1, "crosspider" }, { 2, "skeletoon" }, { 3, "zombiebie" }, { 4, "sukubaba" },
-        { 5, "vampirel" }, { 6, "darkolord" }, { 7, "wherewulf" }, { 8, "orcik" },
+        { 1, "crosspider", 2.6f }, { 2, "skeletoon", 2.6f }, { 3, "zombiebie", 2.6f }, { 4, "sukubaba", 2.6f },
+        { 5, "vampirel", 2.6f }, { 6, "darkolord", 2.6f }, { 7, "wherewulf", 2.6f }, { 8, "orcik", 2.6f },
+        { 9, "treedruid", 2.6f }, { 10, "stonewall", 2.6f }, { 11, "witcha", 2.6f }, { 12, "trollol", 2.6f },
+        { 13, "harpyna", 2.6f }, { 14, "devul", 2.6f }, { 15, "dragun", 3f }, { 16, "necrodancer", 3f },
     };
 
-    private static SkeletonData Boss(int id) => Figures.BossLow(id) ?? throw new InvalidOperationException($"no boss {id}");
+    public static TheoryData<int> Ids => new(Enumerable.Range(1, 16));
+
+    // The upper-crypt bosses (1 to 8) and the deep-dungeon ones (9 to 16) were made to slightly
+    // different rules for their box, their loop joins and their death; each half keeps its own.
+    public static TheoryData<int, string, float> UpperCryptBosses
+    {
+        get
+        {
+            var rows = new TheoryData<int, string, float>();
+            foreach (var row in Bosses.Where(row => (int)row[0] <= 8)) rows.Add((int)row[0], (string)row[1], (float)row[2]);
+            return rows;
+        }
+    }
+    public static TheoryData<int> DeepDungeonIds => new(Enumerable.Range(9, 8));
+
+    private static BossFigure Boss(int id) => (BossFigure)ArtFigures.Boss(id);
 
     private static SkeletonPose Pose(SkeletonData data, string? animation, float phase, bool loop = true, string? previous = null, float mix = 1f,
         Skeleton? skeleton = null, double clock = 7.7)
@@ -31,6 +55,14 @@ public sealed class EarlyBossFiguresTests
         // a looping phase of 1 is the start of the next loop; keep it just inside this one
         var time = loop ? Math.Min(phase, 0.99999f) * d : phase * d;
         return new SkeletonPose(animation, time, d, loop, previous, previous == null ? 0 : 0.37f * data.Duration(previous), mix, skeleton ?? new Skeleton(data), clock);
+    }
+
+    /// <summary>A pose with the previous animation 40 % through and the phase taken as it is.</summary>
+    private static SkeletonPose Pose40(SkeletonData figure, string? animation, float phase, bool loop = true, string? previous = null, float mix = 1f, double clock = 12.3)
+    {
+        var d = animation == null ? 0 : figure.Duration(animation);
+        var previousTime = previous == null ? 0 : 0.4f * figure.Duration(previous);
+        return new SkeletonPose(animation, phase * d, d, loop, previous, previousTime, mix, new Skeleton(figure), clock);
     }
 
     private static RecordingBackend Drawn(SkeletonData data, SkeletonPose pose, float scale = DungeonScale)
@@ -42,7 +74,10 @@ public sealed class EarlyBossFiguresTests
         return backend;
     }
 
+    private static RecordingBackend Drawn130(SkeletonData figure, SkeletonPose pose) => Drawn(figure, pose, PixelsPerUnit);
+
     private static Vector2[] Points(RecordingBackend b) => b.Vertices.Select(v => v.Position).ToArray();
+    private static Vector2[] Positions(RecordingBackend b) => Points(b);
 
     private const int Cell = 4;
 
@@ -102,17 +137,23 @@ public sealed class EarlyBossFiguresTests
     }
 
     [Fact]
-    public void The_registry_holds_bosses_one_to_eight_by_id_and_nothing_else()
+    public void The_registry_holds_bosses_one_to_sixteen_by_id_and_nothing_else()
     {
-        foreach (var id in new[] { int.MinValue, -1, 0, 9, 16, int.MaxValue }) Assert.Null(Figures.BossLow(id));
-        var names = Enumerable.Range(1, 8).Select(id => Boss(id).name).ToArray();
-        Assert.Equal(new[] { "crosspider", "skeletoon", "zombiebie", "sukubaba", "vampirel", "darkolord", "wherewulf", "orcik" }, names);
-        Assert.Same(Boss(3), Figures.BossLow(3));
+        foreach (var id in new[] { int.MinValue, -9, -1, 0, 17, int.MaxValue })
+            Assert.Throws<ArgumentOutOfRangeException>(() => ArtFigures.Boss(id));
+        var names = Enumerable.Range(1, 16).Select(id => Boss(id).name).ToArray();
+        Assert.Equal(new[]
+        {
+            "crosspider", "skeletoon", "zombiebie", "sukubaba", "vampirel", "darkolord", "wherewulf", "orcik",
+            "treedruid", "stonewall", "witcha", "trollol", "harpyna", "devul", "dragun", "necrodancer",
+        }, names);
+        Assert.Same(ArtFigures.Boss(3), ArtFigures.Boss(3));
+        Assert.Same(ArtFigures.Boss(12), ArtFigures.Boss(12));
     }
 
     [Theory]
     [MemberData(nameof(Bosses))]
-    public void Every_boss_has_every_animation_with_a_fitting_length_and_fills_its_box(int id, string name)
+    public void Every_boss_has_every_animation_with_a_fitting_length_and_fills_its_box(int id, string name, float size)
     {
         var boss = Boss(id);
         Assert.Equal(name, boss.name);
@@ -123,15 +164,15 @@ public sealed class EarlyBossFiguresTests
             ("Idle1", 1.6f, 2.0f), ("Sleep", 2f, 3f), ("Paralyzed", 0.8f, 1.2f), ("Jump", 0.8f, 1f),
         })
             Assert.InRange(boss.Duration(animation), low, high);
-        Assert.Equal(new Vector2(2.6f, 2.6f), boss.Size);
+        Assert.Equal(new Vector2(size, size), boss.Size);
         Assert.Empty(boss.Slots);
     }
 
     [Theory]
     [MemberData(nameof(Bosses))]
-    public void Every_animation_draws_finite_and_within_budget_at_every_phase_and_blended_from_any_other(int id, string name)
+    public void Every_animation_draws_finite_and_within_budget_at_every_phase_and_blended_from_any_other(int id, string name, float size)
     {
-        _ = name;
+        _ = (name, size);
         var boss = Boss(id);
         foreach (var animation in Names)
             foreach (var phase in Phases)
@@ -157,9 +198,9 @@ public sealed class EarlyBossFiguresTests
 
     [Theory]
     [MemberData(nameof(Bosses))]
-    public void Each_animation_has_its_own_pose_part_way_through(int id, string name)
+    public void Each_animation_has_its_own_pose_part_way_through(int id, string name, float size)
     {
-        _ = name;
+        _ = (name, size);
         var boss = Boss(id);
         // Hit is over quickly, Attack and Death peak later
         float At(string a) => a switch { "Hit" => 0.15f, "Attack" => 0.48f, "Death" => 0.9f, "Jump" => 0.5f, _ => 0.4f };
@@ -170,10 +211,10 @@ public sealed class EarlyBossFiguresTests
     }
 
     [Theory]
-    [MemberData(nameof(Bosses))]
-    public void Each_loop_ends_where_it_starts_and_moves_in_between(int id, string name)
+    [MemberData(nameof(UpperCryptBosses))]
+    public void Each_loop_ends_where_it_starts_and_moves_in_between(int id, string name, float size)
     {
-        _ = name;
+        _ = (name, size);
         var boss = Boss(id);
         foreach (var animation in Names.Where(n => n != "Death"))
         {
@@ -187,10 +228,10 @@ public sealed class EarlyBossFiguresTests
     }
 
     [Theory]
-    [MemberData(nameof(Bosses))]
-    public void Death_played_once_holds_a_fallen_pose_and_looped_fades_out_and_back(int id, string name)
+    [MemberData(nameof(UpperCryptBosses))]
+    public void Death_played_once_holds_a_fallen_pose_and_looped_fades_out_and_back(int id, string name, float size)
     {
-        _ = name;
+        _ = (name, size);
         var boss = Boss(id);
         var end = Drawn(boss, Pose(boss, "Death", 1f, loop: false));
         var later = Drawn(boss, new SkeletonPose("Death", 5f, boss.Duration("Death"), false, null, 0, 1, new Skeleton(boss), 9.1));
@@ -204,9 +245,9 @@ public sealed class EarlyBossFiguresTests
 
     [Theory]
     [MemberData(nameof(Bosses))]
-    public void Blending_out_of_the_previous_animation_starts_at_its_pose_and_ends_at_the_new_one(int id, string name)
+    public void Blending_out_of_the_previous_animation_starts_at_its_pose_and_ends_at_the_new_one(int id, string name, float size)
     {
-        _ = name;
+        _ = (name, size);
         var boss = Boss(id);
         var idle = Drawn(boss, Pose(boss, "Idle1", 0.3f));
         var fromAttack = Drawn(boss, Pose(boss, "Idle1", 0.3f, true, "Attack", 0f));
@@ -219,10 +260,10 @@ public sealed class EarlyBossFiguresTests
     }
 
     [Theory]
-    [MemberData(nameof(Bosses))]
-    public void Stands_in_its_box_facing_left(int id, string name)
+    [MemberData(nameof(UpperCryptBosses))]
+    public void Stands_in_its_box_facing_left(int id, string name, float size)
     {
-        _ = name;
+        _ = (name, size);
         var boss = Boss(id);
         var k = DungeonScale;
         var half = boss.Size / 2;
@@ -234,7 +275,7 @@ public sealed class EarlyBossFiguresTests
                 // a wider sweep on its way down
                 var falling = animation == "Death" && phase is > 0.3f and < 0.95f;
                 var (left, right) = animation == "Attack" ? (half.X + 1.4f, half.X + 0.45f) : falling ? (half.X + 0.7f, half.X + 0.7f) : (half.X + 0.45f, half.X + 0.45f);
-                var floor = boss is EarlyBossFigure b ? b.FeetY : -half.Y;
+                var floor = ((BossFigure)boss).FeetY;
                 // (soles and outlines may dip a hair below the feet's line)
                 var below = falling ? 0.5f : 0.16f;
                 var above = animation is "Attack" or "Jump" ? 0.8f : 0.7f;
@@ -254,9 +295,9 @@ public sealed class EarlyBossFiguresTests
 
     [Theory]
     [MemberData(nameof(Bosses))]
-    public void Turned_round_it_is_its_own_mirror_image_with_the_sleepy_zs_still_reading_forwards(int id, string name)
+    public void Turned_round_it_is_its_own_mirror_image_with_the_sleepy_zs_still_reading_forwards(int id, string name, float size)
     {
-        _ = name;
+        _ = (name, size);
         var boss = Boss(id);
         RecordingBackend Through(float scaleX, string animation)
         {
@@ -285,4 +326,160 @@ public sealed class EarlyBossFiguresTests
         // only the "z"s differ, and they do: they are flipped back to read the right way
         Assert.InRange(differing, 1, sleep.Vertices.Count / 4);
     }
+
+    [Theory]
+    [MemberData(nameof(Bosses))]
+    public void Each_id_gives_its_boss_with_every_animation(int id, string name, float size)
+    {
+        var figure = Boss(id);
+        Assert.Equal(name, figure.name);
+        Assert.Equal(id, figure.Id);
+        foreach (var animation in Names)
+            Assert.True(figure.Duration(animation) > 0, $"{name} has no {animation}");
+        Assert.Equal(Names.Length, figure.Animations.Count);
+        Assert.Equal(new Vector2(size, size), figure.Size);
+    }
+
+    [Theory]
+    [MemberData(nameof(Ids))]
+    public void Every_animation_draws_within_budget_at_every_phase_looped_or_not_and_blended_from_any_other(int id)
+    {
+        var figure = Boss(id);
+        var most = 0;
+        foreach (var animation in Names)
+            foreach (var phase in RawPhases)
+                foreach (var loop in new[] { true, false })
+                {
+                    var b = Drawn130(figure, Pose40(figure, animation, phase, loop));
+                    Assert.True(b.AllFinite(), $"{figure.name} {animation} at {phase}");
+                    most = Math.Max(most, b.Triangles);
+                    if (!(animation == "Death" && loop && (phase < 0.01f || phase > 0.99f))) // fades through nothing to loop
+                        Assert.True(b.Triangles > 400, $"{figure.name} {animation} at {phase} drew only {b.Triangles} triangles");
+                }
+        foreach (var previous in Names)
+            foreach (var animation in Names)
+                foreach (var mix in new[] { 0f, 0.35f, 0.8f })
+                {
+                    var b = Drawn130(figure, Pose40(figure, animation, 0.2f, true, previous, mix));
+                    Assert.True(b.AllFinite() && b.Triangles > 0, $"{figure.name}: {previous} into {animation} at mix {mix}");
+                    most = Math.Max(most, b.Triangles);
+                }
+        Assert.True(Drawn130(figure, Pose40(figure, null, 0)).Triangles > 400, "nothing playing should still show the boss");
+        Assert.True(most <= TriangleBudget, $"{figure.name} drew {most} triangles in a frame");
+    }
+
+    [Theory]
+    [MemberData(nameof(DeepDungeonIds))]
+    public void Each_loop_ends_where_it_starts(int id)
+    {
+        var figure = Boss(id);
+        foreach (var animation in Names)
+        {
+            var start = figure.Sample(animation, 0f, loop: true);
+            var end = figure.Sample(animation, 0.99999f, loop: true);
+            if (start.Fade < 0.01f && end.Fade < 0.01f) continue; // passes through nothing at the join
+            var a = Floats(start);
+            var b = Floats(end);
+            for (var i = 0; i < a.Length; i++)
+                Assert.True(MathF.Abs(a[i] - b[i]) < 0.02f * MathF.Max(1, MathF.Abs(a[i])), $"{figure.name} {animation}: joint {i} jumps from {b[i]} to {a[i]}");
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(Ids))]
+    public void The_single_plays_start_from_standing_so_changes_never_snap(int id)
+    {
+        var figure = Boss(id);
+        var rest = Floats(figure.Sample(null, 0f, loop: true));
+        foreach (var animation in new[] { "Attack", "Defend", "Hit", "Jump", "Death" })
+        {
+            var start = Floats(figure.Sample(animation, 0f, loop: false));
+            for (var i = 0; i < rest.Length; i++)
+                Assert.True(MathF.Abs(rest[i] - start[i]) < 0.02f * MathF.Max(1, MathF.Abs(rest[i])), $"{figure.name} {animation} starts off its rest pose at joint {i}");
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(Ids))]
+    public void Death_played_once_settles_and_holds_its_last_pose(int id)
+    {
+        var figure = Boss(id);
+        var end = figure.Sample("Death", 1f, loop: false);
+        Assert.Equal(1f, end.Fade);
+        Assert.True(end.Knocked > 0.5f, $"{figure.name} should end knocked out");
+        var settled = Floats(figure.Sample("Death", 0.96f, loop: false));
+        var last = Floats(end);
+        for (var i = 0; i < last.Length; i++)
+            Assert.True(MathF.Abs(settled[i] - last[i]) < 0.03f * MathF.Max(1, MathF.Abs(last[i])), $"{figure.name} is still moving at the end of its death (joint {i})");
+        var dead = Positions(Drawn130(figure, Pose40(figure, "Death", 1f, loop: false, clock: 5)));
+        Assert.True(Moved(Positions(Drawn130(figure, Pose40(figure, "Idle1", 0f, clock: 5))), dead) > 0.3f, $"{figure.name} does not look dead");
+    }
+
+    [Theory]
+    [MemberData(nameof(Ids))]
+    public void Every_pair_of_animations_looks_different_part_way_through(int id)
+    {
+        var figure = Boss(id);
+        var frames = Names.ToDictionary(n => n, n => Positions(Drawn130(figure, Pose40(figure, n, 0.45f, clock: 3))));
+        foreach (var a in Names)
+            foreach (var b in Names.Where(b => string.CompareOrdinal(a, b) < 0))
+                Assert.True(Moved(frames[a], frames[b]) > 0.05f, $"{figure.name}: {a} and {b} look alike");
+    }
+
+    [Theory]
+    [MemberData(nameof(Ids))]
+    public void Bosses_face_left_and_strike_towards_the_hero_there(int id)
+    {
+        var figure = Boss(id);
+        // the face is on the left of the body, and the strike carries the drawing leftwards
+        var rest = Drawn130(figure, Pose40(figure, "Idle1", 0f, clock: 3));
+        var strike = Drawn130(figure, Pose40(figure, "Attack", 0.5f, clock: 3));
+        Assert.True(MeanX(strike) < MeanX(rest) - 2f, $"{figure.name} strikes at {MeanX(strike)} from {MeanX(rest)}");
+    }
+
+    [Theory]
+    [MemberData(nameof(Ids))]
+    public void Blending_out_of_a_hit_starts_at_its_pose_and_ends_exactly_at_the_idle(int id)
+    {
+        var figure = Boss(id);
+        var fromHit = Positions(Drawn130(figure, Pose40(figure, "Idle1", 0.2f, true, "Hit", 0f)));
+        var idle = Positions(Drawn130(figure, Pose40(figure, "Idle1", 0.2f)));
+        var done = Positions(Drawn130(figure, Pose40(figure, "Idle1", 0.2f, true, "Hit", 1f)));
+        Assert.True(Moved(fromHit, idle) > 0.05f, "mix 0 should still show the previous pose");
+        Assert.Equal(0f, Moved(done, idle));
+    }
+
+    [Theory]
+    [MemberData(nameof(DeepDungeonIds))]
+    public void Fits_its_box_except_for_what_it_flings(int id)
+    {
+        // the strike may reach out of the box and a jump above it; rising "z"s, sparks and flying
+        // bits may overhang a little; the body itself stays inside
+        var figure = Boss(id);
+        var half = figure.Size / 2;
+        foreach (var animation in Names.Where(a => a != "Attack"))
+            foreach (var phase in RawPhases)
+                foreach (var v in Drawn130(figure, Pose40(figure, animation, phase, loop: false)).Vertices.Where(v => v.Color.A > 200))
+                {
+                    var x = (v.Position.X - 360) / PixelsPerUnit;
+                    var y = (640 - v.Position.Y) / PixelsPerUnit;
+                    var above = animation == "Jump" ? 0.8f : 0.45f;
+                    Assert.True(MathF.Abs(x) <= half.X + 0.3f && y >= -half.Y - 0.1f && y <= half.Y + above,
+                        $"{figure.name} {animation} at {phase} reaches ({x:0.00}, {y:0.00})");
+                }
+    }
+
+    private static float MeanX(RecordingBackend b) => b.Vertices.Count == 0 ? 0 : b.Vertices.Average(v => v.Position.X);
+
+    /// <summary>How far apart two drawings are: share of vertices that moved more than two pixels (or were not matched).</summary>
+    private static float Moved(Vector2[] a, Vector2[] b)
+    {
+        var n = Math.Max(a.Length, b.Length);
+        if (n == 0) return 0;
+        var moved = Math.Abs(a.Length - b.Length);
+        for (var i = 0; i < Math.Min(a.Length, b.Length); i++) if (Vector2.Distance(a[i], b[i]) > 2f) moved++;
+        return moved / (float)n;
+    }
+
+    private static float[] Floats(BossPose pose) => MemoryMarshal.Cast<BossPose, float>(MemoryMarshal.CreateSpan(ref pose, 1)).ToArray();
 }

@@ -7,14 +7,14 @@ using static Cryptwick.Shell.Art.FigureKit;
 namespace Cryptwick.Shell.Art;
 
 /// <summary>
-/// What the upper-crypt bosses (1 to 8) share: their animations, the pose blending, the ground
+/// What every boss (1 to 16) shares: their animations, the pose blending, the ground
 /// shadow, the hit flash and the common effects (sleepy "z"s, paralysis sparks, impact stars,
 /// dust). Each boss gives its poses and draws its own body. Origin: the centre of
 /// <see cref="SkeletonData.Size"/>, with the feet a little above its lower edge. Bosses face
 /// left, towards the hero; <see cref="Skeleton.ScaleX"/> below 0 turns them to the right, and
 /// the "z"s still read the right way round.
 /// </summary>
-public abstract class EarlyBossFigure : SkeletonData
+public abstract class BossFigure : SkeletonData
 {
     public const string Attack = "Attack";
     public const string Death = "Death";
@@ -28,8 +28,9 @@ public abstract class EarlyBossFigure : SkeletonData
     /// <summary>Every animation a boss has, in the order a showcase plays them.</summary>
     public static IReadOnlyList<string> AnimationNames { get; } = new[] { Idle, Attack, Defend, Hit, Jump, Paralyzed, Sleep, Death };
 
-    protected EarlyBossFigure(float idleSeconds)
+    protected BossFigure(float idleSeconds, BossStyle style)
     {
+        Style = style;
         Animations = new Dictionary<string, float>
         {
             [Attack] = 0.7f,
@@ -45,9 +46,13 @@ public abstract class EarlyBossFigure : SkeletonData
 
     public override IReadOnlyDictionary<string, float> Animations { get; }
 
+    /// <summary>How this boss finishes its shadow, flash and shared effects.</summary>
+    protected BossStyle Style { get; }
+
+    /// <summary>The box most bosses fill; a bigger one gives its own.</summary>
     public override Vector2 Size => new(2.6f, 2.6f);
 
-    /// <summary>The boss's number in the dungeon (1 to 8).</summary>
+    /// <summary>The boss's number in the dungeon (1 to 16).</summary>
     public abstract int Id { get; }
 
     /// <summary>Where the feet stand, below the origin at the centre of the box.</summary>
@@ -59,20 +64,20 @@ public abstract class EarlyBossFigure : SkeletonData
     // ================================================================ poses
 
     /// <summary>Standing still: the pose every animation starts from and returns to.</summary>
-    protected abstract EarlyBossPose Rest { get; }
+    protected abstract BossPose Rest { get; }
 
-    protected abstract EarlyBossPose IdlePose(float t);
-    protected abstract EarlyBossPose AttackPose(float t);
-    protected abstract EarlyBossPose DefendPose(float t);
-    protected abstract EarlyBossPose HitPose(float t);
-    protected abstract EarlyBossPose JumpPose(float t);
-    protected abstract EarlyBossPose ParalyzedPose(float t);
-    protected abstract EarlyBossPose SleepPose(float t);
+    protected abstract BossPose IdlePose(float t);
+    protected abstract BossPose AttackPose(float t);
+    protected abstract BossPose DefendPose(float t);
+    protected abstract BossPose HitPose(float t);
+    protected abstract BossPose JumpPose(float t);
+    protected abstract BossPose ParalyzedPose(float t);
+    protected abstract BossPose SleepPose(float t);
     /// <summary>The fall, ending in the pose it holds when played once.</summary>
-    protected abstract EarlyBossPose DeathPose(float t);
+    protected abstract BossPose DeathPose(float t);
 
     /// <summary>The pose of one animation at t (0..1); looping, Death fades away and back so the loop does not jump.</summary>
-    internal EarlyBossPose Sample(string? animation, float t, bool loop)
+    internal BossPose Sample(string? animation, float t, bool loop)
     {
         switch (animation)
         {
@@ -92,10 +97,10 @@ public abstract class EarlyBossFigure : SkeletonData
     }
 
     /// <summary>Keys of a keyframed animation (shorter to write).</summary>
-    protected static PoseKey<EarlyBossPose> K(float at, EarlyBossPose pose, Func<float, float>? ease = null) => new(at, pose, ease);
+    protected static PoseKey<BossPose> K(float at, BossPose pose, Func<float, float>? ease = null) => new(at, pose, ease);
 
     /// <summary>Breathing about the feet, a whole number of breaths per loop.</summary>
-    protected static void Breathe(ref EarlyBossPose q, float t, float amount, int cycles = 1)
+    protected static void Breathe(ref BossPose q, float t, float amount, int cycles = 1)
     {
         var b = LoopWave(t, cycles);
         q.SquashY += amount * b;
@@ -103,7 +108,7 @@ public abstract class EarlyBossFigure : SkeletonData
     }
 
     /// <summary>The frozen shiver of a paralysed body: fast small jitters that still join up at the loop.</summary>
-    protected static void Shiver(ref EarlyBossPose q, float t, float amount = 1f)
+    protected void Shiver(ref BossPose q, float t, float amount = 1f)
     {
         q.BodyX += 0.014f * amount * LoopWave(t, 23);
         q.BodyY += 0.006f * amount * LoopWave(t, 17, 0.3f);
@@ -111,14 +116,14 @@ public abstract class EarlyBossFigure : SkeletonData
         q.HeadTilt += 1.5f * amount * LoopWave(t, 19, 0.1f);
         q.FrontHandY += 0.014f * amount * LoopWave(t, 27);
         q.BackHandY += 0.014f * amount * LoopWave(t, 29, 0.5f);
-        q.Wings += 4f * amount * LoopWave(t, 21, 0.2f);
+        q.Wings += Style.WingShiver * amount * LoopWave(t, 21, 0.2f);
         q.Tail += 5f * amount * LoopWave(t, 25, 0.6f);
         q.Legs += 0.05f * amount * LoopWave(t, 33, 0.4f);
-        q.Glow += 0.35f * EarlyBossEffects.SparkFlash(t);
+        q.Glow += 0.35f * BossEffects.SparkFlash(t);
     }
 
     /// <summary>A quick tremble behind a guard, several times a loop.</summary>
-    protected static void Tremble(ref EarlyBossPose q, float t, float amount = 1f)
+    protected static void Tremble(ref BossPose q, float t, float amount = 1f)
     {
         q.BodyX += 0.01f * amount * LoopWave(t, 6);
         q.HeadX += 0.008f * amount * LoopWave(t, 6, 0.25f);
@@ -139,8 +144,34 @@ public abstract class EarlyBossFigure : SkeletonData
     /// <summary>The angle of a vector in degrees from +x.</summary>
     protected static float AngleOf(Vector2 v) => MathF.Atan2(v.Y, v.X) * 180f / MathF.PI;
 
+    /// <summary>A small outlined limb without shading (fingers, toes, twigs), far cheaper than a shaded one.</summary>
+    protected static void SmallLimb(Painter p, Vector2 a, Vector2 b, float w0, float w1, Color color)
+    {
+        var o = OutlineWidth(p);
+        p.Limb(a, b, w0 + 2 * o, w1 + 2 * o, ArtPalette.Outline.WithAlpha(color.a));
+        p.Limb(a, b, w0, w1, color);
+    }
+
+    /// <summary>
+    /// A held staff, club or broom from <paramref name="low"/> to <paramref name="high"/>, slid
+    /// along itself so its lower end stands on the floor rather than through it.
+    /// </summary>
+    protected static (Vector2 low, Vector2 high) OnTheFloor(Vector2 low, Vector2 high, float floor = 0.03f)
+    {
+        var lowest = MathF.Min(low.Y, high.Y);
+        if (lowest >= floor) return (low, high);
+        var d = high - low;
+        var len = d.Length();
+        if (len < 1e-5f) return (low, high);
+        var dir = d / len;
+        var rise = floor - lowest;
+        // steep: push it up along its length; flat: lift it straight up
+        var shift = MathF.Abs(dir.Y) > 0.3f ? dir * (rise / MathF.Abs(dir.Y)) * MathF.Sign(low.Y <= high.Y ? 1 : -1) : new Vector2(0, rise);
+        return (low + shift, high + shift);
+    }
+
     /// <summary>The body's placement: offset, lean and squash about the feet.</summary>
-    protected static Affine2D BodyMatrix(in EarlyBossPose q) =>
+    protected static Affine2D BodyMatrix(in BossPose q) =>
         Affine2D.Translation(q.BodyX, q.BodyY) * Affine2D.Rotation(q.Lean) * Affine2D.Scale(q.SquashX, q.SquashY);
 
     /// <summary>A two-bone arm or leg from <paramref name="root"/> reaching for <paramref name="target"/>: the elbow and the end it reaches.</summary>
@@ -179,7 +210,7 @@ public abstract class EarlyBossFigure : SkeletonData
     /// How firmly the feet stand on the ground: 1 standing or crouching (feet stay put while the
     /// body sways), 0 in the air or fallen over (feet go with the body).
     /// </summary>
-    protected static float Planted(in EarlyBossPose q) =>
+    protected static float Planted(in BossPose q) =>
         (1 - Segment(MathF.Abs(q.Lean), 30f, 70f)) * (1 - Segment(q.BodyY, 0.04f, 0.2f));
 
     /// <summary>
@@ -225,7 +256,7 @@ public abstract class EarlyBossFigure : SkeletonData
     /// A pair of eyes that blink, squeeze in pain, cross out when knocked and close in sleep.
     /// The first eye is the near one, drawn a little larger.
     /// </summary>
-    protected static void Eyes(Painter p, in EarlyBossPose q, in Moment m, Vector2 far, Vector2 near, float rx, float ry,
+    protected static void Eyes(Painter p, in BossPose q, in Moment m, Vector2 far, Vector2 near, float rx, float ry,
         Color sclera, Color pupil, Color? glow, float seed, float pupilSize = 0.5f)
     {
         if (q.Knocked > 0.5f)
@@ -268,41 +299,44 @@ public abstract class EarlyBossFigure : SkeletonData
     // ================================================================ what each boss draws
 
     /// <summary>Draws the boss's body with the ground at y = 0 (the painter is already placed and tinted).</summary>
-    protected abstract void DrawBody(Painter p, in EarlyBossPose q, in Moment m);
+    protected abstract void DrawBody(Painter p, in BossPose q, in Moment m);
 
     /// <summary>Where sleepy "z"s start: just above the head, in figure units.</summary>
-    protected abstract Vector2 HeadTop(in EarlyBossPose q);
+    protected abstract Vector2 HeadTop(in BossPose q);
 
     /// <summary>The middle of the body (sparks play around it), in figure units.</summary>
-    protected abstract Vector2 Chest(in EarlyBossPose q);
+    protected abstract Vector2 Chest(in BossPose q);
 
     /// <summary>How far around <see cref="Chest"/> the sparks jump.</summary>
     protected virtual float BodyRadius => 0.7f;
 
     /// <summary>Where a blow lands (impact stars), in figure units.</summary>
-    protected virtual Vector2 HitSpot(in EarlyBossPose q) => Chest(q) + new Vector2(-0.35f, 0.15f);
+    protected virtual Vector2 HitSpot(in BossPose q) => Chest(q) + new Vector2(-0.35f, 0.15f);
+
+    /// <summary>How much larger than its figure units the boss is drawn, so each fills its box.</summary>
+    protected virtual float DrawScale => 1f;
 
     /// <summary>The ground shadow's half width at rest.</summary>
     protected virtual float ShadowRadius => 0.8f;
 
-    /// <summary>How high the body is above its shadow.</summary>
-    protected virtual float Hover(in EarlyBossPose q) => MathF.Max(0, q.BodyY);
+    /// <summary>How high the body floats above its shadow (a hovering boss).</summary>
+    protected virtual float Hover(in BossPose q) => MathF.Max(0, q.BodyY);
 
     /// <summary>When, in Jump, the feet leave the ground and land again (dust puffs).</summary>
     protected virtual (float takeOff, float landing) JumpTimes => (0.26f, 0.74f);
 
     /// <summary>Effects behind the body (auras, lights).</summary>
-    protected virtual void DrawBackEffects(Painter p, in EarlyBossPose q, in Moment m) { }
+    protected virtual void DrawBackEffects(Painter p, in BossPose q, in Moment m) { }
 
-    /// <summary>The boss's own effects in front of it (swooshes, venom, hearts, steam).</summary>
-    protected virtual void DrawFrontEffects(Painter p, in EarlyBossPose q, in Moment m) { }
+    /// <summary>The boss's own effects in front of it (swooshes, venom, hearts, steam, breath, spells, debris).</summary>
+    protected virtual void DrawFrontEffects(Painter p, in BossPose q, in Moment m) { }
 
     public override void Draw(Painter p, in SkeletonPose pose)
     {
         var loop = pose.Loop;
         var animation = pose.Animation;
         var phase = pose.Phase;
-        EarlyBossPose q;
+        BossPose q;
         if (animation == null)
         {
             // nothing playing: stand breathing, so a bare figure never looks dead
@@ -315,17 +349,18 @@ public abstract class EarlyBossFigure : SkeletonData
 
         p.Push();
         p.Translate(0, FeetY);
+        if (DrawScale != 1f) p.Scale(DrawScale);
         if (q.Fade < 0.999f) p.MultiplyTint(Color.white.WithAlpha(Clamp01(q.Fade)));
         if (q.Fade > 0.001f)
         {
             var lift = Hover(q);
             var shadowX = q.BodyX + BodyMatrix(q).ApplyVector(new Vector2(0, 0.8f)).X * 0.4f;
-            GroundShadow(p, shadowX, 0.02f, ShadowRadius * (1 + 0.4f * Clamp01(MathF.Abs(q.Lean) / 80f)) / (1 + lift * 1.2f),
+            GroundShadow(p, shadowX, 0.02f, ShadowRadius * (1 + Style.ShadowStretch * Clamp01(MathF.Abs(q.Lean) / 80f)) / (1 + lift * 1.2f),
                 ShadowRadius * 0.16f / (1 + lift), 0.5f / (1 + lift * 1.6f));
             DrawBackEffects(p, q, m);
             p.Push();
             // a flash from the renderer (the battle's hit flash) wins over the figure's own
-            var flash = Flash(animation, phase) * m.Effects;
+            var flash = Flash(animation, phase, Style) * m.Effects;
             if (flash > p.FillAlpha) { p.FillColor = animation == Paralyzed ? new Color(0.75f, 0.92f, 1f) : new Color(1f, 0.96f, 0.92f); p.FillAlpha = flash; }
             DrawBody(p, q, m);
             p.Pop();
@@ -335,27 +370,28 @@ public abstract class EarlyBossFigure : SkeletonData
         p.Pop();
     }
 
-    private static float Flash(string? animation, float phase) => animation switch
+    private static float Flash(string? animation, float phase, BossStyle style) => animation switch
     {
-        Hit => 0.5f * (1 - Segment(phase, 0.03f, 0.26f)) * Segment(phase, 0f, 0.03f),
-        Paralyzed => 0.08f + 0.2f * EarlyBossEffects.SparkFlash(phase),
+        Hit => 0.5f * (1 - Segment(phase, 0.03f, style.HitFlashEnd)) * Segment(phase, 0f, 0.03f),
+        Paralyzed => 0.08f + 0.2f * BossEffects.SparkFlash(phase),
         _ => 0f,
     };
 
-    private void DrawCommonEffects(Painter p, in EarlyBossPose q, in Moment m)
+    private void DrawCommonEffects(Painter p, in BossPose q, in Moment m)
     {
         var a = m.Effects;
         if (a <= 0.01f) return;
         var t = m.Phase;
         switch (m.Animation)
         {
-            case Sleep: EarlyBossEffects.SleepZs(p, HeadTop(q), t, a, m.Mirrored); break;
-            case Paralyzed: EarlyBossEffects.Sparks(p, Chest(q), BodyRadius, t, a); break;
-            case Hit: EarlyBossEffects.ImpactStars(p, HitSpot(q), t, a); break;
+            case Sleep: BossEffects.SleepZs(p, HeadTop(q), t, a, m.Mirrored, Style); break;
+            case Paralyzed: BossEffects.Sparks(p, Chest(q), BodyRadius, t, a, Style); break;
+            case Hit: BossEffects.ImpactStars(p, HitSpot(q), t, a, Style); break;
+            case Defend when Style.GuardFlash: BossEffects.BlockFlash(p, HitSpot(q) + new Vector2(-0.12f, 0), BodyRadius * 0.9f, t, a); break;
             case Jump:
                 var (up, down) = JumpTimes;
-                EarlyBossEffects.DustPuffs(p, new Vector2(q.BodyX * 0.5f, 0.02f), ShadowRadius, Segment(t, up - 0.04f, up + 0.26f), a);
-                EarlyBossEffects.DustPuffs(p, new Vector2(q.BodyX * 0.5f, 0.02f), ShadowRadius, Segment(t, down, down + 0.26f), a);
+                BossEffects.DustPuffs(p, new Vector2(q.BodyX * 0.5f, 0.02f), ShadowRadius, Segment(t, up - 0.04f, up + 0.26f), a, Style);
+                BossEffects.DustPuffs(p, new Vector2(q.BodyX * 0.5f, 0.02f), ShadowRadius, Segment(t, down, down + 0.26f), a, Style);
                 break;
         }
     }
