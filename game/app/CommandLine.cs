@@ -16,6 +16,8 @@ public sealed class CommandLine
     public bool Dev;
     public bool Help;
     public string? StartScene;
+    /// <summary>With --dev: every boss generated is this one (1 to 16).</summary>
+    public int? ForcedBoss;
 
     public const string Usage = """
         usage: Cryptwick [options]
@@ -29,6 +31,7 @@ public sealed class CommandLine
           --verbose               copy the log to standard error
           --dev                   switch on the development aids
           --scene NAME            with --dev: start in the scene NAME (for example Gallery)
+          --boss N                with --dev: every boss generated is boss N (1 to 16)
           --help                  show this text
         """;
 
@@ -60,6 +63,11 @@ public sealed class CommandLine
                         return (null, "--seconds needs a number of seconds (0 or more)");
                     o.Seconds = s;
                     break;
+                case "--boss":
+                    if (!int.TryParse(Value(), NumberStyles.Integer, CultureInfo.InvariantCulture, out var b) || b < 1 || b > 16)
+                        return (null, "--boss needs a boss number from 1 to 16");
+                    o.ForcedBoss = b;
+                    break;
                 case "--seed":
                     if (!int.TryParse(Value(), NumberStyles.Integer, CultureInfo.InvariantCulture, out var n)) return (null, "--seed needs a whole number");
                     o.Seed = n;
@@ -68,6 +76,7 @@ public sealed class CommandLine
             }
         }
         if (o.StartScene != null && !o.Dev) return (null, "--scene is a development aid: use it with --dev");
+        if (o.ForcedBoss != null && !o.Dev) return (null, "--boss is a development aid: use it with --dev");
         return (o, null);
     }
 }

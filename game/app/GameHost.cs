@@ -68,6 +68,7 @@ public sealed class GameHost
 
         var stats = new RunStats();
         var ctx = new EngineContext(platform, o.Seed) { DevMode = o.Dev };
+        Battle.DevOptions.ForcedBoss = o.Dev ? o.ForcedBoss : null;
         ctx.MakeCurrent();
         ctx.Prefs = PrefsStore.Open(folder);
         GameScenes.RegisterAll(ctx.Scenes);

@@ -77,6 +77,7 @@ public sealed partial class Game_Controller
         {
             tier = RoomTier(roomsCounter);
             id = DrawBoss(tier);
+            if (DevOptions.ForcedBoss is { } forced) id = Math.Clamp(forced, 1, 16);
         }
         // the figure stands in the fight strip, in the holder that comes out when the boss is found
         var figure = Spawn(BossTemplate(id), GameObject.Find("Boss")?.transform ?? (monsterIco.Exists() ? monsterIco!.transform : null));

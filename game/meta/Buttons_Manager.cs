@@ -86,6 +86,42 @@ public sealed class Buttons_Manager : Behaviour
         if (gc.bossID == 16) gc.outroManager?.StartOutro();
     }
 
+    /// <summary>The boss-skill info box: opens with the panel of the room's boss, or closes when open.</summary>
+    public void BossSkillInfo()
+    {
+        Game_Controller.Sound("confirm01");
+        var info = SkillInfo;
+        var box = InfoBox(info);
+        if (info == null || box == null) return;
+        if (box.activeSelf)
+        {
+            HideSkillInfo(info, box);
+            return;
+        }
+        box.SetActive(true);
+        Game_Controller.Show(info.PanelOf(Controller?.bossID ?? 0), true);
+    }
+
+    /// <summary>Closes the boss-skill info box.</summary>
+    public void OffSkillInfoBox()
+    {
+        Game_Controller.Sound("confirm01");
+        var info = SkillInfo;
+        var box = InfoBox(info);
+        if (info != null && box != null) HideSkillInfo(info, box);
+    }
+
+    private static Boss_Skill_Info? SkillInfo => GameObject.FindObjectOfType<Boss_Skill_Info>();
+
+    /// <summary>The box is the panels' common parent.</summary>
+    private static GameObject? InfoBox(Boss_Skill_Info? info) => info?.PanelOf(1)?.transform.parent?.gameObject;
+
+    private static void HideSkillInfo(Boss_Skill_Info info, GameObject box)
+    {
+        for (var id = 1; id <= 16; id++) Game_Controller.Show(info.PanelOf(id), false);
+        box.SetActive(false);
+    }
+
     public void LoadScene(string scene)
     {
         var ui = GameObject.Find("Game UI") ?? GameObject.Find("Tutorial");
