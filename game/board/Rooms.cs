@@ -250,7 +250,10 @@ public sealed partial class Rooms : Behaviour
         });
     }
 
-    /// <summary>The panel after victory: the current room's mark becomes a cleared mark.</summary>
+    /// <summary>
+    /// The panel after victory: the current room's mark becomes a cleared mark, and the panel's
+    /// button becomes pressable so the player can go on to the statistics (as on the death map).
+    /// </summary>
     public void OutroMap()
     {
         mapOutro?.SetActive(true);
@@ -262,6 +265,8 @@ public sealed partial class Rooms : Behaviour
             var window = fight?.transform.parent?.gameObject;
             if (fight != null) GameObject.Destroy(fight);
             Mark(roomOk, window);
+            var b = mapOutro?.GetComponent<Button>();
+            if (b != null) b.interactable = true;
         });
     }
 

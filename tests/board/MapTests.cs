@@ -180,4 +180,15 @@ public sealed class MapTests
         Assert.Empty(Marked(f, "Mapico Fight"));
         Assert.True(f.Map.mapEnd!.GetComponent<Button>()!.interactable);
     }
+
+    [Fact]
+    public void The_victory_panel_marks_the_room_cleared_and_can_then_be_tapped_on_to_the_statistics()
+    {
+        var f = Started(room: 6);
+        Assert.False(f.Map.mapOutro!.GetComponent<Button>()!.interactable);
+        f.Map.OutroMap();
+        f.Engine.Ctx.Run(1.0);
+        Assert.Empty(Marked(f, "Mapico Fight"));
+        Assert.True(f.Map.mapOutro.GetComponent<Button>()!.interactable);
+    }
 }
