@@ -94,6 +94,14 @@ public sealed class SceneRenderer
         return new RectInt((int)MathF.Floor(x0), (int)MathF.Floor(y0), (int)MathF.Ceiling(x1 - x0), (int)MathF.Ceiling(y1 - y0));
     }
 
+    /// <summary>What the last frame drew, in drawing order (null before the first drawn frame or after a scene change).</summary>
+    internal List<DrawItem>? LastDrawn { get; private set; }
+    private Scenes.Scene? _lastDrawnScene;
+
+    /// <summary>The last drawn list while the same scene plays, else a fresh one: the pointer finds what the player saw.</summary>
+    internal List<DrawItem> DrawnOrFresh() =>
+        LastDrawn != null && ReferenceEquals(_lastDrawnScene, _ctx.Scenes.Active) ? LastDrawn : BuildDrawList();
+
     /// <summary>Paints the playing scene and shows it.</summary>
     internal void Render()
     {
@@ -103,7 +111,10 @@ public sealed class SceneRenderer
         var bg = (Camera.main?.backgroundColor ?? _ctx.Scenes.Active?.background ?? Color.black).ToRGBA();
         backend.BeginCanvas(bg);
         RectInt? currentClip = null;
-        foreach (var item in BuildDrawList())
+        var items = BuildDrawList();
+        LastDrawn = items;
+        _lastDrawnScene = _ctx.Scenes.Active;
+        foreach (var item in items)
         {
             if (item.Clip != currentClip)
             {

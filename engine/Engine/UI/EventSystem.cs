@@ -24,10 +24,11 @@ public sealed class EventSystem
     public static EventSystem current => EngineContext.Current.Events;
 
     /// <summary>Every element that catches the pointer at a canvas point, topmost first.</summary>
-    public List<GameObject> RaycastAll(Vector2 canvasPoint)
+    public List<GameObject> RaycastAll(Vector2 canvasPoint) => RaycastAll(canvasPoint, _ctx.Renderer.BuildDrawList());
+
+    private static List<GameObject> RaycastAll(Vector2 canvasPoint, List<DrawItem> items)
     {
         var hits = new List<GameObject>();
-        var items = _ctx.Renderer.BuildDrawList();
         for (var i = items.Count - 1; i >= 0; i--)
         {
             var it = items[i];
@@ -97,7 +98,9 @@ public sealed class EventSystem
         var quiet = !input.PointerWentDown && !input.PointerWentUp && !input.PointerHeld && input.PointerDelta == Vector2.Zero && input.ScrollWheel == 0;
         if (quiet && _hovered.Count == 0) return;
         var p = input.Pointer;
-        var top = RaycastTop(p);
+        // the frame's pointer events use what was drawn last, instead of walking the scene a second time
+        var drawn = RaycastAll(p, _ctx.Renderer.DrawnOrFresh());
+        var top = drawn.Count > 0 ? drawn[0] : null;
         var e = Data(p, input.PointerDelta);
         e.pointerEnter = top;
 
