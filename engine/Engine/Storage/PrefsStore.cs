@@ -121,7 +121,7 @@ public sealed class PrefsStore
             if (!File.Exists(_file) && !Directory.Exists(_file)) return; // first run
             bytes = File.ReadAllBytes(_file!);
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or NotSupportedException or System.Security.SecurityException)
         {
             MoveAsideDamaged($"cannot be read: {e.Message}");
             return;
@@ -162,6 +162,11 @@ public sealed class PrefsStore
         catch (JsonException e)
         {
             return $"invalid JSON: {e.Message}";
+        }
+        catch (InvalidOperationException e)
+        {
+            // an escaped lone surrogate ("\ud800") parses but cannot become a .NET string
+            return $"a text in it cannot be read: {e.Message}";
         }
     }
 
