@@ -4,6 +4,7 @@ using Cryptwick.Engine;
 using Cryptwick.Engine.Animation;
 using Cryptwick.Engine.Diagnostics;
 using Cryptwick.Engine.UI;
+using Cryptwick.Shell;
 
 namespace Cryptwick.Battle;
 
@@ -141,7 +142,7 @@ public sealed partial class Game_Controller
             if (c >= 1)
             {
                 CurrencyFlight("C", c, tile!.transform.position);
-                Save("coins", Saved("coins") + c);
+                SavedKeys.Coins.Add(c);
                 gameCoins += c;
                 UpdateCoins();
             }

@@ -8,7 +8,6 @@ using Cryptwick.Engine.Input;
 using Cryptwick.Engine.Mathematics;
 using Cryptwick.Engine.Platform;
 using Cryptwick.Engine.Rendering;
-using Cryptwick.Engine.Storage;
 using Cryptwick.Engine.Timing;
 using Cryptwick.Engine.UI;
 using Cryptwick.Meta;
@@ -113,15 +112,7 @@ public sealed partial class Game_Controller : Behaviour
     public Text? coinsText;
     public Text? attemptCounter;
 
-    /// <summary>The hero-levels keys and the hero templates by hero type.</summary>
-    public static string LevelsKey(string type) => type switch
-    {
-        "sorcerer" => "sorcererLevels",
-        "paladin" => "paladynLevels",
-        "thief" => "thiefLevels",
-        _ => "barbarLevels",
-    };
-
+    /// <summary>The hero templates by hero type.</summary>
     private GameObject? HeroTemplate(string type) => type switch
     {
         "barbar" => barbar,
@@ -143,13 +134,13 @@ public sealed partial class Game_Controller : Behaviour
     /// <summary>The scene start: a new run from the hero's levels, or the saved run continued; then the first room.</summary>
     public override void Start()
     {
-        Prefs.SetInt("coins", 0);
+        SavedKeys.Coins.Set(0);
         attackBStatus = "hidden";
         Play(attackButtonAnimation, "flag up", false);
         timeToEscape = Time.time + 1f;
-        Prefs.SetInt("Launch", 0);
+        SavedKeys.Launch.Set(0);
 
-        if (Prefs.GetInt("saveContinue", 0) >= 1) ContinueRun();
+        if (SavedKeys.SaveContinue.Get() >= 1) ContinueRun();
         else StartNewRun();
 
         minionLifeAmountMax = minionLifeAmount;
@@ -174,10 +165,9 @@ public sealed partial class Game_Controller : Behaviour
 
     private void StartNewRun()
     {
-        heroType = Prefs.GetString("hero", "");
+        heroType = SavedKeys.Hero.Get();
         heroLevelString = "";
-        var key = LevelsKey(heroType);
-        heroLevelString = Prefs.GetString(key, (string?)SavedDataCatalog.Find(key)?.Default ?? "");
+        heroLevelString = SavedKeys.LevelsOf(heroType).Get();
         playerLifeAmount = LevelAt(heroLevelString, 0);
         Spawn(HeroTemplate(heroType), "Player Guy");
 
@@ -187,7 +177,7 @@ public sealed partial class Game_Controller : Behaviour
         UpdatePlayerDeffense(LevelAt(heroLevelString, 2));
 
         gameCoins = LevelAt(heroLevelString, 3) * 10;
-        Prefs.SetInt("coins", gameCoins);
+        SavedKeys.Coins.Set(gameCoins);
 
         tPowerRed = LevelAt(heroLevelString, 5);
         tPowerGreen = LevelAt(heroLevelString, 6);
@@ -202,49 +192,48 @@ public sealed partial class Game_Controller : Behaviour
 
     private void ContinueRun()
     {
-        for (var i = 1; i <= 5; i++)
-            Prefs.SetString("dng00" + i, Prefs.GetString("savedng00" + i, "////"));
+        for (var i = 0; i < SavedKeys.DungeonBases.Count; i++)
+            SavedKeys.DungeonBases[i].Set(SavedKeys.SavedDungeonBases[i].Get());
 
-        playerLifeAmount = Prefs.GetInt("saveHeroLife", 0);
-        playerLifeAmountMax = Prefs.GetInt("saveHeroMaxLife", 0);
-        pAValue = Prefs.GetInt("saveHeroAttack", 0);
-        pDValue = Prefs.GetInt("saveHeroDeffense", 0);
+        playerLifeAmount = SavedKeys.SaveHeroLife.Get();
+        playerLifeAmountMax = SavedKeys.SaveHeroMaxLife.Get();
+        pAValue = SavedKeys.SaveHeroAttack.Get();
+        pDValue = SavedKeys.SaveHeroDefence.Get();
 
-        var reflection = Prefs.GetInt("saveHeroReflection", 0);
+        var reflection = SavedKeys.SaveHeroReflection.Get();
         if (reflection > 0)
         {
             Show(reflectEffect, true);
             reflectLevel = reflection;
         }
-        var healing = Prefs.GetInt("saveHeroHealing", 0);
+        var healing = SavedKeys.SaveHeroHealing.Get();
         if (healing > 0)
         {
             Show(healingSpree, true);
             hSpreeLevel = healing;
         }
 
-        roomsCounter = Prefs.GetInt("saveContinue", 0);
+        roomsCounter = SavedKeys.SaveContinue.Get();
         firstRoomNow = false;
         roomAfterLoad = true;
 
-        heroType = Prefs.GetString("HeroType", "barbar");
-        var key = LevelsKey(heroType);
-        heroLevelString = Prefs.GetString(key, (string?)SavedDataCatalog.Find(key)?.Default ?? "");
+        heroType = SavedKeys.HeroType.Get();
+        heroLevelString = SavedKeys.LevelsOf(heroType).Get();
         Spawn(HeroTemplate(heroType), "Player Guy");
 
-        Prefs.SetInt("coins", Prefs.GetInt("saveCoins", 0));
-        tPowerRed = Prefs.GetInt("saveRed", 0);
-        tPowerGreen = Prefs.GetInt("saveGreen", 0);
-        tPowerBlue = Prefs.GetInt("saveBlue", 0);
-        tPowerYellow = Prefs.GetInt("saveYellow", 0);
+        SavedKeys.Coins.Set(SavedKeys.SaveCoins.Get());
+        tPowerRed = SavedKeys.SaveRed.Get();
+        tPowerGreen = SavedKeys.SaveGreen.Get();
+        tPowerBlue = SavedKeys.SaveBlue.Get();
+        tPowerYellow = SavedKeys.SaveYellow.Get();
 
-        bossAttackBonus = Prefs.GetInt("saveBossAttackBonus", 0);
-        bossDeffenseBonus = Prefs.GetInt("saveBossDeffenseBonus", 0);
-        bossHealthBonus = Prefs.GetInt("saveBossLifeBonus", 0);
+        bossAttackBonus = SavedKeys.SaveBossAttackBonus.Get();
+        bossDeffenseBonus = SavedKeys.SaveBossDefenceBonus.Get();
+        bossHealthBonus = SavedKeys.SaveBossLifeBonus.Get();
 
-        usedTunnels = Prefs.GetString("usedTunnels", "00000");
+        usedTunnels = SavedKeys.UsedTunnels.Get();
 
-        if (Prefs.GetInt("saveMercsLife", 0) > 0)
+        if (SavedKeys.SaveMercsLife.Get() > 0)
         {
             Show(mercenaryPrfb, true);
             var figure = GameObject.FindWithTag("sidekick");
@@ -257,32 +246,32 @@ public sealed partial class Game_Controller : Behaviour
                 backgrounds.ScaleIfPossible(true);
             }
             mercenary = true;
-            merLifeAmount = Prefs.GetInt("saveMercsLife", 0);
-            merLifeAmountMax = Prefs.GetInt("saveMercsMaxLife", 0);
-            merAValue = Prefs.GetInt("saveMercsAttack", 0);
-            merDValue = Prefs.GetInt("saveMercsDeffense", 0);
+            merLifeAmount = SavedKeys.SaveMercsLife.Get();
+            merLifeAmountMax = SavedKeys.SaveMercsMaxLife.Get();
+            merAValue = SavedKeys.SaveMercsAttack.Get();
+            merDValue = SavedKeys.SaveMercsDefence.Get();
             UpdateMercenaryLife();
             UpdateMercenaryAttack(0);
             UpdateMercenaryDeffense(0);
         }
 
-        gameCoins = Prefs.GetInt("savecoinsRecord", 0);
-        gameTeeth = Prefs.GetInt("saveteethRecord", 0);
-        gameTiles = Prefs.GetInt("savetilesRecord", 0);
-        gameKills = Prefs.GetInt("savekillsRecord", 0);
-        gameRooms = Prefs.GetInt("saveroomsRecord", 0);
-        gameLoot = Prefs.GetInt("savelootRecord", 0);
-        gameLives = Prefs.GetInt("savelostlifesRecord", 0);
-        gameDamage = Prefs.GetInt("savedamageRecord", 0);
+        gameCoins = SavedKeys.SaveRecords[0].Get();
+        gameTeeth = SavedKeys.SaveRecords[1].Get();
+        gameTiles = SavedKeys.SaveRecords[2].Get();
+        gameKills = SavedKeys.SaveRecords[3].Get();
+        gameRooms = SavedKeys.SaveRecords[4].Get();
+        gameLoot = SavedKeys.SaveRecords[5].Get();
+        gameLives = SavedKeys.SaveRecords[6].Get();
+        gameDamage = SavedKeys.SaveRecords[7].Get();
 
-        var poison = Prefs.GetInt("saveHeroPosion", 0);
+        var poison = SavedKeys.SaveHeroPoison.Get();
         if (poison > 0)
         {
             Show(poisonCounter, true);
             pPoisoned = poison;
             SetText(poisonCounterText, pPoisoned.ToString());
         }
-        var paralysis = Prefs.GetInt("saveHeroParalyse", 0);
+        var paralysis = SavedKeys.SaveHeroParalysis.Get();
         if (paralysis > 0)
         {
             Show(paralyzedCounter, true);
@@ -341,8 +330,8 @@ public sealed partial class Game_Controller : Behaviour
         }
         if (roomAfterLoad) Log.Info("Mistnost byla naloadovana!");
 
-        var dungeon = Prefs.GetString("Dungeon", "");
-        var bases = dungeon.Length > 0 ? Prefs.GetString(dungeon, "") : "";
+        var dungeon = SavedKeys.Dungeon.Get();
+        var bases = dungeon.Length > 0 ? SavedKeys.BasesNamed(dungeon).Get("") : "";
         foreach (var slot in bases)
         {
             if (slot - 48 != roomsCounter) continue;
@@ -413,12 +402,12 @@ public sealed partial class Game_Controller : Behaviour
     }
 
     /// <summary>A tally that beats its saved record becomes the record; the old one is kept for the statistics.</summary>
-    private static void Record(int tally, string key, ref int oldRecord)
+    private static void Record(int tally, SavedInt key, ref int oldRecord)
     {
-        var record = Prefs.GetInt(key, 0);
+        var record = key.Get();
         if (record >= tally) return;
         oldRecord = record;
-        Prefs.SetInt(key, tally);
+        key.Set(tally);
     }
 
     /// <summary>The hero's death: the end of the run, its records and the death screen. Runs once per run.</summary>
@@ -428,28 +417,28 @@ public sealed partial class Game_Controller : Behaviour
         playerDead = true;
         cardManager?.HideCards();
         Log.Info("Hra ukoncena a neulozena.");
-        Prefs.SetInt("saveContinue", 0);
+        SavedKeys.SaveContinue.Set(0);
         HeroSkill?.HideSkill();
 
         // lost lives and damage are kept as negative sums during the run and recorded as sizes
         gameLives = Math.Abs(gameLives);
         gameDamage = Math.Abs(gameDamage);
-        Record(gameCoins, "coinsRecord", ref gameCoinsOR);
-        Record(gameTeeth, "teethRecord", ref gameTeethOR);
-        Record(gameTiles, "tilesRecord", ref gameTilesOR);
-        Record(gameKills, "killsRecord", ref gameKillsOR);
-        Record(gameRooms, "roomsRecord", ref gameRoomsOR);
-        Record(gameLoot, "lootRecord", ref gameLootOR);
-        Record(gameLives, "lostlifesRecord", ref gameLivesOR);
-        Record(gameDamage, "damageRecord", ref gameDamageOR);
+        Record(gameCoins, SavedKeys.Records[0], ref gameCoinsOR);
+        Record(gameTeeth, SavedKeys.Records[1], ref gameTeethOR);
+        Record(gameTiles, SavedKeys.Records[2], ref gameTilesOR);
+        Record(gameKills, SavedKeys.Records[3], ref gameKillsOR);
+        Record(gameRooms, SavedKeys.Records[4], ref gameRoomsOR);
+        Record(gameLoot, SavedKeys.Records[5], ref gameLootOR);
+        Record(gameLives, SavedKeys.Records[6], ref gameLivesOR);
+        Record(gameDamage, SavedKeys.Records[7], ref gameDamageOR);
 
         Show(attackButton, false);
         Show(attackButtonAnimation, false);
         attackBStatus = "hidden";
         if (cardManager != null) Show(cardManager.sorcererSkill, false);
 
-        if (Prefs.GetInt("RoomMaximum", 0) < roomsCounter) Prefs.SetInt("RoomMaximum", roomsCounter);
-        Prefs.SetInt("dead", Prefs.GetInt("dead", 0) + 1);
+        if (SavedKeys.RoomMaximum.Get() < roomsCounter) SavedKeys.RoomMaximum.Set(roomsCounter);
+        SavedKeys.Dead.Set(SavedKeys.Dead.Get() + 1);
 
         Sound("monsterlaugh01");
         room?.InterButtsOff();
@@ -468,8 +457,8 @@ public sealed partial class Game_Controller : Behaviour
         });
 
         tilesManager?.TPowerOff();
-        Prefs.SetString("Dungeon", "");
-        Prefs.SetInt("coins", 0);
+        SavedKeys.Dungeon.Set("");
+        SavedKeys.Coins.Set(0);
     }
 
     /// <summary>The game-over screens: "map" (the death map), "recap" (the statistics paper), "exit" (to the menu).</summary>

@@ -1,6 +1,7 @@
 using Cryptwick.Battle;
 using Cryptwick.Engine;
 using Cryptwick.Engine.Storage;
+using Cryptwick.Shell;
 
 namespace Cryptwick.Board;
 
@@ -30,8 +31,8 @@ public static class RunSnapshot
         var merc = gc.mercenary;
         var list = new List<SnapshotEntry>
         {
-            SnapshotEntry.Of("gemsSave", Prefs.GetInt("gems", 0)),
-            SnapshotEntry.Of("cardsCollSave", Prefs.GetString("cardsColl1", "11111111111111111110000000000000000")),
+            SnapshotEntry.Of("gemsSave", SavedKeys.Gems.Get()),
+            SnapshotEntry.Of("cardsCollSave", SavedKeys.CardsColl1.Get()),
             SnapshotEntry.Of("saveContinue", gc.roomsCounter),
         };
         foreach (var k in DungeonKeys) list.Add(SnapshotEntry.Of("save" + k, Prefs.GetString(k, "////")));
@@ -39,7 +40,7 @@ public static class RunSnapshot
         {
             SnapshotEntry.Of("saveRoom", kindOfRoom),
             SnapshotEntry.Of("usedTunnels", gc.usedTunnels),
-            SnapshotEntry.Of("saveCoins", Prefs.GetInt("coins", 0)),
+            SnapshotEntry.Of("saveCoins", SavedKeys.Coins.Get()),
             SnapshotEntry.Of("saveRed", gc.tPowerRed),
             SnapshotEntry.Of("saveGreen", gc.tPowerGreen),
             SnapshotEntry.Of("saveBlue", gc.tPowerBlue),
