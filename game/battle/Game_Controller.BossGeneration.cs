@@ -1,3 +1,4 @@
+using Cryptwick.Board;
 using Cryptwick.Engine;
 using Cryptwick.Shell;
 
@@ -70,7 +71,8 @@ public sealed partial class Game_Controller
         int id, tier;
         if (roomAfterLoad)
         {
-            id = Math.Clamp(SavedKeys.SaveBossID.Get(), 1, 16);
+            RunSnapshot.Restore(SnapshotStage.Boss, this);
+            id = Math.Clamp(savedBossId, 1, 16);
             tier = 0;
         }
         else
@@ -106,9 +108,9 @@ public sealed partial class Game_Controller
         {
             if (roomAfterLoad)
             {
-                bossLifeAmount = SavedKeys.SaveBossLife.Get();
-                bAValue = SavedKeys.SaveBossAttack.Get() + bossAttackBonus;
-                bDValue = SavedKeys.SaveBossDefence.Get() + bossDeffenseBonus;
+                bossLifeAmount = savedBossLife;
+                bAValue = savedBossAttack + bossAttackBonus;
+                bDValue = savedBossDefence + bossDeffenseBonus;
             }
             else GenerateValues(id, tier);
             bossLifeAmountMax = bossLifeAmount;

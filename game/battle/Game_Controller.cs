@@ -190,98 +190,75 @@ public sealed partial class Game_Controller : Behaviour
         merDValueMax = merDValue;
     }
 
+    /// <summary>The continued run: the snapshot's values come back (see <see cref="RunSnapshot"/>), then the hero and the counters.</summary>
     private void ContinueRun()
     {
-        for (var i = 0; i < SavedKeys.DungeonBases.Count; i++)
-            SavedKeys.DungeonBases[i].Set(SavedKeys.SavedDungeonBases[i].Get());
-
-        playerLifeAmount = SavedKeys.SaveHeroLife.Get();
-        playerLifeAmountMax = SavedKeys.SaveHeroMaxLife.Get();
-        pAValue = SavedKeys.SaveHeroAttack.Get();
-        pDValue = SavedKeys.SaveHeroDefence.Get();
-
-        var reflection = SavedKeys.SaveHeroReflection.Get();
-        if (reflection > 0)
-        {
-            Show(reflectEffect, true);
-            reflectLevel = reflection;
-        }
-        var healing = SavedKeys.SaveHeroHealing.Get();
-        if (healing > 0)
-        {
-            Show(healingSpree, true);
-            hSpreeLevel = healing;
-        }
-
-        roomsCounter = SavedKeys.SaveContinue.Get();
+        RunSnapshot.Restore(SnapshotStage.Run, this);
         firstRoomNow = false;
         roomAfterLoad = true;
 
-        heroType = SavedKeys.HeroType.Get();
         heroLevelString = SavedKeys.LevelsOf(heroType).Get();
         Spawn(HeroTemplate(heroType), "Player Guy");
-
-        SavedKeys.Coins.Set(SavedKeys.SaveCoins.Get());
-        tPowerRed = SavedKeys.SaveRed.Get();
-        tPowerGreen = SavedKeys.SaveGreen.Get();
-        tPowerBlue = SavedKeys.SaveBlue.Get();
-        tPowerYellow = SavedKeys.SaveYellow.Get();
-
-        bossAttackBonus = SavedKeys.SaveBossAttackBonus.Get();
-        bossDeffenseBonus = SavedKeys.SaveBossDefenceBonus.Get();
-        bossHealthBonus = SavedKeys.SaveBossLifeBonus.Get();
-
-        usedTunnels = SavedKeys.UsedTunnels.Get();
-
-        if (SavedKeys.SaveMercsLife.Get() > 0)
+        if (mercenary)
         {
-            Show(mercenaryPrfb, true);
-            var figure = GameObject.FindWithTag("sidekick");
-            PlayThen(figure, "Jump", () => Play(figure, "Idle1", true));
-            if (playerIco.Exists()) StartCoroutine(MoveCharacterIco(playerIco!, "Player pos2"));
-            var backgrounds = Backgrounds;
-            if (backgrounds != null)
-            {
-                backgrounds.Start();
-                backgrounds.ScaleIfPossible(true);
-            }
-            mercenary = true;
-            merLifeAmount = SavedKeys.SaveMercsLife.Get();
-            merLifeAmountMax = SavedKeys.SaveMercsMaxLife.Get();
-            merAValue = SavedKeys.SaveMercsAttack.Get();
-            merDValue = SavedKeys.SaveMercsDefence.Get();
             UpdateMercenaryLife();
             UpdateMercenaryAttack(0);
             UpdateMercenaryDeffense(0);
         }
-
-        gameCoins = SavedKeys.SaveRecords[0].Get();
-        gameTeeth = SavedKeys.SaveRecords[1].Get();
-        gameTiles = SavedKeys.SaveRecords[2].Get();
-        gameKills = SavedKeys.SaveRecords[3].Get();
-        gameRooms = SavedKeys.SaveRecords[4].Get();
-        gameLoot = SavedKeys.SaveRecords[5].Get();
-        gameLives = SavedKeys.SaveRecords[6].Get();
-        gameDamage = SavedKeys.SaveRecords[7].Get();
-
-        var poison = SavedKeys.SaveHeroPoison.Get();
-        if (poison > 0)
-        {
-            Show(poisonCounter, true);
-            pPoisoned = poison;
-            SetText(poisonCounterText, pPoisoned.ToString());
-        }
-        var paralysis = SavedKeys.SaveHeroParalysis.Get();
-        if (paralysis > 0)
-        {
-            Show(paralyzedCounter, true);
-            pParalyzed = paralysis;
-            SetText(paralyzedCounterText, pParalyzed.ToString());
-        }
-
         UpdatePlayerLife();
         UpdatePlayerAttack(0);
         UpdatePlayerDeffense(0);
+    }
+
+    /// <summary>The values of the continued run's first room and boss, put back when they are built.</summary>
+    public int savedRoomKind, savedBossId, savedBossLife, savedBossAttack, savedBossDefence;
+
+    internal void RestorePoison(int poison)
+    {
+        if (poison <= 0) return;
+        Show(poisonCounter, true);
+        pPoisoned = poison;
+        SetText(poisonCounterText, pPoisoned.ToString());
+    }
+
+    internal void RestoreParalysis(int paralysis)
+    {
+        if (paralysis <= 0) return;
+        Show(paralyzedCounter, true);
+        pParalyzed = paralysis;
+        SetText(paralyzedCounterText, pParalyzed.ToString());
+    }
+
+    internal void RestoreReflection(int level)
+    {
+        if (level <= 0) return;
+        Show(reflectEffect, true);
+        reflectLevel = level;
+    }
+
+    internal void RestoreHealingSpree(int level)
+    {
+        if (level <= 0) return;
+        Show(healingSpree, true);
+        hSpreeLevel = level;
+    }
+
+    /// <summary>A saved mercenary life above 0: the mercenary comes back beside the hero.</summary>
+    internal void RestoreMercenary(int life)
+    {
+        if (life <= 0) return;
+        Show(mercenaryPrfb, true);
+        var figure = GameObject.FindWithTag("sidekick");
+        PlayThen(figure, "Jump", () => Play(figure, "Idle1", true));
+        if (playerIco.Exists()) StartCoroutine(MoveCharacterIco(playerIco!, "Player pos2"));
+        var backgrounds = Backgrounds;
+        if (backgrounds != null)
+        {
+            backgrounds.Start();
+            backgrounds.ScaleIfPossible(true);
+        }
+        mercenary = true;
+        merLifeAmount = life;
     }
 
     /// <summary>The back key: opens the pause map, or closes it once it has unfolded.</summary>

@@ -114,7 +114,11 @@ public sealed partial class Dungeon_Room : Behaviour
         foreach (var slot in Slots) SetInteractable(slot, false);
 
         var kind = gc.roomsCounter == 0 ? RoomShapes.FirstRoomKind : Rand.Int(1, 12);
-        if (gc.roomAfterLoad) kind = SavedKeys.SaveRoom.Get();
+        if (gc.roomAfterLoad)
+        {
+            RunSnapshot.Restore(SnapshotStage.Room, gc);
+            kind = gc.savedRoomKind;
+        }
         if (DungeonFloors.IsTreasureRoom(gc.roomsCounter))
         {
             Log.Info("Mistnost pokladu.");

@@ -1,4 +1,5 @@
 using Cryptwick.Battle;
+using Cryptwick.Board;
 using Cryptwick.Engine;
 using Cryptwick.Shell;
 
@@ -62,8 +63,7 @@ public sealed class Menu_Manager : Behaviour
     /// <summary>Puts back the teeth and the collection of the snapshot and goes on with the saved run.</summary>
     public void ContinueAdventure()
     {
-        SavedKeys.Gems.Set(SavedKeys.GemsSave.Get());
-        SavedKeys.CardsColl1.Set(SavedKeys.CardsCollSave.Get());
+        RunSnapshot.Restore(SnapshotStage.Menu, gc: null);
         Game_Controller.Sound("confirm01");
         Loader?.LoadScene("Game");
     }
