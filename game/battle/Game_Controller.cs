@@ -25,6 +25,8 @@ namespace Cryptwick.Battle;
 /// </summary>
 public sealed partial class Game_Controller : Behaviour
 {
+    public const string ObjectName = IReactionsBattleController.ObjectName;
+
     /// <summary>The deck counter: cards not yet played, "/", cards of the run.</summary>
     public Text? cardsCounter;
     public int bossAttackCounter;
@@ -127,9 +129,9 @@ public sealed partial class Game_Controller : Behaviour
 
     private Rooms? Map => rooms.Exists() ? rooms!.GetComponent<Rooms>() : null;
 
-    private static Room_Background? Backgrounds => GameObject.Find("Room Backgrounds")?.GetComponent<Room_Background>();
+    private static Room_Background? Backgrounds => GameObject.Find(Room_Background.ObjectName)?.GetComponent<Room_Background>();
 
-    private static heroes_skill_manager? HeroSkill => GameObject.Find("Heroes Skill Manager")?.GetComponent<heroes_skill_manager>();
+    private static heroes_skill_manager? HeroSkill => GameObject.Find(heroes_skill_manager.ObjectName)?.GetComponent<heroes_skill_manager>();
 
     /// <summary>The scene start: a new run from the hero's levels, or the saved run continued; then the first room.</summary>
     public override void Start()
@@ -147,15 +149,15 @@ public sealed partial class Game_Controller : Behaviour
         minionAValueMax = minionAValue;
         minionDValueMax = minionDValue;
 
-        rooms = GameObject.Find("Rooms");
-        room = GameObject.Find("Room")?.GetComponent<Dungeon_Room>();
-        itemsManager = GameObject.Find("Items Manager")?.GetComponent<Items_Manager>();
-        cardManager = GameObject.Find("Cards Manager")?.GetComponent<Cards_Manager>();
+        rooms = GameObject.Find(Rooms.ObjectName);
+        room = GameObject.Find(Dungeon_Room.ObjectName)?.GetComponent<Dungeon_Room>();
+        itemsManager = GameObject.Find(Items_Manager.ObjectName)?.GetComponent<Items_Manager>();
+        cardManager = GameObject.Find(Cards_Manager.ObjectName)?.GetComponent<Cards_Manager>();
         tilesManager = GetComponent<Tilepowers_manager>();
-        bossSkill = GameObject.Find("Boss Skill")?.GetComponent<Boss_Skill_Script>();
+        bossSkill = GameObject.Find(Boss_Skill_Script.ObjectName)?.GetComponent<Boss_Skill_Script>();
         systemTools = GetComponent<SystemTools>();
         FindEffects();
-        outroManager = GameObject.Find("Outro Manager")?.GetComponent<Outro_Manager>();
+        outroManager = GameObject.Find(Outro_Manager.ObjectName)?.GetComponent<Outro_Manager>();
 
         HeroSkill?.StartMe();
         Map?.StartMap();
@@ -169,7 +171,7 @@ public sealed partial class Game_Controller : Behaviour
         heroLevelString = "";
         heroLevelString = SavedKeys.LevelsOf(heroType).Get();
         playerLifeAmount = LevelAt(heroLevelString, 0);
-        Spawn(HeroTemplate(heroType), "Player Guy");
+        Spawn(HeroTemplate(heroType), SceneObjects.PlayerGuy);
 
         UpdatePlayerLife();
         // from the default attack of 1 to the level's attack; gains greet the run with a "+"
@@ -198,7 +200,7 @@ public sealed partial class Game_Controller : Behaviour
         roomAfterLoad = true;
 
         heroLevelString = SavedKeys.LevelsOf(heroType).Get();
-        Spawn(HeroTemplate(heroType), "Player Guy");
+        Spawn(HeroTemplate(heroType), SceneObjects.PlayerGuy);
         if (mercenary)
         {
             UpdateMercenaryLife();
@@ -248,7 +250,7 @@ public sealed partial class Game_Controller : Behaviour
     {
         if (life <= 0) return;
         Show(mercenaryPrfb, true);
-        var figure = GameObject.FindWithTag("sidekick");
+        var figure = GameObject.FindWithTag(Tags.Sidekick);
         PlayThen(figure, "Jump", () => Play(figure, "Idle1", true));
         if (playerIco.Exists()) StartCoroutine(MoveCharacterIco(playerIco!, "Player pos2"));
         var backgrounds = Backgrounds;
@@ -273,8 +275,8 @@ public sealed partial class Game_Controller : Behaviour
         }
         else if (canUnpause)
         {
-            var buttons = GameObject.Find("Buttons Manager")?.GetComponent<Buttons_Manager>();
-            var pauseMap = GameObject.Find("Pause Map");
+            var buttons = GameObject.Find(Buttons_Manager.ObjectName)?.GetComponent<Buttons_Manager>();
+            var pauseMap = GameObject.Find(SceneObjects.PauseMap);
             if (buttons != null && pauseMap != null) buttons.PauseMapOff(pauseMap);
         }
     }
@@ -291,12 +293,12 @@ public sealed partial class Game_Controller : Behaviour
         UpdateGems();
         UpdateTPowers();
         var minionStood = minion;
-        GameObject.Find("Minion")?.GetComponent<Minion_Script>()?.DestroyMinion();
+        GameObject.Find(Minion_Script.ObjectName)?.GetComponent<Minion_Script>()?.DestroyMinion();
         minion = false;
         // a minion called after its boss fell leaves with the room: the boss's portrait goes back
         if (minionStood) MinionGone();
         monsterHidden = true;
-        PlayTagged("boss", "Sleep", true);
+        PlayTagged(Tags.Boss, "Sleep", true);
 
         if (!firstRoomNow && !roomAfterLoad)
         {
@@ -342,13 +344,13 @@ public sealed partial class Game_Controller : Behaviour
         gameRooms += 1;
         Sound("dooropen02");
 
-        var hero = GameObject.FindWithTag("hero");
+        var hero = GameObject.FindWithTag(Tags.Hero);
         if (hero != null)
         {
             Play(hero, "Walk", true);
             StartCoroutine(CharacterWalk(hero, "Player pos3"));
         }
-        var digger = GameObject.FindWithTag("digger");
+        var digger = GameObject.FindWithTag(Tags.Digger);
         if (digger != null)
         {
             var dwarf = digger.GetComponent<DwarfHelper>();
@@ -362,14 +364,14 @@ public sealed partial class Game_Controller : Behaviour
         }
         if (mercenary)
         {
-            var sidekick = GameObject.FindWithTag("sidekick");
+            var sidekick = GameObject.FindWithTag(Tags.Sidekick);
             if (sidekick != null)
             {
                 Play(sidekick, "Walk", true);
                 StartCoroutine(CharacterWalk(sidekick, "Player pos3"));
             }
         }
-        foreach (var door in GameObject.FindGameObjectsWithTag("roomdoor")) GameObject.Destroy(door);
+        foreach (var door in GameObject.FindGameObjectsWithTag(Tags.RoomDoor)) GameObject.Destroy(door);
         doorsDiscovered = false;
         key = false;
         room?.DestroyRoom();
@@ -421,7 +423,7 @@ public sealed partial class Game_Controller : Behaviour
         room?.InterButtsOff();
         Show(tips, false);
 
-        Play(GameObject.FindWithTag("hero"), "Death", false);
+        Play(GameObject.FindWithTag(Tags.Hero), "Death", false);
         Show(againButton, true);
         Sound("dropbones");
         Shake();
@@ -468,8 +470,8 @@ public sealed partial class Game_Controller : Behaviour
             }
             case "exit":
                 Sound("dooropen01");
-                Show(GameObject.Find("Game UI"), false);
-                GameObject.Find("Scene Loader")?.GetComponent<scene_loader>()?.LoadScene("Menu");
+                Show(GameObject.Find(SceneObjects.GameUI), false);
+                GameObject.Find(scene_loader.ObjectName)?.GetComponent<scene_loader>()?.LoadScene("Menu");
                 break;
         }
     }
@@ -478,7 +480,7 @@ public sealed partial class Game_Controller : Behaviour
     public IEnumerator CharacterWalk(GameObject what, string where)
     {
         var start = what.transform.position;
-        var overlay = GameObject.Find("Darkclone")?.GetComponent<SpriteRenderer>();
+        var overlay = GameObject.Find(SceneObjects.Darkclone)?.GetComponent<SpriteRenderer>();
         var colour = overlay != null ? overlay.color : Color.black.WithAlpha(0f);
         var target = GameObject.Find(where);
         var t = 0f;

@@ -19,7 +19,7 @@ public sealed partial class Rooms
         Log.Info(before + " " + room);
         var tunnel = Tunnels.ByDig(room);
         if (tunnel == null) return;
-        var map = GameObject.FindWithTag("dungeonmap");
+        var map = GameObject.FindWithTag(Tags.DungeonMap);
         var anchor = Anchors[tunnel.Index];
         if (digEffect != null && map != null && anchor != null)
         {
