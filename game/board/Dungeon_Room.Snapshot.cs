@@ -19,7 +19,7 @@ public sealed partial class Dungeon_Room
             Log.Warn($"no snapshot of room {gc.roomsCounter}: the hero has fallen");
             return;
         }
-        foreach (var e in RunSnapshot.Entries(gc, kindOfRoom)) e.Write();
+        RunSnapshot.Write(gc, kindOfRoom);
         if (gc.roomsCounter >= 1) BoardFx.InfoText4(I18n.Fields["gamesaved"], SavedMessageAt);
     }
 }

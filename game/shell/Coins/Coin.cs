@@ -2,7 +2,6 @@ using System.Numerics;
 using Cryptwick.Battle;
 using Cryptwick.Engine;
 using Cryptwick.Engine.Mathematics;
-using Cryptwick.Engine.Storage;
 
 namespace Cryptwick.Shell;
 
@@ -38,7 +37,7 @@ public sealed class Coin : Behaviour
         if (!plop || !CoinLanding.Reached(transform.position, target)) return;
         CoinLanding.Show(plopParticle, counter.transform);
         plop = false;
-        Prefs.SetInt("coins", Prefs.GetInt("coins", 0) + 1);
+        SavedKeys.Coins.Set(SavedKeys.Coins.Get() + 1);
         if (gControl == null || gControl.IsDestroyed) return;
         // the game-over count reads the tally, not the saved coins
         gControl.gameCoins += 1;
