@@ -272,4 +272,41 @@ public sealed class CardCollectionManager : Behaviour
     }
 
     public bool CardInfoOpen => infoBox.Exists() && infoBox!.activeSelf;
+
+    public bool ScreenOpen => cardsUI.Exists() && cardsUI!.activeSelf;
+
+    /// <summary>Closes the card info: the back button returns and the grid is drawn afresh (levels may have changed).</summary>
+    public void CloseCardInfo()
+    {
+        infoBox?.SetActive(false);
+        backButton?.SetActive(true);
+        ShowPlayersCards();
+    }
+
+    /// <summary>Hides the grid and the deck screen.</summary>
+    public void CloseDeckScreen()
+    {
+        ClosePopup();
+        cardsList?.SetActive(false);
+        cardsUI?.SetActive(false);
+    }
+
+    /// <summary>
+    /// The back key on the deck screen closes its topmost layer, one per press: the card popup,
+    /// else the card info, else the screen itself (as its back button does). False when the screen
+    /// is not open, so the menu handles the key.
+    /// </summary>
+    public bool BackKey()
+    {
+        if (!ScreenOpen && !CardInfoOpen) return false;
+        if (PopupOpen)
+        {
+            SoundsFX.Instance?.Play("confirm01");
+            ClosePopup();
+        }
+        else if (CardInfoOpen) CloseCardInfo();
+        else if (backButton.Exists() && backButton!.GetComponent<Button>() is { } back) back.onClick.Invoke();
+        else CloseDeckScreen();
+        return true;
+    }
 }
