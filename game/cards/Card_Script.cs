@@ -18,7 +18,5 @@ public sealed partial class Card_Script : Behaviour
     /// <summary>Picked up in a room.</summary>
     public bool item;
     /// <summary>Card level 0 to 3.</summary>
-    public int level;
-    /// <summary>Hand slot 1 to 4, 0 when not in the hand.</summary>
-    public int handSlot;
+    public int cardLevel;
 }

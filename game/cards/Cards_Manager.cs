@@ -30,7 +30,7 @@ public sealed class Cards_Manager : Behaviour
     /// <summary>Card templates by id (index id - 1).</summary>
     public GameObject?[] cardTemplates = new GameObject?[35];
     /// <summary>The four places of the hand, slots 1 to 4.</summary>
-    public GameObject?[] handSlots = new GameObject?[4];
+    public GameObject?[] cardPositions = new GameObject?[4];
     /// <summary>Where discarded cards fly before they are parked.</summary>
     public GameObject? discardPile;
 
@@ -44,9 +44,6 @@ public sealed class Cards_Manager : Behaviour
     public SFX_Manager? sfxManager;
 
     private Game_Controller? _gc;
-
-    /// <summary>Seconds a dealt card takes to reach its slot.</summary>
-    public const float DealSeconds = 0.25f;
 
     /// <summary>Builds the run's deck from the hero's deck string and lets the controller prepare the first room.</summary>
     public void CManagerStart()
@@ -69,7 +66,7 @@ public sealed class Cards_Manager : Behaviour
             {
                 script.cardID = id;
                 var owned = id - 1 < collection.Length ? collection[id - 1] - 49 : 0;
-                script.level = Math.Clamp(owned, 0, 3);
+                script.cardLevel = Math.Clamp(owned, 0, 3);
             }
             Park(card);
             built.Add(card);
@@ -91,7 +88,7 @@ public sealed class Cards_Manager : Behaviour
         {
             Park(card);
             var s = card.GetComponent<Card_Script>();
-            if (s != null) { s.cardWasPlayed = false; s.handSlot = 0; }
+            if (s != null) { s.cardWasPlayed = false; s.cardPosition = 0; }
             var b = card.GetComponent<Button>();
             if (b != null) b.interactable = true;
         }
@@ -138,7 +135,7 @@ public sealed class Cards_Manager : Behaviour
             if (!card.Exists()) continue;
             var s = card.GetComponent<Card_Script>();
             var badge = card.transform.Find("Level")?.GetComponent<Text>();
-            if (s != null && badge != null) badge.text = (s.level + 1).ToString();
+            if (s != null && badge != null) badge.text = (s.cardLevel + 1).ToString();
         }
     }
 
@@ -167,7 +164,7 @@ public sealed class Cards_Manager : Behaviour
         Game_Controller.Sound("burning01");
         for (var slot = 1; slot <= 4; slot++)
         {
-            var card = deck.FirstOrDefault(c => c.Exists() && c.GetComponent<Card_Script>()?.handSlot == slot);
+            var card = deck.FirstOrDefault(c => c.Exists() && c.GetComponent<Card_Script>()?.cardPosition == slot);
             if (card == null) continue;
             MarkPlayed(card);
             Park(card);
@@ -186,7 +183,7 @@ public sealed class Cards_Manager : Behaviour
         Park(newCard);
         newCard.name = newCard.name.Replace("(Clone)", "");
         var s = newCard.GetComponent<Card_Script>();
-        if (s != null) { s.cardWasPlayed = false; s.handSlot = 0; }
+        if (s != null) { s.cardWasPlayed = false; s.cardPosition = 0; }
         Shuffle(deck, cardOnTop);
     }
 
@@ -201,14 +198,14 @@ public sealed class Cards_Manager : Behaviour
         for (var i = 0; i < deck.Length; i++)
             if (deck[i].Exists() && !(deck[i].GetComponent<Card_Script>()?.cardWasPlayed ?? false)) places.Add(i);
         // the hand's places keep their slots: the cards shuffled into them are dealt there again
-        var slots = places.Where(i => i < cardOnTop).Select(i => (place: i, slot: deck[i].GetComponent<Card_Script>()?.handSlot ?? 0)).ToList();
+        var slots = places.Where(i => i < cardOnTop).Select(i => (place: i, slot: deck[i].GetComponent<Card_Script>()?.cardPosition ?? 0)).ToList();
         var unplayed = places.Select(i => deck[i]).ToArray();
         Shuffle(unplayed, 0);
         for (var i = 0; i < places.Count; i++) deck[places[i]] = unplayed[i];
         foreach (var card in unplayed)
         {
             var s = card.GetComponent<Card_Script>();
-            if (s != null) s.handSlot = 0;
+            if (s != null) s.cardPosition = 0;
         }
         var n = 0;
         foreach (var (place, slot) in slots)
@@ -251,7 +248,7 @@ public sealed class Cards_Manager : Behaviour
         if (s == null) return;
         s.cardWasPlayed = true;
         if (s.cardID == 666) s.removeFromDeck = true;
-        s.handSlot = 0;
+        s.cardPosition = 0;
     }
 
     private void Park(GameObject card)
@@ -261,32 +258,61 @@ public sealed class Cards_Manager : Behaviour
 
     private IEnumerator Deal(GameObject card, int slot, float delay)
     {
-        if (delay > 0) yield return new WaitForSeconds(delay);
         var s = card.GetComponent<Card_Script>();
-        if (s != null) s.handSlot = slot;
-        var target = handSlots[slot - 1];
-        if (!target.Exists()) yield break;
-        yield return Fly(card, target!.transform.position);
+        var target = cardPositions[slot - 1];
+        if (s == null || !target.Exists()) yield break;
+        cardOnMove = true;
+        s.MoveCard(false, delay, target!.transform.position, slot);
     }
 
     private IEnumerator Discard(GameObject card, float delay)
     {
-        if (delay > 0) yield return new WaitForSeconds(delay);
-        if (discardPile.Exists()) yield return Fly(card, discardPile!.transform.position);
-        if (card.Exists()) Park(card);
+        var s = card.GetComponent<Card_Script>();
+        if (s != null) yield return s.CardToDiscard(delay, "");
     }
 
-    private IEnumerator Fly(GameObject card, Vector3 to)
+    /// <summary>Draws the top card of the deck into hand slot <paramref name="position"/> (1 to 4; 0 draws nothing).</summary>
+    public void NextDeckCard(int position)
     {
-        cardOnMove = true;
-        var from = card.transform.position;
-        for (var t = 0f; t < DealSeconds && card.Exists(); t += Time.deltaTime)
+        if (position is < 1 or > 4) return;
+        if (cardOnTop >= deck.Length)
         {
-            var k = 1f - (1f - t / DealSeconds) * (1f - t / DealSeconds);
-            card.transform.position = Vector3.Lerp(from, to, k);
-            yield return null;
+            if (_gc?.heroType == "sorcerer") Game_Controller.Show(sorcererSkill, false);
+            return;
         }
-        if (card.Exists()) card.transform.position = to;
-        cardOnMove = false;
+        var card = deck[cardOnTop];
+        if (card.Exists())
+        {
+            if (card.GetComponent<Button>() is { } b) b.interactable = true;
+            if (card.GetComponent<Image>() is { } image) image.raycastTarget = true;
+            card.transform.SetAsLastSibling();
+            StartCoroutine(Deal(card, position, 0f));
+        }
+        cardOnTop += 1;
     }
+
+    /// <summary>After BACKUP: the deck shuffled again with the played BACKUP card set aside first, and a new hand dealt.</summary>
+    public void ReshuffleBackup(Card_Script? setAside = null)
+    {
+        foreach (var gone in deck.Where(c => c.Exists() && (c.GetComponent<Card_Script>()?.removeFromDeck ?? false)))
+            GameObject.Destroy(gone);
+        deck = deck.Where(c => c.Exists() && !(c.GetComponent<Card_Script>()?.removeFromDeck ?? false)).ToArray();
+        Shuffle(deck, 0);
+        var aside = setAside.Exists() ? Array.IndexOf(deck, setAside!.gameObject) : -1;
+        if (aside > 0) (deck[0], deck[aside]) = (deck[aside], deck[0]);
+        foreach (var card in deck)
+        {
+            Park(card);
+            if (card.GetComponent<Card_Script>() is { } s) { s.cardWasPlayed = false; s.cardPosition = 0; }
+            if (card.GetComponent<Button>() is { } b) b.interactable = true;
+        }
+        var first = aside >= 0 ? 1 : 0;
+        if (aside >= 0) deck[0].GetComponent<Card_Script>()!.cardWasPlayed = true;
+        var dealt = Math.Min(4, deck.Length - first);
+        for (var i = 0; i < dealt; i++) StartCoroutine(Deal(deck[first + i], i + 1, 0.1f * i));
+        cardOnTop = first + dealt;
+    }
+
+    /// <summary>The card's name at a level in the player's language (key "card" + three-digit id + "name" + level 1 to 4 + "level").</summary>
+    public string CardName(int cardID, int cardLevel) => I18n.Fields["card" + cardID.ToString("000") + "name" + (cardLevel + 1) + "level"];
 }

@@ -28,7 +28,7 @@ public sealed class BattleCardsPart : IDungeonScenePart
 
         manager.cardsHideout = scene.Add(Place(canvas.transform, "Cards Hideout", DungeonLayout.CardsHideout));
         for (var i = 0; i < 4; i++)
-            manager.handSlots[i] = Place(canvas.transform, "Hand Slot " + (i + 1), new Vector2(DungeonLayout.HandX[i], DungeonLayout.HandY));
+            manager.cardPositions[i] = Place(canvas.transform, "Hand Slot " + (i + 1), new Vector2(DungeonLayout.HandX[i], DungeonLayout.HandY));
         manager.discardPile = scene.Find("Drop Card Position");
 
         for (var id = 1; id <= 35; id++) manager.cardTemplates[id - 1] = Card("Card " + id.ToString("00"), id);
