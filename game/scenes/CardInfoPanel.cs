@@ -19,6 +19,7 @@ public static class CardInfoPanel
 {
     public const float RowWidth = 600, RowHeight = 104, RowStep = 118, FirstRowY = 40;
     public const string CloseButtonName = "Close Info Button";
+    private static readonly string[] LevelCaptions = { "cardinfo_level1", "cardinfo_level2", "cardinfo_level3", "cardinfo_level4" };
 
     /// <summary>
     /// Builds the panel (inactive) under <paramref name="parent"/>; <paramref name="cardTemplate"/>
@@ -100,7 +101,7 @@ public static class CardInfoPanel
     private static void Row(Transform preview, int level, GameObject cover, GameObject label, GameObject levelButton)
     {
         var row = SceneKit.Image(preview, "Level" + level, 0, FirstRowY - level * RowStep, RowWidth, RowHeight, Color.white, CollectionArt.LevelRow);
-        var caption = SceneKit.TranslatedLabel(row.transform, "Caption", "cardinfo_level" + (level + 1), -220, 0, 150, 60, 30, SceneKit.Bone, 2.5f);
+        var caption = SceneKit.TranslatedLabel(row.transform, "Caption", LevelCaptions[level], -220, 0, 150, 60, 30, SceneKit.Bone, 2.5f);
         caption.gameObject.tag = "artwork";
         var layout = row.gameObject.AddComponent<PriceIconRow>();
         layout.fixedNames.AddRange(new[] { cover.name + "(Clone)", label.name + "(Clone)", levelButton.name + "(Clone)" });

@@ -2,7 +2,6 @@ using Cryptwick.Cards;
 using Cryptwick.Engine;
 using Cryptwick.Engine.Diagnostics;
 using Cryptwick.Engine.Mathematics;
-using Cryptwick.Engine.Storage;
 using Cryptwick.Engine.UI;
 using Cryptwick.Shell;
 
@@ -58,13 +57,12 @@ public sealed class CardCollectionManager : Behaviour
         };
     }
 
-    private string? DeckKey => CardStrings.DeckKeyOf(hero);
-    private string Deck => DeckKey is { } key ? Prefs.GetString(key, "") : "";
+    private string Deck => CardStrings.DeckKeyOf(hero)?.Get("") ?? "";
 
     /// <summary>The teeth in the screen's counter.</summary>
     public void ShowTeeth()
     {
-        if (coinsCounter != null) coinsCounter.text = Prefs.GetInt("gems", 0).ToString();
+        if (coinsCounter != null) coinsCounter.text = SavedKeys.Gems.Get().ToString();
     }
 
     /// <summary>Builds the grid: every card in id order (the hero's own card first), a placeholder for each card not owned, deck cards white.</summary>
@@ -76,7 +74,7 @@ public sealed class CardCollectionManager : Behaviour
         foreach (var old in GameObject.FindGameObjectsWithTag("card")) GameObject.Destroy(old);
         if (!cardsList.Exists()) return;
         var list = cardsList!.transform;
-        var collection = Prefs.GetString(CardStrings.Collection, "");
+        var collection = CardStrings.CollectionNow;
         var deck = Deck;
         var own = CardStrings.HeroCardOf(hero);
         GameObject? ownShown = null;
@@ -152,7 +150,7 @@ public sealed class CardCollectionManager : Behaviour
             var slot = deck.LastIndexOf(code);
             if (slot >= 0)
             {
-                ChangeCardStatus("deck", slot, CardStrings.Empty);
+                ChangeCardStatus(CardStrings.Deck, slot, CardStrings.Empty);
                 if (shown != null) Tint(shown, OutOfDeck);
             }
         }
@@ -161,7 +159,7 @@ public sealed class CardCollectionManager : Behaviour
             var slot = deck.IndexOf(CardStrings.Empty);
             if (slot >= 0 && CardStrings.IsCardCode(code))
             {
-                ChangeCardStatus("deck", slot, code);
+                ChangeCardStatus(CardStrings.Deck, slot, code);
                 if (shown != null)
                 {
                     Tint(shown, Color.white);
@@ -179,21 +177,15 @@ public sealed class CardCollectionManager : Behaviour
         SoundsFX.Instance?.Play("card01");
         Log.Info("Deck: " + kind);
         Log.Info("Nove ASCII karty, se kterou se manipuluje: " + to);
-        var key = kind switch
-        {
-            "deck" => DeckKey,
-            CardStrings.Collection => CardStrings.Collection,
-            CardStrings.SecondCollection => CardStrings.SecondCollection,
-            _ => null,
-        };
-        if (key == null) return;
-        var before = Prefs.GetString(key, "");
+        var saved = CardStrings.StringOf(kind, hero);
+        if (saved == null) return;
+        var before = saved.Get("");
         Log.Info(before + " Deck PRED zmenou.");
         if (id < 0 || id >= before.Length || to < char.MinValue || to > char.MaxValue) return;
         var after = CardStrings.With(before, id, (char)to);
-        Prefs.SetString(key, after);
-        if (kind == "deck") Log.Info(after + " Deck PO zmene.");
-        else if (kind == CardStrings.Collection) Log.Info("cardsColl1 po zmene: " + Prefs.GetString(key, ""));
+        saved.Set(after);
+        if (kind == CardStrings.Deck) Log.Info(after + " Deck PO zmene.");
+        else if (kind == CardStrings.Collection) Log.Info("cardsColl1 po zmene: " + saved.Get(""));
     }
 
     /// <summary>
@@ -209,13 +201,13 @@ public sealed class CardCollectionManager : Behaviour
             kind = CardStrings.SecondCollection;
             cardIdentity -= 1000;
         }
-        var saved = Prefs.GetString(kind, "");
+        var saved = CardStrings.StringOf(kind, hero)!.Get("");
         var p = cardIdentity - 1;
         var c = CardStrings.At(saved, p);
         Log.Info("Pozice karty v stringu: " + p);
         Log.Info(c.ToString());
         var price = c switch { '1' => level1Price, '2' => level2Price, '3' => level3Price, _ => -1 };
-        var teeth = Prefs.GetInt("gems", 0);
+        var teeth = SavedKeys.Gems.Get();
         if (price < 0 || p >= saved.Length || teeth < price)
         {
             SoundsFX.Instance?.Play("incorrect01");
@@ -223,7 +215,7 @@ public sealed class CardCollectionManager : Behaviour
         }
         SoundsFX.Instance?.Play("collect01");
         SoundsFX.Instance?.Play("magic01");
-        Prefs.SetInt("gems", teeth - price);
+        SavedKeys.Gems.Set(teeth - price);
         ShowTeeth();
         Log.Info(kind == CardStrings.Collection ? "menim prvni kopie karet" : "menim DRUHE kopie karet");
         ChangeCardStatus(kind, p, c + 1);

@@ -4,7 +4,6 @@ using Cryptwick.Engine;
 using Cryptwick.Engine.Diagnostics;
 using Cryptwick.Engine.Mathematics;
 using Cryptwick.Engine.Scenes;
-using Cryptwick.Engine.Storage;
 using Cryptwick.Engine.UI;
 using Cryptwick.Shell;
 
@@ -81,7 +80,7 @@ public sealed class CardPreview : Behaviour
         if (cardScript != null) CostIcons(cardScript);
         if (cardID != 666)
         {
-            var digit = CardStrings.At(Prefs.GetString(CardStrings.Collection, ""), cardID - 1);
+            var digit = CardStrings.At(CardStrings.CollectionNow, cardID - 1);
             if (CardStrings.LevelOfDigit(digit) is { } read) cardLevel = read;
         }
         RowLooks();
@@ -128,7 +127,7 @@ public sealed class CardPreview : Behaviour
         if (cardLevel >= 3) return;
         var next = cardLevel + 1;
         var price = PriceOf(card, next);
-        var teeth = Prefs.GetInt("gems", 0);
+        var teeth = SavedKeys.Gems.Get();
         if (scene == "Menu")
         {
             if (price > HighestOffer) return;
@@ -213,10 +212,10 @@ public sealed class CardPreview : Behaviour
     public void LevelUpCard()
     {
         var p = cardID - 1;
-        var c = CardStrings.At(Prefs.GetString(CardStrings.Collection, ""), p);
+        var c = CardStrings.At(CardStrings.CollectionNow, p);
         var next = CardStrings.LevelOfDigit(c) is { } level ? level + 1 : 0;
         var price = cardScript != null ? PriceOf(cardScript, next) : 0;
-        var teeth = Prefs.GetInt("gems", 0);
+        var teeth = SavedKeys.Gems.Get();
         var scene = SceneName;
         if (cardScript == null || next is < 1 or > 3 || teeth < price || (scene == "Menu" && price > HighestOffer))
         {
@@ -228,14 +227,14 @@ public sealed class CardPreview : Behaviour
         SoundsFX.Instance?.Play("anvil01");
         Log.Info("Pozice karty v stringu: " + p);
         Log.Info(c.ToString());
-        Prefs.SetInt("gems", teeth - price);
+        SavedKeys.Gems.Set(teeth - price);
         if (scene == "Menu") cCManager?.ShowTeeth();
         else if (scene == "Game") GameObject.Find("Game Controller")?.GetComponent<Game_Controller>()?.UpdateGems();
         Log.Info("menim prvni kopie karet");
         if (scene == "Menu") cCManager?.ChangeCardStatus(CardStrings.Collection, p, c + 1);
         else if (scene == "Game")
         {
-            Prefs.SetString(CardStrings.Collection, CardStrings.With(Prefs.GetString(CardStrings.Collection, ""), p, (char)(c + 1)));
+            SavedKeys.CardsColl1.Set(CardStrings.With(CardStrings.CollectionNow, p, (char)(c + 1)));
             GameObject.Find("Cards Manager")?.GetComponent<Cards_Manager>()?.SetCardLevels();
         }
         ShowPrice(c + 1 - 48);

@@ -1,3 +1,5 @@
+using Cryptwick.Shell;
+
 namespace Cryptwick.Meta.Collection;
 
 /// <summary>
@@ -7,8 +9,10 @@ namespace Cryptwick.Meta.Collection;
 /// </summary>
 public static class CardStrings
 {
-    public const string Collection = "cardsColl1";
-    public const string SecondCollection = "cardsColl2";
+    /// <summary>The kinds of saved string the deck builder changes: the names of the two collection keys, and the hero's deck.</summary>
+    public static string Collection => SavedKeys.CardsColl1.Name;
+    public static string SecondCollection => SavedKeys.CardsColl2.Name;
+    public const string Deck = "deck";
     public const int Cards = 35;
     /// <summary>The smallest deck a run may start with.</summary>
     public const int MinimumDeck = 15;
@@ -18,11 +22,23 @@ public static class CardStrings
     public static readonly IReadOnlyList<string> DeckHeroes = new[] { "barbarian", "thief", "sorcerer", "paladin" };
 
     /// <summary>"barbarian" → "cardsDeck1", "thief" → 2, "sorcerer" → 3, "paladin" → 4; null for any other name.</summary>
-    public static string? DeckKeyOf(string? deckHero)
+    public static SavedText? DeckKeyOf(string? deckHero) => IndexOf(deckHero) switch
     {
-        var i = IndexOf(deckHero);
-        return i < 0 ? null : "cardsDeck" + (i + 1);
-    }
+        0 => SavedKeys.CardsDeck1,
+        1 => SavedKeys.CardsDeck2,
+        2 => SavedKeys.CardsDeck3,
+        3 => SavedKeys.CardsDeck4,
+        _ => null,
+    };
+
+    /// <summary>The saved string a kind names: the hero's deck, or one of the two collections.</summary>
+    public static SavedText? StringOf(string kind, string? deckHero) =>
+        kind == Deck ? DeckKeyOf(deckHero)
+        : kind == Collection ? SavedKeys.CardsColl1
+        : kind == SecondCollection ? SavedKeys.CardsColl2
+        : null;
+
+    public static string CollectionNow => SavedKeys.CardsColl1.Get("");
 
     /// <summary>The hero's own card: barbarian 16, thief 17, sorcerer 18, paladin 19; 0 for any other name.</summary>
     public static int HeroCardOf(string? deckHero)

@@ -57,7 +57,7 @@ public sealed class DeckScreenFixture
 
     public bool White(int id) => Shown(id).GetComponent<Image>()!.color == Color.white;
 
-    public string DeckString => Prefs.GetString(CardStrings.DeckKeyOf(Manager.hero)!, "");
+    public string DeckString => CardStrings.DeckKeyOf(Manager.hero)!.Get("");
 
     /// <summary>Press on an object's centre, hold for some seconds, release, as the pointer does it.</summary>
     public void Press(GameObject o, double seconds)
