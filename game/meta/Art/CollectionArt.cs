@@ -11,19 +11,6 @@ public static class CollectionArt
 {
     private static Sprite Make(string name, float w, float h, Action<Painter, Vector2> draw) => new(name, new Vector2(w, h), draw);
 
-    /// <summary>The card table of the deck screen: dark planks under a warm lamp.</summary>
-    public static readonly Sprite Table = Make("deck_table", 720, 1280, (p, box) =>
-    {
-        float w = box.X, h = box.Y;
-        p.RectGradient(-w / 2, -h / 2, w, h, Color.Hex("#140d12"), Color.Hex("#2c1d1f"));
-        for (var i = 0; i < 9; i++)
-        {
-            var x = -w / 2 + i * w / 8;
-            p.Line(new Vector2(x, -h / 2), new Vector2(x + 6, h / 2), 3f, Color.Hex("#0c0709").WithAlpha(0.6f));
-        }
-        p.RadialGradient(0, h * 0.12f, w * 0.9f, Color.Hex("#6b4426").WithAlpha(0.35f), Color.Hex("#2c1d1f").WithAlpha(0f));
-    });
-
     /// <summary>The place of a card not owned yet: an empty frame with a keyhole.</summary>
     public static readonly Sprite EmptySlot = Make("deck_empty_slot", 150, 210, (p, box) =>
     {

@@ -10,53 +10,50 @@ using Cryptwick.Shell.Art;
 namespace Cryptwick.Scenes.Menu;
 
 /// <summary>
-/// The deck screen of the menu: "Card Collection Manager" with the card table (the scrolling
-/// grid, the teeth and the deck counter, the back button), the card templates of the collection,
-/// the placeholder of a card not owned, the card popup and the card info panel "Infobox Menu".
+/// The deck screen of the menu: "Card Collection Manager" with the scrolling grid, the deck
+/// counter and the teeth on the deck builder's panel, the card templates of the collection, the
+/// placeholder of a card not owned, the card popup and the card info panel "Infobox Menu".
 /// </summary>
 public static class DeckBuilderPart
 {
-    public const string ScreenName = "Cards UI", ListName = "Cards List", BackButtonName = "Deck Back Button";
-    public const float ViewTop = 470, ViewBottom = -500;
+    public const string ListName = "Cards List";
+    public const float ViewTop = 450, ViewBottom = -450;
 
     public sealed record Handles(CardCollectionManager Manager, GameObject Screen, Button Back, Infobox Info, Button CloseInfo);
 
-    public static Handles Build(Transform ui, Func<int, GameObject?> cardTemplate)
+    /// <summary>
+    /// Fills the deck builder's place: <paramref name="managerObject"/> becomes "Card Collection
+    /// Manager", <paramref name="screen"/> (the deck builder's panel) receives the grid and its
+    /// counters, <paramref name="back"/> is the panel's back button; the card info lies over it all.
+    /// </summary>
+    public static Handles Build(GameObject managerObject, GameObject screen, Button back, Func<int, GameObject?> cardTemplate)
     {
-        var managerObject = GameObject.Child(ui, CardCollectionManager.ObjectName);
-        SceneKit.Rect(managerObject, 0, 0, Engine.Input.Screen.width, Engine.Input.Screen.height);
-
-        var screen = SceneKit.Element(managerObject.transform, ScreenName, 0, 0, Engine.Input.Screen.width, Engine.Input.Screen.height);
-        var table = screen.AddComponent<Image>();
-        table.sprite = CollectionArt.Table;
-        table.raycastTarget = true;
-        SceneKit.TranslatedLabel(screen.transform, "Deck Title", "deck_title", -80, 570, 420, 80, 46, new Color(0.98f, 0.86f, 0.55f), 4f);
-        SceneKit.TranslatedLabel(screen.transform, "Deck Hint", "deck_hint", 0, 510, 660, 50, 24, SceneKit.Bone.WithAlpha(0.8f), 2f);
-
-        var teethPlate = SceneKit.Image(screen.transform, "Teeth Plate", 250, 570, 180, 70, Color.white, HudArt.ValuePlate);
-        SceneKit.Image(teethPlate.transform, "Tooth", -55, 0, 48, 48, Color.white, Icons.Tooth);
-        var teeth = SceneKit.Label(teethPlate.transform, "Teeth Text", "0", 20, 0, 110, 56, 34, Icons.ToothWhite, TextAnchor.MiddleCenter, 3f);
+        managerObject.name = CardCollectionManager.ObjectName;
+        SceneKit.TranslatedLabel(screen.transform, "Deck Hint", "deck_hint", 0, 470, 640, 44, 22, SceneKit.Bone.WithAlpha(0.8f), 2f);
 
         // the scrolling card grid between the title and the bottom bar
         var viewHeight = ViewTop - ViewBottom;
-        var view = SceneKit.Image(screen.transform, "Cards View", 0, ViewBottom + viewHeight / 2, 700, viewHeight, Color.clear, raycast: true);
+        var view = SceneKit.Image(screen.transform, "Cards View", 0, ViewBottom + viewHeight / 2, 660, viewHeight, Color.clear, raycast: true);
         view.gameObject.AddComponent<RectMask2D>();
         var scroll = view.gameObject.AddComponent<ScrollRect>();
-        var list = SceneKit.Element(view.transform, ListName, 0, viewHeight / 2, 700, viewHeight);
+        var list = SceneKit.Element(view.transform, ListName, 0, viewHeight / 2, 660, viewHeight);
         var listRect = list.GetComponent<RectTransform>()!;
         listRect.pivot = new Vector2(0.5f, 1f);
         list.AddComponent<CardGrid>();
         scroll.content = listRect;
         scroll.viewport = view.rectTransform;
 
-        var deckPlate = SceneKit.Image(screen.transform, "Deck Plate", 220, -570, 200, 80, Color.white, HudArt.ValuePlate);
+        var deckPlate = SceneKit.Image(screen.transform, "Deck Plate", -50, -520, 200, 80, Color.white, HudArt.ValuePlate);
         SceneKit.Image(deckPlate.transform, "Card Back", -62, 0, 40, 56, Color.white, HudArt.CardBack);
         var counter = SceneKit.Label(deckPlate.transform, "Deck Counter", "0/15", 20, 0, 140, 60, 36, Color.white, TextAnchor.MiddleCenter, 3f);
-        var back = SceneKit.Button(screen.transform, BackButtonName, "deck_back", -190, -570, 280, 100);
+        var teethPlate = SceneKit.Image(screen.transform, "Teeth Plate", 200, -520, 180, 80, Color.white, HudArt.ValuePlate);
+        SceneKit.Image(teethPlate.transform, "Tooth", -55, 0, 48, 48, Color.white, Icons.Tooth);
+        var teeth = SceneKit.Label(teethPlate.transform, "Teeth Text", "0", 20, 0, 110, 56, 34, Icons.ToothWhite, TextAnchor.MiddleCenter, 3f);
 
         var manager = managerObject.AddComponent<CardCollectionManager>();
         var info = CardInfoPanel.Build(managerObject.transform, Infobox.MenuObjectName, cardTemplate, out var closeInfo);
         (manager.cardsUI, manager.cardsList, manager.backButton, manager.infoBox) = (screen, list, back.gameObject, info.gameObject);
+        closeInfo.onClick.AddPersistentListener(manager, m => m.CloseCardInfo());
         (manager.coinsCounter, manager.cardCounter) = (teeth, counter);
         manager.emptyCard = EmptyCard();
         manager.cardMenuButton = Popup();
@@ -69,7 +66,6 @@ public static class DeckBuilderPart
         (manager.cardNightShadow, manager.cardCardShred, manager.cardMaxLifeUp, manager.cardMinionFatalKill, manager.cardWendigo) = (t[25], t[26], t[27], t[28], t[29]);
         (manager.cardBackup, manager.cardFairPlay, manager.cardHealingSpree, manager.cardBalance, manager.cardGodMode) = (t[30], t[31], t[32], t[33], t[34]);
 
-        screen.SetActive(false);
         return new Handles(manager, screen, back, info, closeInfo);
     }
 

@@ -35,7 +35,13 @@ public sealed class DeckScreenFixture
         fx.AddComponent<SoundsFX>();
         Sounds = fx.GetComponents<AudioSource>();
         var ui = Canvas.Create("Menu UI", 10);
-        Deck = DeckBuilderPart.Build(ui.transform, MenuCardTemplates.Make());
+        var place = GameObject.Child(ui.transform, "Deck Menu");
+        var screen = GameObject.Child(place.transform, "Cards Manager UI");
+        var back = GameObject.Child(screen.transform, "Deck Back Button").AddComponent<Button>();
+        Cryptwick.Scenes.SceneKit.Rect(back.gameObject, -270, -520, 88, 88);
+        back.gameObject.AddComponent<Image>().raycastTarget = true;
+        screen.SetActive(false);
+        Deck = DeckBuilderPart.Build(place, screen, back, MenuCardTemplates.Make());
     }
 
     public int Heard(string sound) => Sounds[SoundsFX.SoundNames.ToList().IndexOf(sound)].PlayCount;
