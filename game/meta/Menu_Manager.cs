@@ -78,7 +78,7 @@ public sealed class Menu_Manager : Behaviour
         Loader?.LoadScene("Game");
     }
 
-    private static scene_loader? Loader => GameObject.Find("Scene Loader")?.GetComponent<scene_loader>();
+    private static scene_loader? Loader => GameObject.Find(scene_loader.ObjectName)?.GetComponent<scene_loader>();
 
     /// <summary>A short sideways shake of a rejected control.</summary>
     private static System.Collections.IEnumerator Shake(GameObject o)

@@ -26,11 +26,11 @@ public sealed class Coin : Behaviour
 
     public Coin() => plop = true;
 
-    public override void Awake() => gControl = GameObject.Find("Game Controller");
+    public override void Awake() => gControl = GameObject.Find(IReactionsBattleController.ObjectName);
 
     public override void Update()
     {
-        var counter = GameObject.Find("CoinIco");
+        var counter = GameObject.Find(SceneObjects.CoinIco);
         if (counter == null) return; // nothing to fly to while the counter is away
         var target = counter.transform.position;
         transform.position = Mathf2.MoveTowards(transform.position, target, StepPerFrame);

@@ -22,7 +22,7 @@ public sealed class Initial_Manager : Behaviour
         Prefs.SetInt("Launch", 1);
         SavedDataCatalog.WriteMissingDefaults();
 
-        var loader = GameObject.Find("Scene Loader")?.GetComponent<scene_loader>();
+        var loader = GameObject.Find(scene_loader.ObjectName)?.GetComponent<scene_loader>();
         if (loader == null) { Log.Error("Initial_Manager: no Scene Loader in the scene"); return; }
         loader.LoadScene("Menu");
     }
