@@ -6,6 +6,7 @@ using Cryptwick.Engine.Mathematics;
 using Cryptwick.Engine.UI;
 using Cryptwick.Meta.Art;
 using Cryptwick.Meta.Collection;
+using Cryptwick.Shell;
 using Cryptwick.Shell.Art;
 
 namespace Cryptwick.Scenes;
@@ -88,7 +89,7 @@ public static class CardInfoPanel
     {
         var picture = GameObject.Instantiate(template, preview);
         picture.name = "Card Picture";
-        picture.tag = "Untagged";
+        picture.tag = Tags.Untagged;
         foreach (var c in picture.GetComponents<Card_Script>()) GameObject.Destroy(c);
         foreach (var c in picture.GetComponents<Button>()) GameObject.Destroy(c);
         foreach (var c in picture.GetComponents<ButtonLongPress>()) GameObject.Destroy(c);
@@ -102,7 +103,7 @@ public static class CardInfoPanel
     {
         var row = SceneKit.Image(preview, "Level" + level, 0, FirstRowY - level * RowStep, RowWidth, RowHeight, Color.white, CollectionArt.LevelRow);
         var caption = SceneKit.TranslatedLabel(row.transform, "Caption", LevelCaptions[level], -220, 0, 150, 60, 30, SceneKit.Bone, 2.5f);
-        caption.gameObject.tag = "artwork";
+        caption.gameObject.tag = Tags.Artwork;
         var layout = row.gameObject.AddComponent<PriceIconRow>();
         layout.fixedNames.AddRange(new[] { cover.name + "(Clone)", label.name + "(Clone)", levelButton.name + "(Clone)" });
     }

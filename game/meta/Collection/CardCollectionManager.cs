@@ -71,7 +71,7 @@ public sealed class CardCollectionManager : Behaviour
         ShowTeeth();
         cardsUI?.SetActive(true);
         cardsList?.SetActive(true);
-        foreach (var old in GameObject.FindGameObjectsWithTag("card")) GameObject.Destroy(old);
+        foreach (var old in GameObject.FindGameObjectsWithTag(Tags.Card)) GameObject.Destroy(old);
         if (!cardsList.Exists()) return;
         var list = cardsList!.transform;
         var collection = CardStrings.CollectionNow;
@@ -248,7 +248,7 @@ public sealed class CardCollectionManager : Behaviour
     {
         foreach (Transform child in card.transform.children)
         {
-            if (child.gameObject.tag != "artwork") continue;
+            if (child.gameObject.tag != Tags.Artwork) continue;
             var g = child.gameObject.GetComponent<Graphic>();
             if (g != null) g.color = g.color.WithAlpha(1f);
         }
@@ -259,7 +259,7 @@ public sealed class CardCollectionManager : Behaviour
     {
         if (!infoBox.Exists()) return;
         infoBox!.SetActive(true);
-        infoBox.GetComponent<Infobox>()?.ShowInfo("card", id);
+        infoBox.GetComponent<Infobox>()?.ShowInfo(Infobox.CardKind, id);
         backButton?.SetActive(false);
     }
 

@@ -194,7 +194,7 @@ public sealed class CardPreview : Behaviour
     {
         foreach (Transform child in cardObject.transform.children)
         {
-            if (child.gameObject.tag != "artwork") continue;
+            if (child.gameObject.tag != Tags.Artwork) continue;
             var g = child.gameObject.GetComponent<Graphic>();
             if (g != null) g.color = g.color.WithAlpha(artworkAlpha);
         }

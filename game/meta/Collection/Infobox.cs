@@ -10,6 +10,8 @@ namespace Cryptwick.Meta.Collection;
 public sealed class Infobox : Behaviour
 {
     public const string PreviewTag = "cardpreview";
+    /// <summary>The kind of info the panel shows.</summary>
+    public const string CardKind = "card";
     /// <summary>The menu's panel, under which the level-up show plays.</summary>
     public const string MenuObjectName = "Infobox Menu";
 
@@ -39,7 +41,7 @@ public sealed class Infobox : Behaviour
         HideAllPreview();
         Log.Info(idNumber.ToString());
         cardsPreview = Fields();
-        if (kind != "card" || idNumber < 1 || idNumber > cardsPreview.Length) return;
+        if (kind != CardKind || idNumber < 1 || idNumber > cardsPreview.Length) return;
         var preview = cardsPreview[idNumber - 1];
         if (preview == null) return;
         preview.SetActive(true);

@@ -5,6 +5,7 @@ using Cryptwick.Engine.Mathematics;
 using Cryptwick.Engine.UI;
 using Cryptwick.Meta.Art;
 using Cryptwick.Meta.Collection;
+using Cryptwick.Shell;
 using Cryptwick.Shell.Art;
 
 namespace Cryptwick.Scenes.Menu;
@@ -81,7 +82,7 @@ public static class DeckBuilderPart
     {
         var t = GameObject.Template("Empty Card");
         // tagged like the cards, so that the next build of the grid clears it too
-        t.tag = "card";
+        t.tag = Tags.Card;
         SceneKit.Rect(t, 0, 0, 150, 210);
         t.AddComponent<Image>().sprite = CollectionArt.EmptySlot;
         return t;
