@@ -82,7 +82,8 @@ public sealed class GameHost
             {
                 script?.Tick(ctx);
                 if (script is { Failure: not null } || script is { QuitRequested: true }) break;
-                ctx.Frame();
+                // headless, nothing can see a frame: it runs without painting
+                ctx.Frame(draw: !platform.IsHeadless);
                 stats.Record(ctx);
                 if (o.Seconds is { } limit && ctx.Clock.Time + 1e-7 >= limit) break;
             }

@@ -118,7 +118,7 @@ public sealed class ScriptRunner
                 Next();
                 return true;
             case "screenshot":
-                if (ctx.Platform.IsHeadless) Console.Error.WriteLine($"cryptwick: script line {line}: no screenshot without a window");
+                if (ctx.Platform.IsHeadless) Console.Error.WriteLine($"cryptwick: script line {line}: screenshot {w[1]} skipped: a screenshot needs a window (this run is --headless)");
                 else if (!ctx.Platform.SaveScreenshot(PathOf(w[1]))) Fail(line, $"could not save the screenshot {w[1]}");
                 Next();
                 return true;

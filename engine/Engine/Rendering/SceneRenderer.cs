@@ -80,8 +80,9 @@ public sealed class SceneRenderer
                         new List<DrawItem> { new(r, null, m, null, 1f, false) }));
         }
 
-        foreach (var child in o.transform.children.ToArray())
-            Walk(child.gameObject, canvasGroup, clip, alpha, raycasts, world, overlay, groups, ref seq);
+        var children = o.transform.children;
+        for (var i = 0; i < children.Count; i++)
+            Walk(children[i].gameObject, canvasGroup, clip, alpha, raycasts, world, overlay, groups, ref seq);
     }
 
     internal static RectInt ToCanvasRect(Affine2D m, RectTransform rt)
@@ -101,6 +102,13 @@ public sealed class SceneRenderer
     /// <summary>The last drawn list while the same scene plays, else a fresh one: the pointer finds what the player saw.</summary>
     internal List<DrawItem> DrawnOrFresh() =>
         LastDrawn != null && ReferenceEquals(_lastDrawnScene, _ctx.Scenes.Active) ? LastDrawn : BuildDrawList();
+
+    /// <summary>Takes the frame's draw list without painting it (frames nobody sees).</summary>
+    internal void Collect()
+    {
+        LastDrawn = BuildDrawList();
+        _lastDrawnScene = _ctx.Scenes.Active;
+    }
 
     /// <summary>Paints the playing scene and shows it.</summary>
     internal void Render()

@@ -28,10 +28,23 @@ public sealed class Scene
     }
 
     /// <summary>Every object of the scene, depth first in hierarchy order.</summary>
-    internal IEnumerable<GameObject> AllObjects()
+    internal List<GameObject> AllObjects()
     {
-        foreach (var r in _roots.ToArray())
-            foreach (var o in r.SelfAndDescendants(true))
-                yield return o;
+        var list = new List<GameObject>();
+        CollectObjects(list);
+        return list;
+    }
+
+    internal void CollectObjects(List<GameObject> into)
+    {
+        for (var i = 0; i < _roots.Count; i++) _roots[i].CollectSelfAndDescendants(into, true);
+    }
+
+    /// <summary>The first active object in hierarchy order that matches.</summary>
+    internal GameObject? FirstActive(Func<GameObject, bool> match)
+    {
+        for (var i = 0; i < _roots.Count; i++)
+            if (_roots[i].FirstActive(match) is { } found) return found;
+        return null;
     }
 }
