@@ -17,6 +17,9 @@ public sealed class Scene
 
     public IReadOnlyList<GameObject> GetRootGameObjects() => _roots.ToArray();
 
+    /// <summary>The root objects themselves, for walks that do not change the scene.</summary>
+    internal IReadOnlyList<GameObject> Roots => _roots;
+
     internal void AddRoot(GameObject o) { o.scene = this; _roots.Add(o); }
     internal void RemoveRoot(GameObject o) => _roots.Remove(o);
     internal int RootIndex(GameObject o) => _roots.IndexOf(o);
