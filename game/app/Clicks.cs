@@ -11,15 +11,18 @@ namespace Cryptwick.App;
 /// </summary>
 public static class Clicks
 {
-    public static bool CanClick(EngineContext ctx, GameObject o) => ClickPoint(ctx, o) != null;
+    /// <summary>Handles a click (an interactable button or a pointer handler) and a press at its centre reaches it.</summary>
+    /// <param name="targets">what the pointer finds now, when many objects are asked about in one go</param>
+    public static bool CanClick(EngineContext ctx, GameObject o, EventSystem.PointerTargets? targets = null) => ClickPoint(ctx, o, targets) != null;
 
-    public static Vector2? ClickPoint(EngineContext ctx, GameObject o)
+    public static Vector2? ClickPoint(EngineContext ctx, GameObject o, EventSystem.PointerTargets? targets = null)
     {
         if (o.IsDestroyed || !o.activeInHierarchy) return null;
         var button = o.GetComponent<Button>();
         if (button != null && !button.IsInteractable()) return null;
         var handles = o.GetComponents<Component>().Any(c =>
             c is (IPointerClickHandler or IPointerDownHandler) && (c is not Behaviour b || b.isActiveAndEnabled));
-        return handles ? ctx.Events.TapPointOf(o) : null;
+        if (!handles) return null;
+        return (targets ?? ctx.Events.Targets()).TapPointOf(o);
     }
 }

@@ -66,18 +66,47 @@ public sealed class EventSystem
     }
 
     /// <summary>
-    /// Where a tap on <paramref name="o"/> can be made, or null when none can reach it: the centre
-    /// of its box must lie on the canvas, and the press there must go to <paramref name="o"/>
-    /// itself, found the way <see cref="Process"/> finds it (the topmost element of what was
-    /// drawn, then the nearest handler upwards), so nothing covers it.
+    /// What the pointer finds in the scene as it stands now, kept for many questions about a
+    /// scene that does not change in between (a script looking for what it can click). It looks
+    /// at the same list the next pointer event will.
     /// </summary>
-    public Vector2? TapPointOf(GameObject o)
+    public PointerTargets Targets() => new(_ctx.Renderer.DrawnOrFresh());
+
+    /// <summary>The scene's pointer targets at one moment; see <see cref="Targets"/>.</summary>
+    public sealed class PointerTargets
     {
-        var items = _ctx.Renderer.DrawnOrFresh();
-        if (CenterOf(o, items) is not { } point) return null;
-        if (point.X < 0 || point.Y < 0 || point.X > Input.Screen.width || point.Y > Input.Screen.height) return null;
-        var top = Top(point, items);
-        return FindHandler<IPointerClickHandler>(top) == o || FindHandler<IPointerDownHandler>(top) == o ? point : null;
+        private readonly List<DrawItem> _items;
+        private Dictionary<GameObject, Vector2>? _centres;
+
+        internal PointerTargets(List<DrawItem> items) { _items = items; }
+
+        public GameObject? RaycastTop(Vector2 canvasPoint) => Top(canvasPoint, _items);
+
+        /// <summary>As <see cref="EventSystem.CanvasCenterOf"/>: the centre of the object's first element drawn.</summary>
+        public Vector2? CanvasCenterOf(GameObject o)
+        {
+            if (_centres == null)
+            {
+                _centres = new Dictionary<GameObject, Vector2>();
+                foreach (var it in _items)
+                    if (it.Graphic is { } g) _centres.TryAdd(g.gameObject, it.Matrix.Apply(g.rectTransform.LocalCenter));
+            }
+            return _centres.TryGetValue(o, out var c) ? c : null;
+        }
+
+        /// <summary>
+        /// Where a tap on <paramref name="o"/> can be made, or null when none can reach it: the
+        /// centre of its box must lie on the canvas, and the press there must go to
+        /// <paramref name="o"/> itself, found the way <see cref="Process"/> finds it (the topmost
+        /// element, then the nearest handler upwards), so nothing covers it.
+        /// </summary>
+        public Vector2? TapPointOf(GameObject o)
+        {
+            if (CanvasCenterOf(o) is not { } point) return null;
+            if (point.X < 0 || point.Y < 0 || point.X > Input.Screen.width || point.Y > Input.Screen.height) return null;
+            var top = RaycastTop(point);
+            return FindHandler<IPointerClickHandler>(top) == o || FindHandler<IPointerDownHandler>(top) == o ? point : null;
+        }
     }
 
     /// <summary>Whether the pointer is over an element that catches it.</summary>
