@@ -115,7 +115,11 @@ public sealed partial class Dungeon_Room : Behaviour
         foreach (var slot in Slots) SetInteractable(slot, false);
 
         var kind = gc.roomsCounter == 0 ? RoomShapes.FirstRoomKind : Rand.Int(1, 12);
-        if (gc.roomAfterLoad) kind = Prefs.GetInt("saveRoom", 0);
+        if (gc.roomAfterLoad)
+        {
+            RunSnapshot.Restore(SnapshotStage.Room, gc);
+            kind = gc.savedRoomKind;
+        }
         if (DungeonFloors.IsTreasureRoom(gc.roomsCounter))
         {
             Log.Info("Mistnost pokladu.");
@@ -182,7 +186,7 @@ public sealed partial class Dungeon_Room : Behaviour
     private void PlaceItems()
     {
         var gc = Gc;
-        var placed = ItemPlacement.Place(roomArrayV.Length, gc.roomsCounter, gc.bossID, Prefs.GetInt("RoomMaximum", 0));
+        var placed = ItemPlacement.Place(roomArrayV.Length, gc.roomsCounter, gc.bossID, SavedKeys.RoomMaximum.Get());
         for (var i = 0; i < roomArrayV.Length; i++)
         {
             var tile = roomArrayV[i].GetComponent<Tile_script>();
@@ -237,7 +241,11 @@ public sealed partial class Dungeon_Room : Behaviour
         cardManager?.ShuffleDeck();
     }
 
-    /// <summary>Clears the room as the hero leaves: shrine, scale, tile colours, and every art, rune, icon and fog.</summary>
+    /// <summary>
+    /// Clears the room as the hero leaves: shrine, scale, tile colours, and every art, rune, icon
+    /// and fog. Its tiles take no tap from here on: a turn on a room already left would act on
+    /// tile numbers the next room reuses.
+    /// </summary>
     public void DestroyRoom()
     {
         var gc = gControl;
@@ -247,7 +255,7 @@ public sealed partial class Dungeon_Room : Behaviour
         foreach (var tile in roomArrayV)
         {
             var b = tile.GetComponent<Button>();
-            if (b != null) { buttBasicColors.ApplyTo(b); b.interactable = b.interactable; }
+            if (b != null) { buttBasicColors.ApplyTo(b); b.interactable = false; }
             var img = tile.GetComponent<Image>();
             if (img != null) img.color = childImageColor;
         }
