@@ -78,7 +78,7 @@ public sealed class GameHost
 
         try
         {
-            while (!platform.CloseRequested)
+            while (!platform.CloseRequested && !ctx.QuitRequested)
             {
                 script?.Tick(ctx);
                 if (script is { Failure: not null } || script is { QuitRequested: true }) break;

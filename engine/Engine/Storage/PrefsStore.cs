@@ -49,6 +49,9 @@ public sealed class PrefsStore
 
     public bool IsDirty { get; private set; }
 
+    /// <summary>The data folder of a file-backed store; null for one kept in memory.</summary>
+    public string? Folder => _file == null ? null : Path.GetDirectoryName(_file);
+
     public int GetInt(string key, int defaultValue = 0) =>
         _values.TryGetValue(key, out var v) && v is int i ? i : defaultValue;
 
