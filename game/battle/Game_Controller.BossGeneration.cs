@@ -1,5 +1,6 @@
 using Cryptwick.Engine;
 using Cryptwick.Engine.Storage;
+using Cryptwick.Shell;
 
 namespace Cryptwick.Battle;
 
@@ -62,10 +63,10 @@ public sealed partial class Game_Controller
         Show(minionPoisonCounter, false);
         bossPoisoned = 0;
         Show(bossPoisonCounter, false);
-        var previous = GameObject.FindWithTag("boss");
+        var previous = GameObject.FindWithTag(Tags.Boss);
         if (previous != null) GameObject.Destroy(previous);
-        MoveTo("Boss", "Boss Hideout");
-        MoveTo("Boss Skill Placement", "Boss Hideout");
+        MoveTo(SceneObjects.Boss, SceneObjects.BossHideout);
+        MoveTo(SceneObjects.BossSkillPlacement, SceneObjects.BossHideout);
 
         int id, tier;
         if (roomAfterLoad)
@@ -80,7 +81,7 @@ public sealed partial class Game_Controller
             if (DevOptions.ForcedBoss is { } forced) id = Math.Clamp(forced, 1, 16);
         }
         // the figure stands in the fight strip, in the holder that comes out when the boss is found
-        var figure = Spawn(BossTemplate(id), GameObject.Find("Boss")?.transform ?? (monsterIco.Exists() ? monsterIco!.transform : null));
+        var figure = Spawn(BossTemplate(id), GameObject.Find(SceneObjects.Boss)?.transform ?? (monsterIco.Exists() ? monsterIco!.transform : null));
         bossID = id;
 
         Play(figure, "Sleep", true);

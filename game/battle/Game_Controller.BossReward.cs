@@ -50,7 +50,7 @@ public sealed partial class Game_Controller
             // the minion vanishes with its boss: no death of its own, no kill
             minion = false;
             minionAValue = 0;
-            GameObject.Find("Minion")?.GetComponent<Minion_Script>()?.DestroyMinion();
+            GameObject.Find(Minion_Script.ObjectName)?.GetComponent<Minion_Script>()?.DestroyMinion();
             MinionGone();
         }
 
@@ -90,7 +90,7 @@ public sealed partial class Game_Controller
     /// <summary>The reward popup at the boss's portrait once the boss has fallen.</summary>
     private void ShowRewardPopup()
     {
-        var popup = Spawn(teetBonusPreview, "Game UI", PositionOf("Boss Ico"));
+        var popup = Spawn(teetBonusPreview, SceneObjects.GameUI, PositionOf(SceneObjects.BossIco));
         var preview = popup?.GetComponent<TeetCountPreview_Script>();
         if (preview == null) return;
         if (Prefs.GetInt("TeethBonus", 1) == 1)
@@ -110,7 +110,7 @@ public sealed partial class Game_Controller
         Prefs.SetInt("gems", keep + gems);
         for (var i = 0; i < gems; i++)
         {
-            Spawn(magicEffect, "GemsIco");
+            Spawn(magicEffect, SceneObjects.GemsIco);
             keep += 1;
             Sound("magic01");
             yield return new WaitForSeconds(Rand.Float(0.1f, 0.3f));
@@ -124,7 +124,7 @@ public sealed partial class Game_Controller
     /// <summary>The exit door opens on its tile: the closed door goes, the open one takes its place.</summary>
     private void OpenDoor()
     {
-        foreach (var door in GameObject.FindGameObjectsWithTag("roomdoor")) GameObject.Destroy(door);
+        foreach (var door in GameObject.FindGameObjectsWithTag(Tags.RoomDoor)) GameObject.Destroy(door);
         var tile = room.Exists() && doorOnNumber >= 0 && doorOnNumber < room!.roomArrayV.Length ? room.ButtObject(doorOnNumber) : null;
         Spawn(dDoorOpened, tile.Exists() ? tile!.transform : null);
         Sound("dooropen02");

@@ -2,6 +2,7 @@ using Cryptwick.Cards;
 using Cryptwick.Engine;
 using Cryptwick.Engine.Storage;
 using Cryptwick.Engine.UI;
+using Cryptwick.Shell;
 
 namespace Cryptwick.Battle;
 
@@ -49,18 +50,22 @@ public sealed partial class Game_Controller
     /// <summary>Adds coins, capped at 9999; a spending shows the falling coin and has no floor.</summary>
     public void CoinsCalc(int amount)
     {
-        if (amount < 0) Falling(coinFalling, "CoinIco");
+        if (amount < 0) Falling(coinFalling, SceneObjects.CoinIco);
         else gameCoins += amount;
         Prefs.SetInt("coins", Math.Min(Prefs.GetInt("coins", 0) + amount, CoinsCap));
         UpdateCoins();
     }
 
-    /// <summary>Adds teeth, with no cap and no floor.</summary>
-    public void GemsCalc(int amount)
+    /// <summary>
+    /// Every change of the teeth goes through here: the saved count moves by the amount, with no
+    /// cap and no floor; a gain counts in the run's tally; a spending shows the falling tooth unless
+    /// <paramref name="withEffect"/> is false (the caller shows its own); then the counter and the cards.
+    /// </summary>
+    public void GemsCalc(int amount, bool withEffect = true)
     {
-        if (amount < 0) Falling(gemFalling, "GemsIco");
+        if (amount < 0) { if (withEffect) Falling(gemFalling, SceneObjects.GemsIco); }
         else gameTeeth += amount;
-        Prefs.SetInt("gems", Prefs.GetInt("gems", 0) + amount);
+        SavedKeys.Gems.Add(amount);
         UpdateGems();
     }
 
@@ -89,7 +94,7 @@ public sealed partial class Game_Controller
 
     /// <summary>A falling icon under "Game UI" at a counter, marking a spending; it animates and removes itself.</summary>
     private static void Falling(GameObject? template, string counterIcon) =>
-        Spawn(template, "Game UI", PositionOf(counterIcon));
+        Spawn(template, SceneObjects.GameUI, PositionOf(counterIcon));
 
     /// <summary>
     /// Pays (add false) or credits back (add true) the six prices of the card object named
@@ -116,7 +121,7 @@ public sealed partial class Game_Controller
     /// <summary>The deck counter, and which cards can be paid for now.</summary>
     public void RefreshCards()
     {
-        var cards = GameObject.FindGameObjectsWithTag("card");
+        var cards = GameObject.FindGameObjectsWithTag(Tags.Card);
         var coins = Prefs.GetInt("coins", 0);
         var teeth = Prefs.GetInt("gems", 0);
 
@@ -151,7 +156,7 @@ public sealed partial class Game_Controller
                 if (button != null) button.interactable = true;
                 foreach (var child in card.transform.children)
                 {
-                    if (!child.gameObject.CompareTag("artwork")) continue;
+                    if (!child.gameObject.CompareTag(Tags.Artwork)) continue;
                     var img = child.GetComponent<Image>();
                     if (img != null) img.color = img.color.WithAlpha(1f);
                 }

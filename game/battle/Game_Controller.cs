@@ -26,6 +26,8 @@ namespace Cryptwick.Battle;
 /// </summary>
 public sealed partial class Game_Controller : Behaviour
 {
+    public const string ObjectName = IReactionsBattleController.ObjectName;
+
     /// <summary>The deck counter: cards not yet played, "/", cards of the run.</summary>
     public Text? cardsCounter;
     public int bossAttackCounter;
@@ -136,9 +138,9 @@ public sealed partial class Game_Controller : Behaviour
 
     private Rooms? Map => rooms.Exists() ? rooms!.GetComponent<Rooms>() : null;
 
-    private static Room_Background? Backgrounds => GameObject.Find("Room Backgrounds")?.GetComponent<Room_Background>();
+    private static Room_Background? Backgrounds => GameObject.Find(Room_Background.ObjectName)?.GetComponent<Room_Background>();
 
-    private static heroes_skill_manager? HeroSkill => GameObject.Find("Heroes Skill Manager")?.GetComponent<heroes_skill_manager>();
+    private static heroes_skill_manager? HeroSkill => GameObject.Find(heroes_skill_manager.ObjectName)?.GetComponent<heroes_skill_manager>();
 
     /// <summary>The scene start: a new run from the hero's levels, or the saved run continued; then the first room.</summary>
     public override void Start()
@@ -156,15 +158,15 @@ public sealed partial class Game_Controller : Behaviour
         minionAValueMax = minionAValue;
         minionDValueMax = minionDValue;
 
-        rooms = GameObject.Find("Rooms");
-        room = GameObject.Find("Room")?.GetComponent<Dungeon_Room>();
-        itemsManager = GameObject.Find("Items Manager")?.GetComponent<Items_Manager>();
-        cardManager = GameObject.Find("Cards Manager")?.GetComponent<Cards_Manager>();
+        rooms = GameObject.Find(Rooms.ObjectName);
+        room = GameObject.Find(Dungeon_Room.ObjectName)?.GetComponent<Dungeon_Room>();
+        itemsManager = GameObject.Find(Items_Manager.ObjectName)?.GetComponent<Items_Manager>();
+        cardManager = GameObject.Find(Cards_Manager.ObjectName)?.GetComponent<Cards_Manager>();
         tilesManager = GetComponent<Tilepowers_manager>();
-        bossSkill = GameObject.Find("Boss Skill")?.GetComponent<Boss_Skill_Script>();
+        bossSkill = GameObject.Find(Boss_Skill_Script.ObjectName)?.GetComponent<Boss_Skill_Script>();
         systemTools = GetComponent<SystemTools>();
         FindEffects();
-        outroManager = GameObject.Find("Outro Manager")?.GetComponent<Outro_Manager>();
+        outroManager = GameObject.Find(Outro_Manager.ObjectName)?.GetComponent<Outro_Manager>();
 
         HeroSkill?.StartMe();
         Map?.StartMap();
@@ -179,7 +181,7 @@ public sealed partial class Game_Controller : Behaviour
         var key = LevelsKey(heroType);
         heroLevelString = Prefs.GetString(key, (string?)SavedDataCatalog.Find(key)?.Default ?? "");
         playerLifeAmount = LevelAt(heroLevelString, 0);
-        Spawn(HeroTemplate(heroType), "Player Guy");
+        Spawn(HeroTemplate(heroType), SceneObjects.PlayerGuy);
 
         UpdatePlayerLife();
         // from the default attack of 1 to the level's attack; gains greet the run with a "+"
@@ -230,7 +232,7 @@ public sealed partial class Game_Controller : Behaviour
         heroType = Prefs.GetString("HeroType", "barbar");
         var key = LevelsKey(heroType);
         heroLevelString = Prefs.GetString(key, (string?)SavedDataCatalog.Find(key)?.Default ?? "");
-        Spawn(HeroTemplate(heroType), "Player Guy");
+        Spawn(HeroTemplate(heroType), SceneObjects.PlayerGuy);
 
         Prefs.SetInt("coins", Prefs.GetInt("saveCoins", 0));
         tPowerRed = Prefs.GetInt("saveRed", 0);
@@ -247,7 +249,7 @@ public sealed partial class Game_Controller : Behaviour
         if (Prefs.GetInt("saveMercsLife", 0) > 0)
         {
             Show(mercenaryPrfb, true);
-            var figure = GameObject.FindWithTag("sidekick");
+            var figure = GameObject.FindWithTag(Tags.Sidekick);
             PlayThen(figure, "Jump", () => Play(figure, "Idle1", true));
             if (playerIco.Exists()) StartCoroutine(MoveCharacterIco(playerIco!, "Player pos2"));
             var backgrounds = Backgrounds;
@@ -307,8 +309,8 @@ public sealed partial class Game_Controller : Behaviour
         }
         else if (canUnpause)
         {
-            var buttons = GameObject.Find("Buttons Manager")?.GetComponent<Buttons_Manager>();
-            var pauseMap = GameObject.Find("Pause Map");
+            var buttons = GameObject.Find(Buttons_Manager.ObjectName)?.GetComponent<Buttons_Manager>();
+            var pauseMap = GameObject.Find(SceneObjects.PauseMap);
             if (buttons != null && pauseMap != null) buttons.PauseMapOff(pauseMap);
         }
     }
@@ -325,12 +327,12 @@ public sealed partial class Game_Controller : Behaviour
         UpdateGems();
         UpdateTPowers();
         var minionStood = minion;
-        GameObject.Find("Minion")?.GetComponent<Minion_Script>()?.DestroyMinion();
+        GameObject.Find(Minion_Script.ObjectName)?.GetComponent<Minion_Script>()?.DestroyMinion();
         minion = false;
         // a minion called after its boss fell leaves with the room: the boss's portrait goes back
         if (minionStood) MinionGone();
         monsterHidden = true;
-        PlayTagged("boss", "Sleep", true);
+        PlayTagged(Tags.Boss, "Sleep", true);
 
         if (!firstRoomNow && !roomAfterLoad)
         {
@@ -376,13 +378,13 @@ public sealed partial class Game_Controller : Behaviour
         gameRooms += 1;
         Sound("dooropen02");
 
-        var hero = GameObject.FindWithTag("hero");
+        var hero = GameObject.FindWithTag(Tags.Hero);
         if (hero != null)
         {
             Play(hero, "Walk", true);
             StartCoroutine(CharacterWalk(hero, "Player pos3"));
         }
-        var digger = GameObject.FindWithTag("digger");
+        var digger = GameObject.FindWithTag(Tags.Digger);
         if (digger != null)
         {
             var dwarf = digger.GetComponent<DwarfHelper>();
@@ -396,14 +398,14 @@ public sealed partial class Game_Controller : Behaviour
         }
         if (mercenary)
         {
-            var sidekick = GameObject.FindWithTag("sidekick");
+            var sidekick = GameObject.FindWithTag(Tags.Sidekick);
             if (sidekick != null)
             {
                 Play(sidekick, "Walk", true);
                 StartCoroutine(CharacterWalk(sidekick, "Player pos3"));
             }
         }
-        foreach (var door in GameObject.FindGameObjectsWithTag("roomdoor")) GameObject.Destroy(door);
+        foreach (var door in GameObject.FindGameObjectsWithTag(Tags.RoomDoor)) GameObject.Destroy(door);
         doorsDiscovered = false;
         key = false;
         room?.DestroyRoom();
@@ -455,7 +457,7 @@ public sealed partial class Game_Controller : Behaviour
         room?.InterButtsOff();
         Show(tips, false);
 
-        Play(GameObject.FindWithTag("hero"), "Death", false);
+        Play(GameObject.FindWithTag(Tags.Hero), "Death", false);
         Show(againButton, true);
         Sound("dropbones");
         Shake();
@@ -502,8 +504,8 @@ public sealed partial class Game_Controller : Behaviour
             }
             case "exit":
                 Sound("dooropen01");
-                Show(GameObject.Find("Game UI"), false);
-                GameObject.Find("Scene Loader")?.GetComponent<scene_loader>()?.LoadScene("Menu");
+                Show(GameObject.Find(SceneObjects.GameUI), false);
+                GameObject.Find(scene_loader.ObjectName)?.GetComponent<scene_loader>()?.LoadScene("Menu");
                 break;
         }
     }
@@ -512,7 +514,7 @@ public sealed partial class Game_Controller : Behaviour
     public IEnumerator CharacterWalk(GameObject what, string where)
     {
         var start = what.transform.position;
-        var overlay = GameObject.Find("Darkclone")?.GetComponent<SpriteRenderer>();
+        var overlay = GameObject.Find(SceneObjects.Darkclone)?.GetComponent<SpriteRenderer>();
         var colour = overlay != null ? overlay.color : Color.black.WithAlpha(0f);
         var target = GameObject.Find(where);
         var t = 0f;

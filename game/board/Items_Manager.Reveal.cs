@@ -77,19 +77,19 @@ public sealed partial class Items_Manager
     private static void BossIntoView(Game_Controller gc)
     {
         gc.monsterHidden = false;
-        var boss = GameObject.Find("Boss");
-        var zero = GameObject.Find("Zero Position");
+        var boss = GameObject.Find(SceneObjects.Boss);
+        var zero = GameObject.Find(SceneObjects.ZeroPosition);
         if (boss != null && zero != null) boss.transform.position = zero.transform.position;
-        var skill = GameObject.Find("Boss Skill Placement");
-        var skillPlace = GameObject.Find("Boss Skill Place");
+        var skill = GameObject.Find(SceneObjects.BossSkillPlacement);
+        var skillPlace = GameObject.Find(SceneObjects.BossSkillPlace);
         if (skill != null && skillPlace != null) skill.transform.position = skillPlace.transform.position;
     }
 
     /// <summary>The boss jumps in once, then idles.</summary>
     private static void BossJump()
     {
-        var entry = BoardObjects.Play(GameObject.FindWithTag("boss"), "Jump", false);
-        if (entry != null) entry.Complete += _ => BoardObjects.Anim(GameObject.FindWithTag("boss"))?.AddAnimation(0, "Idle1", true, 0f);
+        var entry = BoardObjects.Play(GameObject.FindWithTag(Tags.Boss), "Jump", false);
+        if (entry != null) entry.Complete += _ => BoardObjects.Anim(GameObject.FindWithTag(Tags.Boss))?.AddAnimation(0, "Idle1", true, 0f);
     }
 
     private void RevealBoss(Game_Controller gc, int buttNr)
@@ -182,7 +182,7 @@ public sealed partial class Items_Manager
 
     private void NetOverHero()
     {
-        var hero = GameObject.Find("Player Guy");
+        var hero = GameObject.Find(SceneObjects.PlayerGuy);
         var net = BoardObjects.Spawn(netEffect, hero?.transform);
         if (net != null) GameObject.Destroy(net, 3f);
     }
@@ -262,7 +262,7 @@ public sealed partial class Items_Manager
             }
             Prefs.SetInt("gems", gems - n);
             gc.UpdateGems();
-            BoardFx.TopRowMinusText("-" + n, GameObject.Find("Gems Text")?.transform.position ?? Vector3.Zero);
+            BoardFx.TopRowMinusText("-" + n, GameObject.Find(SceneObjects.GemsText)?.transform.position ?? Vector3.Zero);
             BoardFx.CGdownEffects(this, "G", n, TilePosition(buttNr));
         }
         else
@@ -272,7 +272,7 @@ public sealed partial class Items_Manager
             if (n == 0) return;
             Prefs.SetInt("coins", coins - n);
             gc.UpdateCoins();
-            BoardFx.TopRowMinusText("-" + n, GameObject.Find("Coins Text")?.transform.position ?? Vector3.Zero);
+            BoardFx.TopRowMinusText("-" + n, GameObject.Find(SceneObjects.CoinsText)?.transform.position ?? Vector3.Zero);
             BoardFx.CGdownEffects(this, "C", n, TilePosition(buttNr));
         }
     }
@@ -334,13 +334,13 @@ public sealed partial class Items_Manager
         {
             if (gc.reflectEffMinion == null || gc.reflectEffMinion.activeSelf) return;
             gc.reflectEffMinion.SetActive(true);
-            var minion = GameObject.FindWithTag("minion");
+            var minion = GameObject.FindWithTag(Tags.Minion);
             if (minion != null) gc.reflectEffMinion.transform.position = minion.transform.position;
         }
         else if (!gc.monsterDead && gc.reflectEffBoss != null)
         {
             gc.reflectEffBoss.SetActive(true);
-            var boss = GameObject.FindWithTag("boss");
+            var boss = GameObject.FindWithTag(Tags.Boss);
             if (boss != null) gc.reflectEffBoss.transform.position = boss.transform.position;
         }
     }

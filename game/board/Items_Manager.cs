@@ -43,9 +43,9 @@ public sealed partial class Items_Manager : Behaviour
 
     private void FindNeighbours()
     {
-        gControl ??= BoardObjects.FindComponent<Game_Controller>("Game Controller");
+        gControl ??= BoardObjects.FindComponent<Game_Controller>(Game_Controller.ObjectName);
         room ??= BoardObjects.FindComponent<Dungeon_Room>(Dungeon_Room.ObjectName);
-        cardManager ??= BoardObjects.FindComponent<Cards_Manager>("Cards Manager");
+        cardManager ??= BoardObjects.FindComponent<Cards_Manager>(Cards_Manager.ObjectName);
         sfxManager ??= BoardObjects.FindComponent<SFX_Manager>(SFX_Manager.ObjectName);
     }
 

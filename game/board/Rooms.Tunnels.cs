@@ -2,6 +2,7 @@ using System.Numerics;
 using Cryptwick.Engine;
 using Cryptwick.Engine.Diagnostics;
 using Cryptwick.Engine.Storage;
+using Cryptwick.Shell;
 
 namespace Cryptwick.Board;
 
@@ -19,7 +20,7 @@ public sealed partial class Rooms
         Log.Info(before + " " + room);
         var tunnel = Tunnels.ByDig(room);
         if (tunnel == null) return;
-        var map = GameObject.FindWithTag("dungeonmap");
+        var map = GameObject.FindWithTag(Tags.DungeonMap);
         var anchor = Anchors[tunnel.Index];
         if (digEffect != null && map != null && anchor != null)
         {

@@ -51,7 +51,7 @@ public sealed partial class Rooms : Behaviour
     public int activeRoom;
     public GameObject? bat;
 
-    private Game_Controller? Gc => gControl ??= BoardObjects.FindComponent<Game_Controller>("Game Controller");
+    private Game_Controller? Gc => gControl ??= BoardObjects.FindComponent<Game_Controller>(Game_Controller.ObjectName);
 
     /// <summary>The tunnel anchors and barricades, by tunnel number - 1.</summary>
     public GameObject?[] Anchors => new[] { tunnel01_01, tunnel01_02, tunnel01_03, tunnel01_04, tunnel01_05 };
@@ -62,7 +62,7 @@ public sealed partial class Rooms : Behaviour
 
     public void StartMap()
     {
-        gControl = BoardObjects.FindComponent<Game_Controller>("Game Controller");
+        gControl = BoardObjects.FindComponent<Game_Controller>(Game_Controller.ObjectName);
         activeRoom = Prefs.GetInt("saveContinue", 0);
         CollectWindows();
         ShowWindows(false);
@@ -83,7 +83,7 @@ public sealed partial class Rooms : Behaviour
 
     /// <summary>The windows in name order: the position in that order is the room number.</summary>
     private void CollectWindows() =>
-        windows = GameObject.FindGameObjectsWithTag("window").OrderBy(w => w.name, StringComparer.Ordinal).ToArray();
+        windows = GameObject.FindGameObjectsWithTag(Tags.Window).OrderBy(w => w.name, StringComparer.Ordinal).ToArray();
 
     public void ResetActiveRoom()
     {
@@ -107,7 +107,7 @@ public sealed partial class Rooms : Behaviour
     public void ShowWindows(bool doorEnter)
     {
         var gc = Gc;
-        BoardObjects.DestroyAllTagged("mapico");
+        BoardObjects.DestroyAllTagged(Tags.MapIcon);
         var record = Prefs.GetInt("RoomMaximum", 0);
         if (record >= 0 && record < windows.Length) Mark(roomRecord, windows[record]);
         activeRoom = gc?.roomsCounter ?? activeRoom;
@@ -128,7 +128,7 @@ public sealed partial class Rooms : Behaviour
         var dug = Prefs.GetString(Tunnels.DugKey, Tunnels.NoneSet);
         foreach (var t in Tunnels.All) Barricades[t.Index]?.SetActive(!t.IsSetIn(dug));
         if (!doorEnter) return;
-        var map = GameObject.FindWithTag("dungeonmap");
+        var map = GameObject.FindWithTag(Tags.DungeonMap);
         var gems = Prefs.GetInt("gems", 0);
         var dig = Tunnels.ByDig(activeRoom);
         if (gems >= 1 && dig != null && !dig.IsSetIn(dug) && digIt != null && map != null)
@@ -212,7 +212,7 @@ public sealed partial class Rooms : Behaviour
         }
         Sound("roomcleared");
         ShowWindows(true);
-        BoardObjects.DestroyAllTagged("wlight");
+        BoardObjects.DestroyAllTagged(Tags.WindowLight);
     }
 
     public void MapButtonOn()
@@ -285,7 +285,7 @@ public sealed partial class Rooms : Behaviour
         Unfold(mapBases, Unpark);
         var stamp = Mark(roomBase, Window(activeRoom));
         if (stamp == null) yield break;
-        stamp.tag = "Untagged";
+        stamp.tag = Tags.Untagged;
         var s = stamp.transform.localScale;
         var s0 = s.X;
         stamp.transform.localScale = 10f * s;

@@ -6,7 +6,7 @@ namespace Cryptwick.Cards;
 /// One card of the run. This is the small form the card screens replace: its id, its six prices
 /// and its play flags, which the battle reads to pay for it and to decide whether it can be played.
 /// </summary>
-public sealed class Card_Script : Behaviour
+public sealed partial class Card_Script : Behaviour
 {
     /// <summary>1 to 35; 666 for a card that lives for one run only.</summary>
     public int cardID;
@@ -18,7 +18,5 @@ public sealed class Card_Script : Behaviour
     /// <summary>Picked up in a room.</summary>
     public bool item;
     /// <summary>Card level 0 to 3.</summary>
-    public int level;
-    /// <summary>Hand slot 1 to 4, 0 when not in the hand.</summary>
-    public int handSlot;
+    public int cardLevel;
 }

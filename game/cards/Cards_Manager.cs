@@ -17,6 +17,8 @@ namespace Cryptwick.Cards;
 /// </summary>
 public sealed class Cards_Manager : Behaviour
 {
+    public const string ObjectName = "Cards Manager";
+
     /// <summary>The run's card objects in draw order.</summary>
     public GameObject[] deck = Array.Empty<GameObject>();
     /// <summary>Index of the next card to draw.</summary>
@@ -30,7 +32,7 @@ public sealed class Cards_Manager : Behaviour
     /// <summary>Card templates by id (index id - 1).</summary>
     public GameObject?[] cardTemplates = new GameObject?[35];
     /// <summary>The four places of the hand, slots 1 to 4.</summary>
-    public GameObject?[] handSlots = new GameObject?[4];
+    public GameObject?[] cardPositions = new GameObject?[4];
     /// <summary>Where discarded cards fly before they are parked.</summary>
     public GameObject? discardPile;
 
@@ -45,13 +47,10 @@ public sealed class Cards_Manager : Behaviour
 
     private Game_Controller? _gc;
 
-    /// <summary>Seconds a dealt card takes to reach its slot.</summary>
-    public const float DealSeconds = 0.25f;
-
     /// <summary>Builds the run's deck from the hero's deck string and lets the controller prepare the first room.</summary>
     public void CManagerStart()
     {
-        _gc = GameObject.Find("Game Controller")?.GetComponent<Game_Controller>();
+        _gc = GameObject.Find(Game_Controller.ObjectName)?.GetComponent<Game_Controller>();
         sfxManager = GameObject.Find(SFX_Manager.ObjectName)?.GetComponent<SFX_Manager>();
         var heroType = _gc?.heroType ?? "";
         var codes = Prefs.GetString(Meta.Menu_Manager.DeckKey(heroType), "");
@@ -69,7 +68,7 @@ public sealed class Cards_Manager : Behaviour
             {
                 script.cardID = id;
                 var owned = id - 1 < collection.Length ? collection[id - 1] - 49 : 0;
-                script.level = Math.Clamp(owned, 0, 3);
+                script.cardLevel = Math.Clamp(owned, 0, 3);
             }
             Park(card);
             built.Add(card);
@@ -81,7 +80,7 @@ public sealed class Cards_Manager : Behaviour
     /// <summary>The last step of every room build: the whole deck shuffled, a fresh hand of four dealt, the input released 1 s later.</summary>
     public void ShuffleDeck()
     {
-        _gc ??= GameObject.Find("Game Controller")?.GetComponent<Game_Controller>();
+        _gc ??= GameObject.Find(Game_Controller.ObjectName)?.GetComponent<Game_Controller>();
         _gc?.BlockInput();
         foreach (var gone in deck.Where(c => c.Exists() && (c.GetComponent<Card_Script>()?.removeFromDeck ?? false)))
             GameObject.Destroy(gone);
@@ -91,7 +90,7 @@ public sealed class Cards_Manager : Behaviour
         {
             Park(card);
             var s = card.GetComponent<Card_Script>();
-            if (s != null) { s.cardWasPlayed = false; s.handSlot = 0; }
+            if (s != null) { s.cardWasPlayed = false; s.cardPosition = 0; }
             var b = card.GetComponent<Button>();
             if (b != null) b.interactable = true;
         }
@@ -99,7 +98,7 @@ public sealed class Cards_Manager : Behaviour
         for (var i = 0; i < dealt; i++) StartCoroutine(Deal(deck[i], i + 1, 0.1f * i));
         cardOnTop = dealt;
         StartCoroutine(ReleaseLater(1f));
-        GameObject.Find("Heroes Skill Manager")?.GetComponent<heroes_skill_manager>()?.StartMe();
+        GameObject.Find(heroes_skill_manager.ObjectName)?.GetComponent<heroes_skill_manager>()?.StartMe();
     }
 
     /// <summary>For n from the last index down to 1, element n swaps with a random element from the start up to n - 1.</summary>
@@ -119,7 +118,7 @@ public sealed class Cards_Manager : Behaviour
     }
 
     /// <summary>Every card goes to the hide-out, one after another.</summary>
-    public void HideCards() => StartCoroutine(HideOneByOne(GameObject.FindGameObjectsWithTag("card")));
+    public void HideCards() => StartCoroutine(HideOneByOne(GameObject.FindGameObjectsWithTag(Tags.Card)));
 
     private IEnumerator HideOneByOne(GameObject[] cards)
     {
@@ -138,7 +137,7 @@ public sealed class Cards_Manager : Behaviour
             if (!card.Exists()) continue;
             var s = card.GetComponent<Card_Script>();
             var badge = card.transform.Find("Level")?.GetComponent<Text>();
-            if (s != null && badge != null) badge.text = (s.level + 1).ToString();
+            if (s != null && badge != null) badge.text = (s.cardLevel + 1).ToString();
         }
     }
 
@@ -167,7 +166,7 @@ public sealed class Cards_Manager : Behaviour
         Game_Controller.Sound("burning01");
         for (var slot = 1; slot <= 4; slot++)
         {
-            var card = deck.FirstOrDefault(c => c.Exists() && c.GetComponent<Card_Script>()?.handSlot == slot);
+            var card = deck.FirstOrDefault(c => c.Exists() && c.GetComponent<Card_Script>()?.cardPosition == slot);
             if (card == null) continue;
             MarkPlayed(card);
             Park(card);
@@ -186,7 +185,7 @@ public sealed class Cards_Manager : Behaviour
         Park(newCard);
         newCard.name = newCard.name.Replace("(Clone)", "");
         var s = newCard.GetComponent<Card_Script>();
-        if (s != null) { s.cardWasPlayed = false; s.handSlot = 0; }
+        if (s != null) { s.cardWasPlayed = false; s.cardPosition = 0; }
         Shuffle(deck, cardOnTop);
     }
 
@@ -194,21 +193,21 @@ public sealed class Cards_Manager : Behaviour
     public void ShuffleRestOfDeck()
     {
         if (cardOnTop >= deck.Length) return;
-        _gc ??= GameObject.Find("Game Controller")?.GetComponent<Game_Controller>();
+        _gc ??= GameObject.Find(Game_Controller.ObjectName)?.GetComponent<Game_Controller>();
         _gc?.BlockInput();
         foreach (var card in deck) if (card.Exists()) Park(card);
         var places = new List<int>();
         for (var i = 0; i < deck.Length; i++)
             if (deck[i].Exists() && !(deck[i].GetComponent<Card_Script>()?.cardWasPlayed ?? false)) places.Add(i);
         // the hand's places keep their slots: the cards shuffled into them are dealt there again
-        var slots = places.Where(i => i < cardOnTop).Select(i => (place: i, slot: deck[i].GetComponent<Card_Script>()?.handSlot ?? 0)).ToList();
+        var slots = places.Where(i => i < cardOnTop).Select(i => (place: i, slot: deck[i].GetComponent<Card_Script>()?.cardPosition ?? 0)).ToList();
         var unplayed = places.Select(i => deck[i]).ToArray();
         Shuffle(unplayed, 0);
         for (var i = 0; i < places.Count; i++) deck[places[i]] = unplayed[i];
         foreach (var card in unplayed)
         {
             var s = card.GetComponent<Card_Script>();
-            if (s != null) s.handSlot = 0;
+            if (s != null) s.cardPosition = 0;
         }
         var n = 0;
         foreach (var (place, slot) in slots)
@@ -219,7 +218,7 @@ public sealed class Cards_Manager : Behaviour
     /// <summary>A look at the next card to be drawn: a copy of it shown for a moment, the input held meanwhile.</summary>
     public void NextCardShow()
     {
-        var at = GameObject.Find("Heroes Skill Manager")?.GetComponent<heroes_skill_manager>()?.skillThief;
+        var at = GameObject.Find(heroes_skill_manager.ObjectName)?.GetComponent<heroes_skill_manager>()?.skillThief;
         var where = at.Exists() ? at!.transform.position : Vector3.Zero;
         if (cardOnTop >= deck.Length || !deck[cardOnTop].Exists())
         {
@@ -228,11 +227,11 @@ public sealed class Cards_Manager : Behaviour
         }
         if (sfxManager.Exists() && sfxManager!.bubbleBoom != null && at.Exists()) BattleVisuals.BubleBoom(sfxManager.bubbleBoom, at!.transform);
         BattlefieldInfoManager.Instance?.CreateInfoText3(I18n.Fields["thiefSkillActivated"], where);
-        _gc ??= GameObject.Find("Game Controller")?.GetComponent<Game_Controller>();
+        _gc ??= GameObject.Find(Game_Controller.ObjectName)?.GetComponent<Game_Controller>();
         _gc?.BlockInput();
         var copy = GameObject.Instantiate(deck[cardOnTop], transform);
-        copy.tag = "Untagged";
-        var show = GameObject.Find("Cards Show Position");
+        copy.tag = Tags.Untagged;
+        var show = GameObject.Find(SceneObjects.CardsShowPosition);
         if (show != null) copy.transform.position = show.transform.position;
         Game_Controller.Sound("magic01");
         StartCoroutine(ShowCopy(copy));
@@ -251,7 +250,7 @@ public sealed class Cards_Manager : Behaviour
         if (s == null) return;
         s.cardWasPlayed = true;
         if (s.cardID == 666) s.removeFromDeck = true;
-        s.handSlot = 0;
+        s.cardPosition = 0;
     }
 
     private void Park(GameObject card)
@@ -261,32 +260,61 @@ public sealed class Cards_Manager : Behaviour
 
     private IEnumerator Deal(GameObject card, int slot, float delay)
     {
-        if (delay > 0) yield return new WaitForSeconds(delay);
         var s = card.GetComponent<Card_Script>();
-        if (s != null) s.handSlot = slot;
-        var target = handSlots[slot - 1];
-        if (!target.Exists()) yield break;
-        yield return Fly(card, target!.transform.position);
+        var target = cardPositions[slot - 1];
+        if (s == null || !target.Exists()) yield break;
+        cardOnMove = true;
+        s.MoveCard(false, delay, target!.transform.position, slot);
     }
 
     private IEnumerator Discard(GameObject card, float delay)
     {
-        if (delay > 0) yield return new WaitForSeconds(delay);
-        if (discardPile.Exists()) yield return Fly(card, discardPile!.transform.position);
-        if (card.Exists()) Park(card);
+        var s = card.GetComponent<Card_Script>();
+        if (s != null) yield return s.CardToDiscard(delay, "");
     }
 
-    private IEnumerator Fly(GameObject card, Vector3 to)
+    /// <summary>Draws the top card of the deck into hand slot <paramref name="position"/> (1 to 4; 0 draws nothing).</summary>
+    public void NextDeckCard(int position)
     {
-        cardOnMove = true;
-        var from = card.transform.position;
-        for (var t = 0f; t < DealSeconds && card.Exists(); t += Time.deltaTime)
+        if (position is < 1 or > 4) return;
+        if (cardOnTop >= deck.Length)
         {
-            var k = 1f - (1f - t / DealSeconds) * (1f - t / DealSeconds);
-            card.transform.position = Vector3.Lerp(from, to, k);
-            yield return null;
+            if (_gc?.heroType == "sorcerer") Game_Controller.Show(sorcererSkill, false);
+            return;
         }
-        if (card.Exists()) card.transform.position = to;
-        cardOnMove = false;
+        var card = deck[cardOnTop];
+        if (card.Exists())
+        {
+            if (card.GetComponent<Button>() is { } b) b.interactable = true;
+            if (card.GetComponent<Image>() is { } image) image.raycastTarget = true;
+            card.transform.SetAsLastSibling();
+            StartCoroutine(Deal(card, position, 0f));
+        }
+        cardOnTop += 1;
     }
+
+    /// <summary>After BACKUP: the deck shuffled again with the played BACKUP card set aside first, and a new hand dealt.</summary>
+    public void ReshuffleBackup(Card_Script? setAside = null)
+    {
+        foreach (var gone in deck.Where(c => c.Exists() && (c.GetComponent<Card_Script>()?.removeFromDeck ?? false)))
+            GameObject.Destroy(gone);
+        deck = deck.Where(c => c.Exists() && !(c.GetComponent<Card_Script>()?.removeFromDeck ?? false)).ToArray();
+        Shuffle(deck, 0);
+        var aside = setAside.Exists() ? Array.IndexOf(deck, setAside!.gameObject) : -1;
+        if (aside > 0) (deck[0], deck[aside]) = (deck[aside], deck[0]);
+        foreach (var card in deck)
+        {
+            Park(card);
+            if (card.GetComponent<Card_Script>() is { } s) { s.cardWasPlayed = false; s.cardPosition = 0; }
+            if (card.GetComponent<Button>() is { } b) b.interactable = true;
+        }
+        var first = aside >= 0 ? 1 : 0;
+        if (aside >= 0) deck[0].GetComponent<Card_Script>()!.cardWasPlayed = true;
+        var dealt = Math.Min(4, deck.Length - first);
+        for (var i = 0; i < dealt; i++) StartCoroutine(Deal(deck[first + i], i + 1, 0.1f * i));
+        cardOnTop = first + dealt;
+    }
+
+    /// <summary>The card's name at a level in the player's language (key "card" + three-digit id + "name" + level 1 to 4 + "level").</summary>
+    public string CardName(int cardID, int cardLevel) => I18n.Fields["card" + cardID.ToString("000") + "name" + (cardLevel + 1) + "level"];
 }

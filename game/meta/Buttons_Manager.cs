@@ -31,15 +31,15 @@ public sealed class Buttons_Manager : Behaviour
     public GameObject? trophyDust;
     public GameObject? musicOn, soundsOn, tutorialOn, gpgsiOn;
 
-    private static Game_Controller? Controller => GameObject.Find("Game Controller")?.GetComponent<Game_Controller>();
+    private static Game_Controller? Controller => GameObject.Find(Game_Controller.ObjectName)?.GetComponent<Game_Controller>();
 
-    private static Rooms? Map => GameObject.Find("Rooms")?.GetComponent<Rooms>();
+    private static Rooms? Map => GameObject.Find(Rooms.ObjectName)?.GetComponent<Rooms>();
 
     /// <summary>Closes the between-rooms map and builds the room just entered; refused while a tunnel offer is shown.</summary>
     public void TurnOffMap(GameObject button)
     {
-        var dig = GameObject.Find("Digging Button(Clone)");
-        var tunnel = GameObject.Find("GoToTunnel Button(Clone)");
+        var dig = GameObject.Find(Rooms.DigOfferName);
+        var tunnel = GameObject.Find(Rooms.GoOfferName);
         if (dig != null || tunnel != null)
         {
             Game_Controller.Sound("incorrect01");
@@ -63,7 +63,7 @@ public sealed class Buttons_Manager : Behaviour
         });
         var map = Map;
         ParkIcons(map);
-        GameObject.Find("Room")?.GetComponent<Dungeon_Room>()?.CreateRoom();
+        GameObject.Find(Dungeon_Room.ObjectName)?.GetComponent<Dungeon_Room>()?.CreateRoom();
         if (map != null) map.StartCoroutine(map.Bats());
     }
 
@@ -99,7 +99,7 @@ public sealed class Buttons_Manager : Behaviour
         gc?.GetComponent<CameraShake>()?.Shake(0.02f, 0.2f, 2f);
         var dust = trophyDust ?? GameObject.Find(SFX_Manager.ObjectName)?.GetComponent<SFX_Manager>()?.dust01;
         var screen = trophyScreen ?? gc?.trophyScreen;
-        Game_Controller.Spawn(dust, "Game UI", Game_Controller.PositionOf(screen));
+        Game_Controller.Spawn(dust, SceneObjects.GameUI, Game_Controller.PositionOf(screen));
         Game_Controller.Sound("collect01");
         Game_Controller.Show(screen, false);
         if (b is < 1 or > 16) return;
@@ -148,10 +148,10 @@ public sealed class Buttons_Manager : Behaviour
     /// <summary>Hides the scene's interface, then leaves through the loading screen.</summary>
     public void LoadScene(string scene)
     {
-        var ui = GameObject.Find("Game UI") ?? GameObject.Find("Tutorial");
+        var ui = GameObject.Find(SceneObjects.GameUI) ?? GameObject.Find(SceneObjects.Tutorial);
         ui?.SetActive(false);
         Game_Controller.Sound("dooropen01");
-        GameObject.Find("Scene Loader")?.GetComponent<scene_loader>()?.LoadScene(scene);
+        GameObject.Find(scene_loader.ObjectName)?.GetComponent<scene_loader>()?.LoadScene(scene);
     }
 
     /// <summary>Closes the card information box of the deck builder or of the dungeon.</summary>

@@ -13,7 +13,7 @@ public sealed class DeckStandInTests
         var b = new BattleFixture(() => Prefs.SetString("cardsDeck1", codes));
         var cards = new GameObject("Cards Manager").AddComponent<Cards_Manager>();
         cards.cardsHideout = new GameObject("Cards Hideout");
-        for (var i = 0; i < 4; i++) cards.handSlots[i] = new GameObject("Slot " + (i + 1));
+        for (var i = 0; i < 4; i++) cards.cardPositions[i] = new GameObject("Slot " + (i + 1));
         for (var id = 1; id <= 35; id++)
         {
             var t = GameObject.Template("Card " + id);
@@ -53,8 +53,8 @@ public sealed class DeckStandInTests
         Assert.Equal(4, cards.cardOnTop);
         b.Run(1.05);
         Assert.False(b.Lock.IsBlocked);
-        Assert.Equal(new[] { 1, 2, 3, 4 }, cards.deck.Take(4).Select(c => c.GetComponent<Card_Script>()!.handSlot).ToArray());
-        Assert.Equal(cards.handSlots[0]!.transform.position, cards.deck[0].transform.position);
+        Assert.Equal(new[] { 1, 2, 3, 4 }, cards.deck.Take(4).Select(c => c.GetComponent<Card_Script>()!.cardPosition).ToArray());
+        Assert.Equal(cards.cardPositions[0]!.transform.position, cards.deck[0].transform.position);
     }
 
     [Fact]

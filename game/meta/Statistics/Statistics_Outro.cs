@@ -19,7 +19,7 @@ public sealed class Statistics_Outro : Behaviour
 
     public override void OnEnable()
     {
-        var gc = GameObject.Find("Game Controller")?.GetComponent<Game_Controller>();
+        var gc = GameObject.Find(Game_Controller.ObjectName)?.GetComponent<Game_Controller>();
         if (gc == null) return;
         if (!_counted)
         {

@@ -8,7 +8,7 @@ namespace Cryptwick.Scenes.Menu;
 /// its own handler; with none open on the main menu it asks whether to quit. Also the panels
 /// that lie over the hero carousel, under which its swipes and keys do nothing.
 /// </summary>
-public sealed class BackKeyPart : IMenuScenePart
+public sealed class BackKeyPart : IScenePart<MenuSceneContext>
 {
     public void Build(MenuSceneContext scene)
     {

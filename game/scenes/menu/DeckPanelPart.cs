@@ -7,7 +7,7 @@ namespace Cryptwick.Scenes.Menu;
 /// collection and deck builder, and its panel "Cards Manager UI" (hidden until a hero's deck
 /// button opens it). The collection's own pieces fill them.
 /// </summary>
-public sealed class DeckPanelPart : IMenuScenePart
+public sealed class DeckPanelPart : IScenePart<MenuSceneContext>
 {
     public void Build(MenuSceneContext scene)
     {

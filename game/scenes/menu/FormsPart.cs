@@ -7,7 +7,7 @@ namespace Cryptwick.Scenes.Menu;
 /// "Close Load Form Button"), the reset of all progress ("Reset Form": "Reset Yes Button",
 /// "Reset No Button") and the question before leaving ("Quit Form": "Quit Yes Button", "Quit No Button").
 /// </summary>
-public sealed class FormsPart : IMenuScenePart
+public sealed class FormsPart : IScenePart<MenuSceneContext>
 {
     public void Build(MenuSceneContext scene)
     {

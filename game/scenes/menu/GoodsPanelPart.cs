@@ -1,7 +1,7 @@
 namespace Cryptwick.Scenes.Menu;
 
 /// <summary>The goods screen's place in the menu ("Shop Menu"), with its way back; its goods are its own piece's.</summary>
-public sealed class GoodsPanelPart : IMenuScenePart
+public sealed class GoodsPanelPart : IScenePart<MenuSceneContext>
 {
     public void Build(MenuSceneContext scene)
     {

@@ -16,7 +16,7 @@ namespace Cryptwick.Scenes.Menu;
 /// ("Lifes Plus Button" … "Yellowrunes Plus Button"); the confirm form ("Add Point Form" with its
 /// "Doit Button") and the level-up show ("Level Up", closed by a tap).
 /// </summary>
-public sealed class HeroInfoPart : IMenuScenePart
+public sealed class HeroInfoPart : IScenePart<MenuSceneContext>
 {
     public void Build(MenuSceneContext scene)
     {

@@ -15,7 +15,7 @@ namespace Cryptwick.Scenes.Menu;
 /// names, levels and bags, each hero's deck button with its "n/15" and info button, the three
 /// small heroes below, the arrows and the way back.
 /// </summary>
-public sealed class HeroSelectionPart : IMenuScenePart
+public sealed class HeroSelectionPart : IScenePart<MenuSceneContext>
 {
     /// <summary>The heroes in carousel order: run name, deck builder name, name text key.</summary>
     public static readonly (string run, string deck, string nameKey)[] Heroes =

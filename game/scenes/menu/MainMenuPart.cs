@@ -11,7 +11,7 @@ namespace Cryptwick.Scenes.Menu;
 /// final boss has fallen), "Play", the trophy room with its mark of unpaid kills, the goods, the
 /// options and the achievements, and the tutorial's banner while the tutorial is on.
 /// </summary>
-public sealed class MainMenuPart : IMenuScenePart
+public sealed class MainMenuPart : IScenePart<MenuSceneContext>
 {
     public void Build(MenuSceneContext scene)
     {

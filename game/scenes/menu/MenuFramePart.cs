@@ -12,7 +12,7 @@ namespace Cryptwick.Scenes.Menu;
 /// floating texts, the loader, the three managers ("Menu Manager", "Buttons Manager", the games
 /// service) and the toast that tells of an unlocked achievement.
 /// </summary>
-public sealed class MenuFramePart : IMenuScenePart
+public sealed class MenuFramePart : IScenePart<MenuSceneContext>
 {
     public const int MenuOrder = 10, ToastOrder = 20000;
 
@@ -22,7 +22,7 @@ public sealed class MenuFramePart : IMenuScenePart
         SceneKit.Backdrop("Backdrop", Backdrops.DrawTitleBackdrop);
         SceneKit.Sound();
         scene.UI = Canvas.Create("Menu UI", sortingOrder: MenuOrder);
-        Parts.BattlefieldInfoPart.Build(scene.UI.transform);
+        Dungeon.BattlefieldInfoPart.Build(scene.UI.transform);
         SceneKit.SceneLoader();
 
         scene.Menu = new GameObject(Menu_Manager.ObjectName).AddComponent<Menu_Manager>();

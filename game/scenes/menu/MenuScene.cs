@@ -7,8 +7,8 @@ namespace Cryptwick.Scenes.Menu;
 /// </summary>
 public static class MenuScene
 {
-    public static IReadOnlyList<IMenuScenePart> Parts() => new IMenuScenePart[]
-    {
+    public static IReadOnlyList<IScenePart<MenuSceneContext>> Parts() =>
+    [
         new MenuFramePart(),
         new MainMenuPart(),
         new HeroSelectionPart(),
@@ -20,16 +20,7 @@ public static class MenuScene
         new ServicesScreenPart(),
         new FormsPart(),
         new BackKeyPart(),
-    };
+    ];
 
-    public static IEnumerable<float> Build()
-    {
-        var parts = Parts();
-        var scene = new MenuSceneContext();
-        for (var i = 0; i < parts.Count; i++)
-        {
-            parts[i].Build(scene);
-            yield return 0.9f * (i + 1) / parts.Count;
-        }
-    }
+    public static IEnumerable<float> Build() => SceneComposition.Build(new MenuSceneContext(), Parts());
 }

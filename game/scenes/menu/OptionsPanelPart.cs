@@ -7,7 +7,7 @@ namespace Cryptwick.Scenes.Menu;
 /// credits ("Credits Menu") and the reset of all progress, each screen with its way back. The
 /// toggles and the languages are the options' own pieces.
 /// </summary>
-public sealed class OptionsPanelPart : IMenuScenePart
+public sealed class OptionsPanelPart : IScenePart<MenuSceneContext>
 {
     public void Build(MenuSceneContext scene)
     {

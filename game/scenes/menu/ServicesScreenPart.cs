@@ -10,7 +10,7 @@ namespace Cryptwick.Scenes.Menu;
 /// The games service's screen ("Services Menu"): two tabs, the achievements (all 32 with their
 /// seals, in a scrolling list) and the two leaderboards with their best entries.
 /// </summary>
-public sealed class ServicesScreenPart : IMenuScenePart
+public sealed class ServicesScreenPart : IScenePart<MenuSceneContext>
 {
     public const float RowHeight = 86;
 

@@ -16,7 +16,7 @@ namespace Cryptwick.Scenes.Menu;
 /// its boss cast in gold, with its bonus button ("Bonus Button(Clone)") while teeth are to be
 /// taken. Base bonuses by boss: 10 × the boss number, the final boss 500.
 /// </summary>
-public sealed class TrophyRoomPart : IMenuScenePart
+public sealed class TrophyRoomPart : IScenePart<MenuSceneContext>
 {
     public static int BaseBonus(int bossId) => bossId == 16 ? 500 : 10 * bossId;
 
