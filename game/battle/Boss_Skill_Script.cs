@@ -169,9 +169,9 @@ public sealed class Boss_Skill_Script : Behaviour
                 break;
             case 2:
             {
-                var before = Game_Controller.Saved("coins");
+                var before = SavedKeys.Coins.Get();
                 var after = before / 2;
-                Game_Controller.Save("coins", after);
+                SavedKeys.Coins.Set(after);
                 gc.UpdateCoins();
                 BattlefieldInfoManager.Instance?.CreateTopRowMinusText("-" + (before - after), Game_Controller.PositionOf(SceneObjects.CoinsText));
                 Game_Controller.Spawn(coinDown, SceneObjects.CoinIco);

@@ -1,6 +1,5 @@
 using System.Collections;
 using Cryptwick.Engine;
-using Cryptwick.Engine.Storage;
 using Cryptwick.Engine.Timing;
 using Cryptwick.Meta;
 using Cryptwick.Shell;
@@ -20,12 +19,11 @@ public sealed partial class Game_Controller
     {
         var id = Math.Clamp(bossID, 1, 16);
         gameKills += 1;
-        var killsKey = "boss" + id.ToString("00");
-        Prefs.SetInt(killsKey, Prefs.GetInt(killsKey, 0) + 1);
+        SavedKeys.BossKillsOf(id).Add(1);
 
-        var bosses = Prefs.GetString("bosses", "0000000000000000").PadRight(16, '0');
+        var bosses = SavedKeys.Bosses.Get().PadRight(16, '0');
         var neverDefeated = bosses[id - 1] is '0' or '1';
-        if (id == 16) Prefs.SetInt("saveContinue", 0);
+        if (id == 16) SavedKeys.SaveContinue.Set(0);
         if (neverDefeated)
         {
             Sound("celebration01");
@@ -34,12 +32,12 @@ public sealed partial class Game_Controller
             if (trophyScreen.Exists()) trophyScreen!.GetComponentInChildren<trophy_show>(true)?.ShowBossTrophy(id);
             var chars = bosses.ToCharArray();
             chars[id - 1] = '2';
-            Prefs.SetString("bosses", new string(chars));
+            SavedKeys.Bosses.Set(new string(chars));
             // after the final boss's trophy, closing the trophy window starts the outro
         }
         else if (id == 16) outroManager?.StartOutro();
 
-        var passedBefore = roomsCounter < Prefs.GetInt("RoomMaximum", 0);
+        var passedBefore = roomsCounter < SavedKeys.RoomMaximum.Get();
         (bossReward, bossRewardBonus) = Reward(bossReward, bossAttackCounter, passedBefore);
 
         var figure = BossFigure;
@@ -62,7 +60,7 @@ public sealed partial class Game_Controller
         Show(reflectEffBoss, false);
         bossSkill?.DeactivateSkill();
 
-        var paid = Prefs.GetInt("TeethBonus", 1) == 1 ? bossRewardBonus : bossReward;
+        var paid = SavedKeys.TeethBonus.Get() == 1 ? bossRewardBonus : bossReward;
         StartCoroutine(GemsUp(paid));
         BossTeethBurst(paid);
         Sound("fart01");
@@ -93,7 +91,7 @@ public sealed partial class Game_Controller
         var popup = Spawn(teetBonusPreview, SceneObjects.GameUI, PositionOf(SceneObjects.BossIco));
         var preview = popup?.GetComponent<TeetCountPreview_Script>();
         if (preview == null) return;
-        if (Prefs.GetInt("TeethBonus", 1) == 1)
+        if (SavedKeys.TeethBonus.Get() == 1)
         {
             SetText(preview.normalTeethText, "+" + bossRewardBonus);
             return;
@@ -105,9 +103,9 @@ public sealed partial class Game_Controller
     /// <summary>Pays the teeth at once and counts the teeth counter up one by one.</summary>
     public IEnumerator GemsUp(int gems)
     {
-        var keep = Prefs.GetInt("gems", 0);
-        gameTeeth += gems;
-        Prefs.SetInt("gems", keep + gems);
+        var keep = SavedKeys.Gems.Get();
+        GemsCalc(gems);
+        SetText(gemsText, keep.ToString()); // the counter counts up from the old count below
         for (var i = 0; i < gems; i++)
         {
             Spawn(magicEffect, SceneObjects.GemsIco);

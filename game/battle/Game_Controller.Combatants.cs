@@ -344,9 +344,7 @@ public sealed partial class Game_Controller
                 Sound("monsterhit01");
                 if (kind == "heroweapon")
                 {
-                    Save("gems", Saved("gems") + 1);
-                    gameTeeth += 1;
-                    UpdateGems();
+                    GemsCalc(1);
                     BossTeethBurst(1);
                 }
             }
@@ -460,9 +458,7 @@ public sealed partial class Game_Controller
                     if (c < 0) LossText(c.ToString(), PositionOf(Minion_Script.ObjectName));
                     if (heroType == "barbar")
                     {
-                        Save("gems", Saved("gems") + 1);
-                        gameTeeth += 1;
-                        UpdateGems();
+                        GemsCalc(1);
                         MinionTeethBurst(1);
                     }
                 }

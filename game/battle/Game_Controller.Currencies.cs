@@ -1,6 +1,5 @@
 using Cryptwick.Cards;
 using Cryptwick.Engine;
-using Cryptwick.Engine.Storage;
 using Cryptwick.Engine.UI;
 using Cryptwick.Shell;
 
@@ -21,19 +20,19 @@ public sealed partial class Game_Controller
     /// <summary>Caps and shows the coins, then refreshes the cards.</summary>
     public void UpdateCoins()
     {
-        if (Prefs.GetInt("coins", 0) > CoinsCap)
+        if (SavedKeys.Coins.Get() > CoinsCap)
         {
-            Prefs.SetInt("coins", CoinsCap);
+            SavedKeys.Coins.Set(CoinsCap);
             gameCoins = CoinsCap;
         }
-        SetText(coinsText, Prefs.GetInt("coins", 0).ToString());
+        SetText(coinsText, SavedKeys.Coins.Get().ToString());
         cardManager?.SetCardLevels();
         RefreshCards();
     }
 
     public void UpdateGems()
     {
-        SetText(gemsText, Prefs.GetInt("gems", 0).ToString());
+        SetText(gemsText, SavedKeys.Gems.Get().ToString());
         cardManager?.SetCardLevels();
         RefreshCards();
     }
@@ -52,7 +51,7 @@ public sealed partial class Game_Controller
     {
         if (amount < 0) Falling(coinFalling, SceneObjects.CoinIco);
         else gameCoins += amount;
-        Prefs.SetInt("coins", Math.Min(Prefs.GetInt("coins", 0) + amount, CoinsCap));
+        SavedKeys.Coins.Set(Math.Min(SavedKeys.Coins.Get() + amount, CoinsCap));
         UpdateCoins();
     }
 
@@ -122,8 +121,8 @@ public sealed partial class Game_Controller
     public void RefreshCards()
     {
         var cards = GameObject.FindGameObjectsWithTag(Tags.Card);
-        var coins = Prefs.GetInt("coins", 0);
-        var teeth = Prefs.GetInt("gems", 0);
+        var coins = SavedKeys.Coins.Get();
+        var teeth = SavedKeys.Gems.Get();
 
         var deck = cardManager.Exists() ? cardManager!.deck : Array.Empty<GameObject>();
         var unplayed = 0;

@@ -142,7 +142,7 @@ public sealed partial class Game_Controller
             if (c >= 1)
             {
                 CurrencyFlight("C", c, tile!.transform.position);
-                Save("coins", Saved("coins") + c);
+                SavedKeys.Coins.Add(c);
                 gameCoins += c;
                 UpdateCoins();
             }

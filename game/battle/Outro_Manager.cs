@@ -4,7 +4,6 @@ using Cryptwick.Board;
 using Cryptwick.Engine;
 using Cryptwick.Engine.Audio;
 using Cryptwick.Engine.Diagnostics;
-using Cryptwick.Engine.Storage;
 using Cryptwick.Engine.Timing;
 using Cryptwick.Engine.UI;
 using Cryptwick.Meta;
@@ -94,7 +93,7 @@ public sealed class Outro_Manager : Behaviour
         Game_Controller.Show(room, true);
         Game_Controller.Show(finalKey, true);
         Game_Controller.Sound("magic01");
-        if (Prefs.GetInt("MusicOn", 1) == 1) GameObject.Find(SceneObjects.Music)?.GetComponent<AudioSource>()?.Play();
+        if (SavedKeys.MusicOn.Get(1) == 1) GameObject.Find(SceneObjects.Music)?.GetComponent<AudioSource>()?.Play();
         if (backgroundAnim.Exists()) backgroundAnim!.enabled = true;
 
         yield return new WaitForSeconds(DwarvesAfter);
@@ -170,7 +169,7 @@ public sealed class Outro_Manager : Behaviour
             case "map":
             {
                 var gc = Gc;
-                if (gc != null) Prefs.SetInt("RoomMaximum", gc.roomsCounter);
+                if (gc != null) SavedKeys.RoomMaximum.Set(gc.roomsCounter);
                 Map?.OutroMap();
                 Game_Controller.Show(outroBlockingCanvas, false);
                 break;

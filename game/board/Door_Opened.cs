@@ -1,6 +1,5 @@
 using Cryptwick.Battle;
 using Cryptwick.Engine;
-using Cryptwick.Engine.Storage;
 using Cryptwick.Shell;
 
 namespace Cryptwick.Board;
@@ -20,8 +19,8 @@ public sealed class Door_Opened : Behaviour
         var gc = gControl ??= BoardObjects.FindComponent<Game_Controller>(Game_Controller.ObjectName);
         if (gc == null) return;
         var tunnel = Tunnels.ByExit(gc.roomsCounter);
-        if (tunnel != null) canDigTunnel = !tunnel.IsSetIn(Prefs.GetString(Tunnels.DugKey, Tunnels.NoneSet));
-        if (!canDigTunnel || Prefs.GetInt("gems", 0) <= 0)
+        if (tunnel != null) canDigTunnel = !tunnel.IsSetIn(SavedKeys.TunnelsDug.Get());
+        if (!canDigTunnel || SavedKeys.Gems.Get() <= 0)
         {
             gc.EnterDoor();
             return;

@@ -115,7 +115,11 @@ public sealed partial class Dungeon_Room : Behaviour
         foreach (var slot in Slots) SetInteractable(slot, false);
 
         var kind = gc.roomsCounter == 0 ? RoomShapes.FirstRoomKind : Rand.Int(1, 12);
-        if (gc.roomAfterLoad) kind = Prefs.GetInt("saveRoom", 0);
+        if (gc.roomAfterLoad)
+        {
+            RunSnapshot.Restore(SnapshotStage.Room, gc);
+            kind = gc.savedRoomKind;
+        }
         if (DungeonFloors.IsTreasureRoom(gc.roomsCounter))
         {
             Log.Info("Mistnost pokladu.");
@@ -182,7 +186,7 @@ public sealed partial class Dungeon_Room : Behaviour
     private void PlaceItems()
     {
         var gc = Gc;
-        var placed = ItemPlacement.Place(roomArrayV.Length, gc.roomsCounter, gc.bossID, Prefs.GetInt("RoomMaximum", 0));
+        var placed = ItemPlacement.Place(roomArrayV.Length, gc.roomsCounter, gc.bossID, SavedKeys.RoomMaximum.Get());
         for (var i = 0; i < roomArrayV.Length; i++)
         {
             var tile = roomArrayV[i].GetComponent<Tile_script>();

@@ -1,7 +1,6 @@
 using System.Collections;
 using System.Numerics;
 using Cryptwick.Engine;
-using Cryptwick.Engine.Storage;
 using Cryptwick.Engine.Timing;
 using Cryptwick.Shell;
 
@@ -299,9 +298,7 @@ public sealed partial class Items_Manager
     public IEnumerator GemsUp(int coins, int nr)
     {
         var gc = Gc;
-        Prefs.SetInt("gems", Prefs.GetInt("gems", 0) + coins);
-        gc.gameTeeth += coins;
-        gc.UpdateGems();
+        gc.GemsCalc(coins);
         Sound("magic01");
         BoardFx.SmallText("+" + coins, TilePositionByName(nr));
         var k = Math.Min(coins, 3);

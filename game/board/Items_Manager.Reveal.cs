@@ -3,7 +3,6 @@ using Cryptwick.Battle;
 using Cryptwick.Cards;
 using Cryptwick.Engine;
 using Cryptwick.Engine.Diagnostics;
-using Cryptwick.Engine.Storage;
 using Cryptwick.Engine.UI;
 using Cryptwick.Shell;
 using Id = Cryptwick.Board.ItemCatalog;
@@ -253,24 +252,23 @@ public sealed partial class Items_Manager
         }
         if (Rand.Int(0, 1) == 1)
         {
-            var gems = Prefs.GetInt("gems", 0);
+            var gems = SavedKeys.Gems.Get();
             var n = gems / 10;
             if (n == 0)
             {
                 if (gems < 1) return;
                 n = 1;
             }
-            Prefs.SetInt("gems", gems - n);
-            gc.UpdateGems();
+            gc.GemsCalc(-n, withEffect: false);
             BoardFx.TopRowMinusText("-" + n, GameObject.Find(SceneObjects.GemsText)?.transform.position ?? Vector3.Zero);
             BoardFx.CGdownEffects(this, "G", n, TilePosition(buttNr));
         }
         else
         {
-            var coins = Prefs.GetInt("coins", 0);
+            var coins = SavedKeys.Coins.Get();
             var n = coins / 5;
             if (n == 0) return;
-            Prefs.SetInt("coins", coins - n);
+            SavedKeys.Coins.Set(coins - n);
             gc.UpdateCoins();
             BoardFx.TopRowMinusText("-" + n, GameObject.Find(SceneObjects.CoinsText)?.transform.position ?? Vector3.Zero);
             BoardFx.CGdownEffects(this, "C", n, TilePosition(buttNr));

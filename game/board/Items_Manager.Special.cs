@@ -1,7 +1,6 @@
 using Cryptwick.Battle;
 using Cryptwick.Engine;
 using Cryptwick.Engine.Diagnostics;
-using Cryptwick.Engine.Storage;
 using Cryptwick.Shell;
 
 namespace Cryptwick.Board;
@@ -92,7 +91,7 @@ public sealed partial class Items_Manager
     public void Lotery(GameObject item, int buttNr)
     {
         var gc = Gc;
-        if (Prefs.GetInt("coins", 0) < 10 || loteryRounds <= 0)
+        if (SavedKeys.Coins.Get() < 10 || loteryRounds <= 0)
         {
             Reject(buttNr);
             return;

@@ -2,7 +2,6 @@ using System.Numerics;
 using Cryptwick.Battle;
 using Cryptwick.Cards;
 using Cryptwick.Engine;
-using Cryptwick.Engine.Storage;
 using Cryptwick.Shell;
 
 namespace Cryptwick.Board;
@@ -80,7 +79,7 @@ public sealed partial class Items_Manager : Behaviour
     /// <summary>Coin gain: the saved coins grow, the run counts them, the counter caps and refreshes.</summary>
     private void CoinGain(int n)
     {
-        Prefs.SetInt("coins", Prefs.GetInt("coins", 0) + n);
+        SavedKeys.Coins.Set(SavedKeys.Coins.Get() + n);
         Gc.gameCoins += n;
         Gc.UpdateCoins();
     }

@@ -4,7 +4,6 @@ using Cryptwick.Battle;
 using Cryptwick.Engine;
 using Cryptwick.Engine.Diagnostics;
 using Cryptwick.Engine.Mathematics;
-using Cryptwick.Engine.Storage;
 using Cryptwick.Engine.Timing;
 using Cryptwick.Engine.UI;
 using Cryptwick.Shell;
@@ -58,12 +57,12 @@ public sealed partial class Rooms : Behaviour
     public GameObject?[] Barricades => new[] { barricade01, barricade02, barricade03, barricade04, barricade05 };
 
     /// <summary>The current dungeon's base slots: one character per base (code 48 + room), "/" empty.</summary>
-    public static string BaseSlots() => Prefs.GetString(Prefs.GetString("Dungeon", "dng001"), "////");
+    public static string BaseSlots() => SavedKeys.BasesNamed(SavedKeys.Dungeon.Get(SavedKeys.FirstDungeon)).Get();
 
     public void StartMap()
     {
         gControl = BoardObjects.FindComponent<Game_Controller>(Game_Controller.ObjectName);
-        activeRoom = Prefs.GetInt("saveContinue", 0);
+        activeRoom = SavedKeys.SaveContinue.Get();
         CollectWindows();
         ShowWindows(false);
         var at = mapPosition?.transform.position ?? Vector3.Zero;
@@ -108,7 +107,7 @@ public sealed partial class Rooms : Behaviour
     {
         var gc = Gc;
         BoardObjects.DestroyAllTagged(Tags.MapIcon);
-        var record = Prefs.GetInt("RoomMaximum", 0);
+        var record = SavedKeys.RoomMaximum.Get();
         if (record >= 0 && record < windows.Length) Mark(roomRecord, windows[record]);
         activeRoom = gc?.roomsCounter ?? activeRoom;
         var used = gc?.usedTunnels ?? Tunnels.NoneSet;
@@ -125,11 +124,11 @@ public sealed partial class Rooms : Behaviour
             if (n >= 0) Mark(roomBase, Window(n));
         }
         Mark(roomFight, Window(activeRoom));
-        var dug = Prefs.GetString(Tunnels.DugKey, Tunnels.NoneSet);
+        var dug = SavedKeys.TunnelsDug.Get();
         foreach (var t in Tunnels.All) Barricades[t.Index]?.SetActive(!t.IsSetIn(dug));
         if (!doorEnter) return;
         var map = GameObject.FindWithTag(Tags.DungeonMap);
-        var gems = Prefs.GetInt("gems", 0);
+        var gems = SavedKeys.Gems.Get();
         var dig = Tunnels.ByDig(activeRoom);
         if (gems >= 1 && dig != null && !dig.IsSetIn(dug) && digIt != null && map != null)
         {
@@ -178,7 +177,7 @@ public sealed partial class Rooms : Behaviour
     {
         var gc = Gc;
         DestroyOffers();
-        reviewButton?.SetActive(Prefs.GetInt("dead", 0) >= 2 && (gc?.roomsCounter ?? 0) >= 5);
+        reviewButton?.SetActive(SavedKeys.Dead.Get() >= 2 && (gc?.roomsCounter ?? 0) >= 5);
         Sound("unfold");
         mapBackground?.SetActive(true);
         if (mapBackground != null) BoardObjects.Spawn(dust, mapBackground.transform);

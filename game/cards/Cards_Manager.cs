@@ -2,7 +2,6 @@ using System.Collections;
 using System.Numerics;
 using Cryptwick.Battle;
 using Cryptwick.Engine;
-using Cryptwick.Engine.Storage;
 using Cryptwick.Engine.Timing;
 using Cryptwick.Engine.UI;
 using Cryptwick.Shell;
@@ -53,8 +52,8 @@ public sealed class Cards_Manager : Behaviour
         _gc = GameObject.Find(Game_Controller.ObjectName)?.GetComponent<Game_Controller>();
         sfxManager = GameObject.Find(SFX_Manager.ObjectName)?.GetComponent<SFX_Manager>();
         var heroType = _gc?.heroType ?? "";
-        var codes = Prefs.GetString(Meta.Menu_Manager.DeckKey(heroType), "");
-        var collection = Prefs.GetString("cardsColl1", SavedDataCatalog.FullCollection);
+        var codes = SavedKeys.DeckOf(heroType).Get("");
+        var collection = SavedKeys.CardsColl1.Get();
         var built = new List<GameObject>();
         foreach (var code in codes)
         {

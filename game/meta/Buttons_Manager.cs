@@ -203,7 +203,7 @@ public sealed class Buttons_Manager : Behaviour
         heroesInfoBox?.SetActive(true);
         foreach (var box in new[] { barbarInfoBox, sorcererInfoBox, thiefInfoBox, paladinInfoBox }) box?.SetActive(false);
         var counter = GameObject.Find("Teeth Counter Text")?.GetComponent<Text>();
-        if (counter != null) counter.text = Prefs.GetInt("gems", 0).ToString();
+        if (counter != null) counter.text = SavedKeys.Gems.Get(0).ToString();
         var (panel, values) = hero switch
         {
             "barbarian" => (barbarInfoBox, barbarValueManager),

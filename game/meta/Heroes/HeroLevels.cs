@@ -10,7 +10,8 @@ namespace Cryptwick.Meta;
 /// </summary>
 public static class HeroLevels
 {
-    public const string Barbar = "barbarLevels", Sorcerer = "sorcererLevels", Thief = "thiefLevels", Paladyn = "paladynLevels";
+    public static readonly string Barbar = SavedKeys.BarbarLevels.Name, Sorcerer = SavedKeys.SorcererLevels.Name,
+        Thief = SavedKeys.ThiefLevels.Name, Paladyn = SavedKeys.PaladinLevels.Name;
 
     public const int Attributes = 9;
 
@@ -23,15 +24,23 @@ public static class HeroLevels
     /// <summary>The levels key of a hero name or key ("barbar" or "barbarLevels", ..., "paladyn" or "paladynLevels"); null for others.</summary>
     public static string? KeyOf(string? hero) => hero switch
     {
-        "barbar" or Barbar => Barbar,
-        "sorcerer" or Sorcerer => Sorcerer,
-        "thief" or Thief => Thief,
-        "paladyn" or "paladin" or Paladyn => Paladyn,
-        _ => null,
+        "barbar" => Barbar,
+        "sorcerer" => Sorcerer,
+        "thief" => Thief,
+        "paladyn" or "paladin" => Paladyn,
+        _ => Keys.Contains(hero) ? hero : null,
     };
 
+    /// <summary>The saved key of a levels key name.</summary>
+    public static SavedText KeyFor(string key) => SavedLevels.FirstOrDefault(k => k.Name == key) ?? SavedKeys.BarbarLevels;
+
+    private static readonly SavedText[] SavedLevels = { SavedKeys.BarbarLevels, SavedKeys.SorcererLevels, SavedKeys.ThiefLevels, SavedKeys.PaladinLevels };
+
+    /// <summary>The saved string of a levels key; a missing key reads as its first-start string.</summary>
+    public static string Saved(string key) => KeyFor(key).Get(DefaultOf(key));
+
     /// <summary>The first-start string of a levels key, from the saved-data catalog.</summary>
-    public static string DefaultOf(string key) => SavedDataCatalog.Find(key)?.Default as string ?? new string('0', Attributes);
+    public static string DefaultOf(string key) => KeyFor(key).Entry.Default as string ?? new string('0', Attributes);
 
     /// <summary>The value at a position; a short string reads as "0" past its end.</summary>
     public static int Value(string? levels, int position) =>

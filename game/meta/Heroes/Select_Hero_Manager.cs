@@ -21,7 +21,6 @@ namespace Cryptwick.Meta;
 public sealed class Select_Hero_Manager : Behaviour
 {
     public const string ObjectName = "Select Hero";
-    public const string SelectedHeroKey = "SelectedHero";
 
     /// <summary>The large heroes' object names; a slide knows its hero by them.</summary>
     public static readonly IReadOnlyList<string> HeroButtonNames = new[] { "Button Barbar", "Button Sorcerer", "Button Thief", "Button Paladin" };
@@ -57,7 +56,7 @@ public sealed class Select_Hero_Manager : Behaviour
 
     public override void Start()
     {
-        var shown = Prefs.GetInt(SelectedHeroKey, 0);
+        var shown = SavedKeys.SelectedHero.Get(0);
         var k = shown is >= 1 and <= 3 ? shown : 4;
         for (var i = 0; i < 4; i++) Large[i]?.SetActive(i == k - 1);
         foreach (var key in HeroLevels.Keys) CalculLevel(key);
@@ -87,14 +86,8 @@ public sealed class Select_Hero_Manager : Behaviour
     {
         var key = HeroLevels.KeyOf(hero);
         if (key == null) return 1;
-        var level = HeroLevels.Level(Prefs.GetString(key, HeroLevels.DefaultOf(key)), key);
-        var text = key switch
-        {
-            HeroLevels.Barbar => barbarLevel,
-            HeroLevels.Sorcerer => sorcererLevel,
-            HeroLevels.Thief => thiefLevel,
-            _ => paladynLevel,
-        };
+        var level = HeroLevels.Level(HeroLevels.Saved(key), key);
+        var text = new[] { barbarLevel, sorcererLevel, thiefLevel, paladynLevel }[HeroLevels.Keys.ToList().IndexOf(key)];
         if (text.Exists()) text!.text = I18n.Fields["valueLevel"] + " " + level;
         return level;
     }
@@ -102,7 +95,7 @@ public sealed class Select_Hero_Manager : Behaviour
     /// <summary>Puts the small icons into the resting arrangement of the selected hero.</summary>
     public void ShowSmallHeroes()
     {
-        var k = Prefs.GetInt(SelectedHeroKey, 0);
+        var k = SavedKeys.SelectedHero.Get(0);
         if (k is < 1 or > 4) return;
         Place(k, positionSmallLeftBehind, 5);
         Place(k + 1, positionSmallRight, 5);
@@ -122,11 +115,11 @@ public sealed class Select_Hero_Manager : Behaviour
     public void SetPlusLevelIconOnBag()
     {
         foreach (var plus in Plus) plus?.SetActive(false);
-        var k = Prefs.GetInt(SelectedHeroKey, 0);
+        var k = SavedKeys.SelectedHero.Get(0);
         if (k is < 1 or > 4) return;
         var key = HeroLevels.Keys[k - 1];
-        var teeth = Prefs.GetInt("gems", 0);
-        if (HeroLevels.CanBuyAny(teeth, Prefs.GetString(key, HeroLevels.DefaultOf(key)), key)) Plus[k - 1]?.SetActive(true);
+        var teeth = SavedKeys.Gems.Get(0);
+        if (HeroLevels.CanBuyAny(teeth, HeroLevels.Saved(key), key)) Plus[k - 1]?.SetActive(true);
     }
 
     /// <summary>Slides the shown hero out, "left" (the next comes in from the right) or "right" (the previous from the left).</summary>
@@ -226,7 +219,7 @@ public sealed class Select_Hero_Manager : Behaviour
         if (!turnOff)
         {
             Log.Info(objectToMove.name);
-            Prefs.SetInt(SelectedHeroKey, HeroOfButton(objectToMove.name));
+            SavedKeys.SelectedHero.Set(HeroOfButton(objectToMove.name));
             SetPlusLevelIconOnBag();
         }
         if (!breaked) objectToMove.transform.position = b;

@@ -62,14 +62,14 @@ public sealed class Values_Manager_Script : Behaviour
     /// <summary>Reads the teeth and the hero's string and shows the values, prices and level.</summary>
     public void Refresh()
     {
-        teeth = Prefs.GetInt("gems", 0);
+        teeth = SavedKeys.Gems.Get(0);
         if (teethCounter.Exists()) teethCounter!.text = teeth.ToString();
         var select = GameObject.Find(Select_Hero_Manager.ObjectName)?.GetComponent<Select_Hero_Manager>();
-        var level = select?.CalculLevel(heroLevels) ?? HeroLevels.Level(Prefs.GetString(heroLevels, HeroLevels.DefaultOf(heroLevels)), heroLevels);
+        var level = select?.CalculLevel(heroLevels) ?? HeroLevels.Level(HeroLevels.Saved(heroLevels), heroLevels);
         if (heroLevelTitle.Exists()) heroLevelTitle!.text = I18n.Fields["valueLevel"] + " " + level;
 
         initHeroLevs = HeroLevels.DefaultOf(heroLevels);
-        heroLevelsString = Prefs.GetString(heroLevels, initHeroLevs);
+        heroLevelsString = HeroLevels.Saved(heroLevels);
         (life, attack, deffense, coins, skill, redR, greenR, blueR, yellowR) = (V(0), V(1), V(2), V(3), V(4), V(5), V(6), V(7), V(8));
         (l2Cost, l3Cost, l4Cost, l5Cost) = (HeroLevels.Prices[0], HeroLevels.Prices[1], HeroLevels.Prices[2], HeroLevels.Prices[3]);
         (lifeInit, attackInit, deffenseInit, coinsInit, skillInit, redRInit, greenRInit, blueRInit, yellowRInit) =
@@ -111,7 +111,7 @@ public sealed class Values_Manager_Script : Behaviour
         if (infoTextValue.Exists()) infoTextValue!.text = I18n.Fields[ofWhat];
         if (price.Exists()) price!.text = I18n.Fields["priceValue"] + ": " + ShowPrice(ofWhat);
         whatIsConfirmed = ofWhat;
-        teeth = Prefs.GetInt("gems", 0);
+        teeth = SavedKeys.Gems.Get(0);
         if (kind != null && teeth >= ShowPrice(ofWhat)) doitButton?.SetActive(true);
     }
 
@@ -131,7 +131,7 @@ public sealed class Values_Manager_Script : Behaviour
         addPointForm?.SetActive(false);
         var kind = Kinds.FirstOrDefault(k => k.ConfirmKey == whatIsConfirmed);
         var cost = kind == null ? 0 : ShowPrice(whatIsConfirmed);
-        var held = Prefs.GetInt("gems", 0);
+        var held = SavedKeys.Gems.Get(0);
         // the form may have been opened before the teeth went elsewhere: no point on credit
         if (kind == null || cost <= 0 || held < cost)
         {
@@ -141,19 +141,14 @@ public sealed class Values_Manager_Script : Behaviour
         SoundsFX.Instance?.Play("confirm01");
         Log.Info("CONFIRMED " + whatIsConfirmed + " " + heroLevelsString + " levels before the change.");
         heroLevelsString = HeroLevels.WithPoint(heroLevelsString, kind.Position);
-        Prefs.SetString(heroLevels, heroLevelsString);
+        HeroLevels.KeyFor(heroLevels).Set(heroLevelsString);
         Log.Info(heroLevelsString + " levels after the change.");
-        Prefs.SetInt("gems", held - cost);
+        SavedKeys.Gems.Set(held - cost);
 
         levelUp?.SetActive(true);
         foreach (var portrait in new[] { barbarPortret, sorcererPortret, thiefPortret, paladynPortret }) portrait?.SetActive(false);
-        var mine = heroLevels switch
-        {
-            HeroLevels.Barbar => barbarPortret,
-            HeroLevels.Sorcerer => sorcererPortret,
-            HeroLevels.Thief => thiefPortret,
-            _ => paladynPortret,
-        };
+        var portraits = new[] { barbarPortret, sorcererPortret, thiefPortret, paladynPortret };
+        var mine = portraits[Math.Max(0, HeroLevels.Keys.ToList().IndexOf(heroLevels))];
         mine?.SetActive(true);
         if (heroLevelUpText.Exists()) heroLevelUpText!.text = "";
         SoundsFX.Instance?.Play("levelup01");
@@ -172,7 +167,7 @@ public sealed class Values_Manager_Script : Behaviour
         if (!levelUpAnim.Exists()) return;
         levelUpAnim!.AnimationState.AddAnimation(1, LevelUpIdle, true, 0f);
         var select = GameObject.Find(Select_Hero_Manager.ObjectName)?.GetComponent<Select_Hero_Manager>();
-        var level = select?.CalculLevel(heroLevels) ?? HeroLevels.Level(Prefs.GetString(heroLevels, ""), heroLevels);
+        var level = select?.CalculLevel(heroLevels) ?? HeroLevels.Level(HeroLevels.Saved(heroLevels), heroLevels);
         if (heroLevelUpText.Exists()) heroLevelUpText!.text = I18n.Fields["valueLevel"] + " " + level;
     }
 

@@ -4,6 +4,8 @@ using Cryptwick.Engine.Platform;
 using Cryptwick.Engine.Scenes;
 using Cryptwick.Engine.Storage;
 
+using Cryptwick.Shell;
+
 namespace Cryptwick.Meta;
 
 /// <summary>
@@ -42,7 +44,7 @@ public sealed class Map_Controller : Behaviour
 
     public void LoadDungeon(string dungeon)
     {
-        Prefs.SetString("Dungeon", dungeon);
+        SavedKeys.Dungeon.Set(dungeon);
         SceneManager.LoadScene("Game");
     }
 }

@@ -8,6 +8,7 @@ using Cryptwick.Engine.Platform;
 using Cryptwick.Engine.Scenes;
 using Cryptwick.Engine.Storage;
 using Cryptwick.Engine.UI;
+using Cryptwick.Board;
 using Cryptwick.Shell;
 
 namespace Cryptwick.Meta;
@@ -52,15 +53,15 @@ public sealed class Menu_Manager : Behaviour
     /// <summary>The left portal, the tutorial block, and straight into the hero selection after the tutorial.</summary>
     public void OpeningStep()
     {
-        if (BossProgress.Of(Prefs.GetString(BossProgress.Key, "")).Won(16))
+        if (BossProgress.Saved.Won(16))
         {
             portalLeftUndiscovered?.SetActive(false);
             portalLeftDiscovered?.SetActive(true);
         }
-        TutorialButtonBlock?.SetActive(Prefs.GetInt("Tutorial", 0) == 1);
-        if (Prefs.GetString("TutorialDone", "") == "yes")
+        TutorialButtonBlock?.SetActive(SavedKeys.Tutorial.Get(0) == 1);
+        if (SavedKeys.TutorialDone.Get("") == "yes")
         {
-            Prefs.SetString("TutorialDone", "no");
+            SavedKeys.TutorialDone.Set("no");
             HeroMenuOn();
         }
     }
@@ -68,12 +69,12 @@ public sealed class Menu_Manager : Behaviour
     /// <summary>The play button: the tutorial, the saved-run form, or the hero selection (a toggle).</summary>
     public void HeroMenuOn()
     {
-        if (Prefs.GetInt("Tutorial", 0) == 1)
+        if (SavedKeys.Tutorial.Get(0) == 1)
         {
             LoadScene("Tutorial");
             return;
         }
-        if (Prefs.GetInt("saveContinue", 0) > 0)
+        if (SavedKeys.SaveContinue.Get(0) > 0)
         {
             loadFormFrom = "heroes";
             loadForm?.SetActive(true);
@@ -111,31 +112,22 @@ public sealed class Menu_Manager : Behaviour
     /// <summary>Each hero's deck size as "n/15", green from 15 on, red below.</summary>
     public void RefreshDeckLabels()
     {
-        Label(cardsBarbar, "cardsDeck1");
-        Label(cardsThief, "cardsDeck2");
-        Label(cardsSorcerer, "cardsDeck3");
-        Label(cardsPaladin, "cardsDeck4");
+        Label(cardsBarbar, SavedKeys.CardsDeck1);
+        Label(cardsThief, SavedKeys.CardsDeck2);
+        Label(cardsSorcerer, SavedKeys.CardsDeck3);
+        Label(cardsPaladin, SavedKeys.CardsDeck4);
     }
 
-    private static void Label(Text? label, string deckKey)
+    private static void Label(Text? label, SavedText deckKey)
     {
         if (!label.Exists()) return;
-        var n = NoZerosInString(Prefs.GetString(deckKey, ""));
+        var n = NoZerosInString(deckKey.Get(""));
         label!.text = n + "/" + MinimumDeck;
         label.color = n >= MinimumDeck ? DeckFull : DeckShort;
     }
 
     /// <summary>The run's hero names.</summary>
     public static readonly IReadOnlyList<string> Heroes = new[] { "barbar", "sorcerer", "thief", "paladin" };
-
-    /// <summary>The deck key of a run's hero name (the barbarian's for an unknown name).</summary>
-    public static string DeckKey(string hero) => hero switch
-    {
-        "thief" => "cardsDeck2",
-        "sorcerer" => "cardsDeck3",
-        "paladin" => "cardsDeck4",
-        _ => "cardsDeck1",
-    };
 
     /// <summary>The run's hero name of a "SelectedHero" number: 1 barbar, 2 sorcerer, 3 thief, 4 paladin.</summary>
     public static string HeroOf(int selectedHero) => selectedHero switch
@@ -158,14 +150,14 @@ public sealed class Menu_Manager : Behaviour
             Sound("incorrect01");
             return;
         }
-        Prefs.SetString("hero", hero);
-        var n = NoZerosInString(Prefs.GetString(DeckKey(hero), ""));
+        SavedKeys.Hero.Set(hero);
+        var n = NoZerosInString(SavedKeys.DeckOf(hero).Get(""));
         if (n >= MinimumDeck)
         {
             var select = GameObject.Find(Select_Hero_Manager.ObjectName)?.GetComponent<Select_Hero_Manager>();
             if (select != null) select.selected = true;
             Sound("dooropen02");
-            Prefs.SetString("Dungeon", "dng001");
+            SavedKeys.Dungeon.Set("dng001");
             Loader?.LoadScene("Game");
             return;
         }
@@ -185,8 +177,7 @@ public sealed class Menu_Manager : Behaviour
     /// <summary>Puts back the teeth and the collection of the snapshot and goes on with the saved run.</summary>
     public void ContinueAdventure()
     {
-        Prefs.SetInt("gems", Prefs.GetInt("gemsSave", 0));
-        Prefs.SetString("cardsColl1", Prefs.GetString("cardsCollSave", Prefs.GetString("cardsColl1", "")));
+        RunSnapshot.Restore(SnapshotStage.Menu, gc: null);
         Sound("confirm01");
         LoadScene("Game");
     }
@@ -195,9 +186,9 @@ public sealed class Menu_Manager : Behaviour
     public void ClearAdventure()
     {
         Sound("confirm01");
-        var room = Prefs.GetInt("saveContinue", 0);
-        if (room > Prefs.GetInt("RoomMaximum", 0)) Prefs.SetInt("RoomMaximum", room);
-        Prefs.SetInt("saveContinue", 0);
+        var room = SavedKeys.SaveContinue.Get(0);
+        if (room > SavedKeys.RoomMaximum.Get(0)) SavedKeys.RoomMaximum.Set(room);
+        SavedKeys.SaveContinue.Set(0);
         loadForm?.SetActive(false);
         if (loadFormFrom == "heroes") HeroMenuOn();
         else ShowTrophiesInMenu();
@@ -219,7 +210,7 @@ public sealed class Menu_Manager : Behaviour
     public void LoadDungeon(string dungeon)
     {
         Sound("dooropen02");
-        Prefs.SetString("Dungeon", dungeon);
+        SavedKeys.Dungeon.Set(dungeon);
         Loader?.LoadScene("Game");
     }
 
@@ -253,7 +244,7 @@ public sealed class Menu_Manager : Behaviour
     public void ResetAll()
     {
         GameObject.Find("SoundsFX")?.GetComponent<SoundsFX>()?.Play("confirm01");
-        foreach (var key in SavedDataCatalog.DeletedOnReset) Prefs.DeleteKey(key.Key);
+        foreach (var key in SavedDataCatalog.DeletedOnReset) Engine.Storage.Prefs.DeleteKey(key.Key);
         SceneManager.LoadScene("Initial");
     }
 
@@ -261,7 +252,7 @@ public sealed class Menu_Manager : Behaviour
     {
         Log.Info("Showing trophies");
         Sound("confirm01");
-        if (Prefs.GetInt("saveContinue", 0) > 0)
+        if (SavedKeys.SaveContinue.Get(0) > 0)
         {
             loadFormFrom = "trophies";
             loadForm?.SetActive(true);

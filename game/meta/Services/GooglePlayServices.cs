@@ -1,7 +1,7 @@
 using System.Collections;
 using Cryptwick.Engine;
 using Cryptwick.Engine.Diagnostics;
-using Cryptwick.Engine.Storage;
+using Cryptwick.Shell;
 
 namespace Cryptwick.Meta;
 
@@ -12,9 +12,7 @@ namespace Cryptwick.Meta;
 /// </summary>
 public sealed class GooglePlayServices : Behaviour
 {
-    public const string SettingKey = "GamesServiceOn";
-
-    private static GooglePlayServices? instance;
+        private static GooglePlayServices? instance;
 
     /// <summary>The menu's achievements and leaderboards screen (absent in the dungeon).</summary>
     public ServicesScreen? screen;
@@ -38,7 +36,7 @@ public sealed class GooglePlayServices : Behaviour
     public override void Start()
     {
         Log.Info("games service ready");
-        if (!Prefs.HasKey(SettingKey) || Prefs.GetInt(SettingKey, 1) == 1) SignIn();
+        if (SavedKeys.GamesServiceOn.Get() == 1) SignIn();
     }
 
     /// <summary>Asks the service to sign the player in; the answer comes on the next frame and is saved.</summary>
@@ -48,14 +46,14 @@ public sealed class GooglePlayServices : Behaviour
     {
         yield return null;
         var ok = Client.Authenticate();
-        Prefs.SetInt(SettingKey, ok ? 1 : 0);
+        SavedKeys.GamesServiceOn.Set(ok ? 1 : 0);
         Log.Info(ok ? "signed in to the games service" : "the games service sign-in failed");
     }
 
     public void SignOut()
     {
         Client.SignOut();
-        Prefs.SetInt(SettingKey, 0);
+        SavedKeys.GamesServiceOn.Set(0);
     }
 
     public void UnlockAchievement(string id) => Client.ReportProgress(id, 100.0);

@@ -1,3 +1,5 @@
+using Cryptwick.Shell;
+
 namespace Cryptwick.Meta;
 
 /// <summary>
@@ -7,10 +9,14 @@ namespace Cryptwick.Meta;
 /// </summary>
 public readonly record struct BossProgress(string Text)
 {
-    public const string Key = "bosses";
     public const int Bosses = 16;
 
     public static BossProgress Of(string? saved) => new((saved ?? "").PadRight(Bosses, '0'));
+
+    /// <summary>The saved progress, "" read as no boss met.</summary>
+    public static BossProgress Saved => Of(SavedKeys.Bosses.Get(""));
+
+    public static void Save(BossProgress progress) => SavedKeys.Bosses.Set(progress.Text);
 
     /// <summary>The character of boss 1 to 16; '0' for any other id.</summary>
     public char this[int bossId] => bossId is >= 1 and <= Bosses ? Text[bossId - 1] : '0';
@@ -25,7 +31,4 @@ public readonly record struct BossProgress(string Text)
         chars[bossId - 1] = state;
         return new BossProgress(new string(chars));
     }
-
-    /// <summary>The unpaid-kills key of a boss: "boss01" to "boss16".</summary>
-    public static string KillsKey(int bossId) => "boss" + bossId.ToString("00");
 }

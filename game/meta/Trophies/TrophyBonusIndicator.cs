@@ -1,5 +1,5 @@
 using Cryptwick.Engine;
-using Cryptwick.Engine.Storage;
+using Cryptwick.Shell;
 
 namespace Cryptwick.Meta;
 
@@ -15,7 +15,7 @@ public sealed class TrophyBonusIndicator : Behaviour
     public void Refresh()
     {
         var unpaid = 0;
-        for (var id = 1; id <= BossProgress.Bosses; id++) unpaid += Prefs.GetInt(BossProgress.KillsKey(id), 0);
+        for (var id = 1; id <= BossProgress.Bosses; id++) unpaid += SavedKeys.BossKillsOf(id).Get(0);
         teethIndicator?.SetActive(unpaid > 0);
     }
 }

@@ -36,10 +36,10 @@ public sealed class Trophy_Script : Behaviour
     {
         if (!InMenu) return;
         timer = Time.time + 0.1f;
-        gems = Prefs.GetInt("gems", 0);
+        gems = SavedKeys.Gems.Get(0);
         SetCounter(gems);
-        var c = BossProgress.Of(Prefs.GetString(BossProgress.Key, ""))[bossID];
-        var kills = Prefs.GetInt(BossProgress.KillsKey(bossID), 0);
+        var c = BossProgress.Saved[bossID];
+        var kills = SavedKeys.BossKillsOf(bossID).Get(0);
         bonus += kills;
         switch (c)
         {
@@ -84,7 +84,7 @@ public sealed class Trophy_Script : Behaviour
     public override void Update()
     {
         if (!InMenu) return;
-        var saved = Prefs.GetInt("gems", 0);
+        var saved = SavedKeys.Gems.Get(0);
         if (Time.time <= timer || gems >= saved) return;
         gems += 1;
         SetCounter(gems);
@@ -103,10 +103,10 @@ public sealed class Trophy_Script : Behaviour
         // a second press in the same frame finds the bonus already paid
         if (_paid) return;
         _paid = true;
-        Prefs.SetInt("gems", Prefs.GetInt("gems", 0) + howmuch);
-        Prefs.SetString(BossProgress.Key, BossProgress.Of(Prefs.GetString(BossProgress.Key, "")).With(bossID, '3').Text);
+        SavedKeys.Gems.Set(SavedKeys.Gems.Get(0) + howmuch);
+        BossProgress.Save(BossProgress.Saved.With(bossID, '3'));
         SoundsFX.Instance?.Play("celebration01");
-        Prefs.SetInt(BossProgress.KillsKey(bossID), 0);
+        SavedKeys.BossKillsOf(bossID).Set(0);
         StartCoroutine(GemsUpEffects(howmuch));
     }
 
@@ -151,9 +151,9 @@ public sealed class Trophy_Script : Behaviour
     /// <summary>Marks the trophy as won when it was not (for the scene to bind; no code calls it).</summary>
     public void TakeYourBonus()
     {
-        var progress = BossProgress.Of(Prefs.GetString(BossProgress.Key, ""));
+        var progress = BossProgress.Saved;
         if (progress[bossID] is not ('0' or '1')) return;
         SoundsFX.Instance?.Play("celebration01");
-        Prefs.SetString(BossProgress.Key, progress.With(bossID, '2').Text);
+        BossProgress.Save(progress.With(bossID, '2'));
     }
 }

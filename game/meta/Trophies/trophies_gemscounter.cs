@@ -2,6 +2,8 @@ using Cryptwick.Engine;
 using Cryptwick.Engine.Storage;
 using Cryptwick.Engine.UI;
 
+using Cryptwick.Shell;
+
 namespace Cryptwick.Meta;
 
 /// <summary>The trophy room's teeth counter: its own text shows the saved teeth.</summary>
@@ -12,6 +14,6 @@ public sealed class trophies_gemscounter : Behaviour
     public void RefreshCounter()
     {
         var text = GetComponent<Text>();
-        if (text != null) text.text = Prefs.GetInt("gems", 0).ToString();
+        if (text != null) text.text = SavedKeys.Gems.Get(0).ToString();
     }
 }

@@ -60,7 +60,7 @@ public sealed class TrophyRoomPart : IScenePart<MenuSceneContext>
             statue.skeletonDataAsset = Figures.Boss(id);
             statue.color = StatueGold;
             statue.timeScale = 0f;
-            var nameKey = BossProgress.KillsKey(id) + "name";
+            var nameKey = SavedKeys.BossKillsOf(id).Name + "name";
             SceneKit.TranslatedLabel(holder.transform, "Name", nameKey, 0, -102, 150, 30, 18, SceneKit.Bone, 2f);
             var place = MenuKit.Group(holder.transform, "Button Place", 0, -40, 130, 54);
 

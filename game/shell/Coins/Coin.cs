@@ -1,7 +1,6 @@
 using System.Numerics;
 using Cryptwick.Engine;
 using Cryptwick.Engine.Mathematics;
-using Cryptwick.Engine.Storage;
 
 namespace Cryptwick.Shell;
 
@@ -37,7 +36,7 @@ public sealed class Coin : Behaviour
         if (!plop || !CoinLanding.Reached(transform.position, target)) return;
         CoinLanding.Show(plopParticle, counter.transform);
         plop = false;
-        Prefs.SetInt("coins", Prefs.GetInt("coins", 0) + 1);
+        SavedKeys.Coins.Set(SavedKeys.Coins.Get() + 1);
         // the controller caps the coins at 9999, shows them and refreshes the cards
         gControl?.SendMessage("UpdateCoins");
     }
