@@ -2,6 +2,7 @@ using Cryptwick.Cards;
 using Cryptwick.Engine;
 using Cryptwick.Engine.Storage;
 using Cryptwick.Engine.UI;
+using Cryptwick.Shell;
 
 namespace Cryptwick.Battle;
 
@@ -55,12 +56,16 @@ public sealed partial class Game_Controller
         UpdateCoins();
     }
 
-    /// <summary>Adds teeth, with no cap and no floor.</summary>
-    public void GemsCalc(int amount)
+    /// <summary>
+    /// Every change of the teeth goes through here: the saved count moves by the amount, with no
+    /// cap and no floor; a gain counts in the run's tally; a spending shows the falling tooth unless
+    /// <paramref name="withEffect"/> is false (the caller shows its own); then the counter and the cards.
+    /// </summary>
+    public void GemsCalc(int amount, bool withEffect = true)
     {
-        if (amount < 0) Falling(gemFalling, "GemsIco");
+        if (amount < 0) { if (withEffect) Falling(gemFalling, "GemsIco"); }
         else gameTeeth += amount;
-        Prefs.SetInt("gems", Prefs.GetInt("gems", 0) + amount);
+        SavedKeys.Gems.Add(amount);
         UpdateGems();
     }
 
