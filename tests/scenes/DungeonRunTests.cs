@@ -44,7 +44,7 @@ public sealed class DungeonRunTests
         var cards = GameObject.Find("Cards Manager")!.GetComponent<Cards_Manager>()!;
         Assert.Equal(16, cards.deck.Length);
         Assert.Equal(4, cards.cardOnTop);
-        Assert.Equal(4, cards.deck.Count(c => c.GetComponent<Card_Script>()!.handSlot > 0));
+        Assert.Equal(4, cards.deck.Count(c => c.GetComponent<Card_Script>()!.cardPosition > 0));
         Assert.False(GameObject.Find("Blocking Canvas")!.GetComponent<Blocking_Canvas_Script>()!.IsBlocked);
         Assert.Equal("16/16", gc.cardsCounter!.text);
     }
