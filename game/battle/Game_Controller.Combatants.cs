@@ -1,6 +1,7 @@
 using Cryptwick.Engine;
 using Cryptwick.Engine.Mathematics;
 using Cryptwick.Engine.UI;
+using Cryptwick.Shell;
 
 namespace Cryptwick.Battle;
 
@@ -132,10 +133,10 @@ public sealed partial class Game_Controller
         reflectLevel = 0;
     }
 
-    private GameObject? Hero => GameObject.FindWithTag("hero");
-    private GameObject? BossFigure => GameObject.FindWithTag("boss");
-    private GameObject? MinionFigure => GameObject.FindWithTag("minion");
-    private GameObject? MercenaryFigure => GameObject.FindWithTag("sidekick");
+    private GameObject? Hero => GameObject.FindWithTag(Tags.Hero);
+    private GameObject? BossFigure => GameObject.FindWithTag(Tags.Boss);
+    private GameObject? MinionFigure => GameObject.FindWithTag(Tags.Minion);
+    private GameObject? MercenaryFigure => GameObject.FindWithTag(Tags.Sidekick);
 
     /// <summary>The shield-block flash under a holder, moved onto the character it protects.</summary>
     private void ShieldBlock(GameObject? holder, GameObject? character) =>
@@ -197,7 +198,7 @@ public sealed partial class Game_Controller
             {
                 var gain = Math.Min(amount, playerLifeAmountMax - playerLifeAmount);
                 playerLifeAmount += gain;
-                GainText("+" + gain, PositionOf("Player Ico"));
+                GainText("+" + gain, PositionOf(SceneObjects.PlayerIco));
                 Sound("heal01");
                 CurePoison();
                 SkillEvent("herolife+");
@@ -233,7 +234,7 @@ public sealed partial class Game_Controller
                     else
                     {
                         playerLifeAmount += b;
-                        LossText(b.ToString(), PositionOf("Player Ico"));
+                        LossText(b.ToString(), PositionOf(SceneObjects.PlayerIco));
                     }
                 }
             }
@@ -241,7 +242,7 @@ public sealed partial class Game_Controller
             else
             {
                 playerLifeAmount += amount;
-                LossText(amount.ToString(), PositionOf("Player Ico"));
+                LossText(amount.ToString(), PositionOf(SceneObjects.PlayerIco));
             }
 
             if (kind == "bomb")
@@ -257,7 +258,7 @@ public sealed partial class Game_Controller
             // once the final boss has fallen the run is won: no later blow of the same chain kills the hero
             if (!VictoryReached) PlayerIsDead();
         }
-        else QueueTagged("hero", "Idle1", true);
+        else QueueTagged(Tags.Hero, "Idle1", true);
         UpdatePlayerLife();
     }
 
@@ -281,7 +282,7 @@ public sealed partial class Game_Controller
         var h = (int)Math.Floor(x);
         if (h >= 1)
         {
-            StatFlight("H", playerIco, h, PositionOf("Cards Show Position"));
+            StatFlight("H", playerIco, h, PositionOf(SceneObjects.CardsShowPosition));
             Spawn(magicEffect, "Player Ico");
             Sound("heal01");
             SkillEvent("herolife+");
@@ -316,7 +317,7 @@ public sealed partial class Game_Controller
         if (amount > 0)
         {
             bossLifeAmount += amount;
-            GainText("+" + amount, PositionOf("Boss Ico"));
+            GainText("+" + amount, PositionOf(SceneObjects.BossIco));
             Sound("heal01");
         }
         else
@@ -343,9 +344,7 @@ public sealed partial class Game_Controller
                 Sound("monsterhit01");
                 if (kind == "heroweapon")
                 {
-                    Save("gems", Saved("gems") + 1);
-                    gameTeeth += 1;
-                    UpdateGems();
+                    GemsCalc(1);
                     BossTeethBurst(1);
                 }
             }
@@ -362,7 +361,7 @@ public sealed partial class Game_Controller
                 Spawn(hitEffect, "Boss Ico");
                 bossLifeAmount += amount;
                 SkillEvent("bosslife-");
-                LossText(amount.ToString(), PositionOf("Boss Ico"));
+                LossText(amount.ToString(), PositionOf(SceneObjects.BossIco));
             }
             else
             {
@@ -375,7 +374,7 @@ public sealed partial class Game_Controller
                 {
                     bossLifeAmount += b;
                     SkillEvent("bosslife-");
-                    if (b < 0) LossText(b.ToString(), PositionOf("Boss Ico"));
+                    if (b < 0) LossText(b.ToString(), PositionOf(SceneObjects.BossIco));
                 }
             }
         }
@@ -386,7 +385,7 @@ public sealed partial class Game_Controller
             bossLifeAmount = 0;
             BossIsDead();
         }
-        else QueueTagged("boss", "Idle1", true);
+        else QueueTagged(Tags.Boss, "Idle1", true);
         UpdateBossLife();
     }
 
@@ -419,7 +418,7 @@ public sealed partial class Game_Controller
         {
             minionLifeAmount += amount;
             if (minionLifeAmount > minionLifeAmountMax) minionLifeAmountMax = minionLifeAmount;
-            GainText("+" + amount, PositionOf("Minion"));
+            GainText("+" + amount, PositionOf(Minion_Script.ObjectName));
             Sound("heal01");
         }
         else
@@ -435,7 +434,7 @@ public sealed partial class Game_Controller
             }
             else if (!BypassesEnemyDefence(kind))
             {
-                ShieldBlock(GameObject.Find("Minion"), figure);
+                ShieldBlock(GameObject.Find(Minion_Script.ObjectName), figure);
                 Sound("shield01");
                 React(figure, "Defend");
             }
@@ -444,7 +443,7 @@ public sealed partial class Game_Controller
             {
                 Spawn(hitEffect, "Minion");
                 minionLifeAmount += amount;
-                LossText(amount.ToString(), PositionOf("Minion"));
+                LossText(amount.ToString(), PositionOf(Minion_Script.ObjectName));
             }
             else
             {
@@ -456,12 +455,10 @@ public sealed partial class Game_Controller
                 if (minionDValue == 0)
                 {
                     minionLifeAmount += c;
-                    if (c < 0) LossText(c.ToString(), PositionOf("Minion"));
+                    if (c < 0) LossText(c.ToString(), PositionOf(Minion_Script.ObjectName));
                     if (heroType == "barbar")
                     {
-                        Save("gems", Saved("gems") + 1);
-                        gameTeeth += 1;
-                        UpdateGems();
+                        GemsCalc(1);
                         MinionTeethBurst(1);
                     }
                 }
@@ -484,7 +481,7 @@ public sealed partial class Game_Controller
         {
             merLifeAmount += amount;
             if (merLifeAmount > merLifeAmountMax) merLifeAmountMax = merLifeAmount;
-            GainText("+" + amount, PositionOf("Mercenary"));
+            GainText("+" + amount, PositionOf(SceneObjects.Mercenary));
             Sound("heal01");
         }
         else
@@ -498,11 +495,11 @@ public sealed partial class Game_Controller
                 Sound("ouch01");
                 React(figure, "Hit");
                 merLifeAmount += amount;
-                LossText(amount.ToString(), PositionOf("Mercenary"));
+                LossText(amount.ToString(), PositionOf(SceneObjects.Mercenary));
             }
             else
             {
-                ShieldBlock(GameObject.Find("Mercenary"), figure);
+                ShieldBlock(GameObject.Find(SceneObjects.Mercenary), figure);
                 Sound("shield01");
                 React(figure, "Defend");
                 var d = merDValue;
@@ -513,7 +510,7 @@ public sealed partial class Game_Controller
                 if (merDValue == 0)
                 {
                     merLifeAmount += c;
-                    if (c < 0) LossText(c.ToString(), PositionOf("Mercenary"));
+                    if (c < 0) LossText(c.ToString(), PositionOf(SceneObjects.Mercenary));
                 }
             }
             if (kind == "bomb")

@@ -12,7 +12,7 @@ public sealed partial class Dungeon_Room
     public void SaveGame()
     {
         var gc = Gc;
-        foreach (var e in RunSnapshot.Entries(gc, kindOfRoom)) e.Write();
+        RunSnapshot.Write(gc, kindOfRoom);
         if (gc.roomsCounter >= 1) BoardFx.InfoText4(I18n.Fields["gamesaved"], SavedMessageAt);
     }
 }

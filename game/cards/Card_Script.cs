@@ -1,6 +1,7 @@
 using System.Numerics;
 using Cryptwick.Battle;
 using Cryptwick.Engine;
+using Cryptwick.Shell;
 using Cryptwick.Engine.Animation;
 using Cryptwick.Engine.Diagnostics;
 using Cryptwick.Engine.Scenes;
@@ -19,8 +20,7 @@ namespace Cryptwick.Cards;
 public sealed partial class Card_Script : Behaviour
 {
     public const string LevelTag = "cardlevel";
-    public const string CollectionKey = "cardsColl1";
-    /// <summary>The id of a card that lives for one run only.</summary>
+        /// <summary>The id of a card that lives for one run only.</summary>
     public const int TemporaryId = 666;
     /// <summary>The name given to the copy shown in a level-up or new-card show.</summary>
     public const string ShowCopyName = "CardUnderMagicHammer";
@@ -76,7 +76,7 @@ public sealed partial class Card_Script : Behaviour
         if (ActiveScene == "Game")
         {
             cardManager = GameObject.Find(Cards_Manager.ObjectName)?.GetComponent<Cards_Manager>();
-            gControl = GameObject.Find("Game Controller")?.GetComponent<Game_Controller>();
+            gControl = GameObject.Find(Game_Controller.ObjectName)?.GetComponent<Game_Controller>();
         }
         CardLevel();
     }
@@ -86,7 +86,7 @@ public sealed partial class Card_Script : Behaviour
     {
         if (ActiveScene != "Tutorial" && cardID != TemporaryId)
         {
-            var collection = Prefs.GetString(CollectionKey, "");
+            var collection = SavedKeys.CardsColl1.Get();
             var digit = cardID >= 1 && cardID <= collection.Length ? collection[cardID - 1] : '0';
             var frame = digit switch { '2' => cardLevel1, '3' => cardLevel2, '4' => cardLevel3, _ => null };
             if (digit is >= '1' and <= '4') cardLevel = digit - '1';
@@ -114,7 +114,7 @@ public sealed partial class Card_Script : Behaviour
     {
         var p = DifferentPriceByLevels(cardLevel);
         (priceGems, priceCoins, priceRed, priceGreen, priceBlue, priceYellow) = (p[0], p[1], p[2], p[3], p[4], p[5]);
-        if (cardID == 19) priceCoins = Prefs.GetInt("coins", 0);
+        if (cardID == 19) priceCoins = SavedKeys.Coins.Get();
     }
 
     /// <summary>The play price at a level: teeth, coins, red, green, blue, yellow (not the order of the fields).</summary>
@@ -134,7 +134,7 @@ public sealed partial class Card_Script : Behaviour
     public bool CouldBeLeveled()
     {
         if (cardID == TemporaryId || cardLevel is < 0 or > 2) return false;
-        return Prefs.GetInt("gems", 0) >= NextLevelPrice();
+        return SavedKeys.Gems.Get() >= NextLevelPrice();
     }
 
     /// <summary>Levels a deck card up during a run: pays its teeth, raises its digit and plays the anvil show.</summary>
@@ -143,9 +143,9 @@ public sealed partial class Card_Script : Behaviour
         Game_Controller.Sound("anvil01");
         Game_Controller.Sound("magic01");
         var index = cardID - 1;
-        var collection = Prefs.GetString(CollectionKey, "");
+        var collection = SavedKeys.CardsColl1.Get();
         var digit = index >= 0 && index < collection.Length ? collection[index] : '0';
-        var teeth = Prefs.GetInt("gems", 0);
+        var teeth = SavedKeys.Gems.Get();
         char raised;
         switch (digit)
         {
@@ -157,12 +157,12 @@ public sealed partial class Card_Script : Behaviour
                 return;
         }
         var manager = Manager();
-        Prefs.SetInt("gems", teeth);
+        SavedKeys.Gems.Set(teeth);
         Controller()?.UpdateGems();
         // a picked-up boss card levelled before its first play is owned from now on: it earns its achievement here
         if (digit == '0' && cardID is >= 20 and <= 35) Meta.GooglePlayServices.Instance?.UnlockAchievement(Cards_Manager.CardAchievementId(cardID));
         manager?.ChangeCardStatus("collection1", index, raised);
-        AnvilShow(GameObject.Find("Game UI")?.transform, inMenu: false);
+        AnvilShow(GameObject.Find(SceneObjects.GameUI)?.transform, inMenu: false);
     }
 
     /// <summary>The anvil show in the menu, for a card whose digit the caller has already raised.</summary>

@@ -30,7 +30,7 @@ public sealed partial class Cards_Manager
         Game_Controller.SetText(text, bearerAlive ? count.ToString() : "0");
     }
 
-    private static string AnchorOf(bool onMinion) => onMinion ? "Minion" : "Boss Ico";
+    private static string AnchorOf(bool onMinion) => onMinion ? "Minion" : SceneObjects.BossIco;
 
     // ---- card 20, POISONSTAB
 
@@ -82,8 +82,8 @@ public sealed partial class Cards_Manager
         else
         {
             Game_Controller.PlayTagged("boss", "Paralyzed", true);
-            EffectAt(sfx?.paralyzedSignal, "Boss Ico", 3f);
-            EffectAt(sfx?.hand, "Boss Ico", 3f);
+            EffectAt(sfx?.paralyzedSignal, SceneObjects.BossIco, 3f);
+            EffectAt(sfx?.hand, SceneObjects.BossIco, 3f);
             gc.bossParalyzed += 1;
             Badge(gc.bossParalyzedCounter, gc.bossParalyzedCounterText, gc.bossParalyzed, true);
             gc.ChangeBossLife(-damage, "");
@@ -253,7 +253,7 @@ public sealed partial class Cards_Manager
         // life above the maximum (after GODMODE or FAIRPLAY) stays as it is: there is nothing to heal
         Heal(gc, h, "hospital");
         if (h >= 1) Flight("H", gc.playerIco, h);
-        BattlefieldInfoManager.Instance?.CreateSmallText("+", Game_Controller.PositionOf("Player Ico"));
+        BattlefieldInfoManager.Instance?.CreateSmallText("+", Game_Controller.PositionOf(SceneObjects.PlayerIco));
         BattlefieldInfoManager.Instance?.CreateSmallText("+", Game_Controller.PositionOf("Life"));
         EffectAt(gc.magicEffect, "Life");
     }
@@ -329,13 +329,13 @@ public sealed partial class Cards_Manager
         Accept(card, gc);
         if (gc.bossLifeAmount < gc.playerLifeAmount)
         {
-            EffectAt(gc.bleeding, "Player Ico");
+            EffectAt(gc.bleeding, SceneObjects.PlayerIco);
             Game_Controller.Sound("ouch01");
             HitThenIdle("hero");
         }
         else if (gc.playerLifeAmount < gc.bossLifeAmount)
         {
-            EffectAt(gc.bleeding, "Boss Ico");
+            EffectAt(gc.bleeding, SceneObjects.BossIco);
             HitThenIdle("boss");
             Game_Controller.Sound("monsterhit01");
         }
@@ -375,7 +375,7 @@ public sealed partial class Cards_Manager
         if (Begin(cardObject) is not (Card_Script card, Game_Controller gc)) return;
         if (gc.reflectLevel > 0 || Game_Controller.IsShown(gc.healingSpree)) { Refuse(card); return; }
         Accept(card, gc);
-        EffectAt(Sfx?.spellBubbles, "Cards Show Position", 3f);
+        EffectAt(Sfx?.spellBubbles, SceneObjects.CardsShowPosition, 3f);
         Game_Controller.Show(gc.healingSpree, true);
         gc.hSpreeLevel = card.cardLevel;
         if (gc.pPoisoned >= 1) CurePoison(gc);

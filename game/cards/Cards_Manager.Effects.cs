@@ -15,7 +15,7 @@ namespace Cryptwick.Cards;
 /// </summary>
 public sealed partial class Cards_Manager
 {
-    private static Vector3 Stage => Game_Controller.PositionOf("Cards Show Position");
+    private static Vector3 Stage => Game_Controller.PositionOf(SceneObjects.CardsShowPosition);
 
     private SFX_Manager? Sfx =>
         sfxManager.Exists() ? sfxManager : sfxManager = GameObject.Find(SFX_Manager.ObjectName)?.GetComponent<SFX_Manager>();
@@ -103,7 +103,7 @@ public sealed partial class Cards_Manager
     // ---- card 1, BASE
 
     /// <summary>The key of the current dungeon's base slots.</summary>
-    public static string BaseSlotsKey => Prefs.GetString("Dungeon", "dng001");
+    public static string BaseSlotsKey => SavedKeys.Dungeon.Get(SavedKeys.FirstDungeon);
 
     /// <summary>
     /// The four base slots as saved, made safe: a short string is filled with empty slots and a

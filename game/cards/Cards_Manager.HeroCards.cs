@@ -42,12 +42,12 @@ public sealed partial class Cards_Manager
     {
         if (Begin(cardObject) is not (Card_Script card, Game_Controller gc)) return;
         card.CardPlayed();
-        var gain = CoinsUpGain(card.cardLevel, Prefs.GetInt("coins", 0));
+        var gain = CoinsUpGain(card.cardLevel, SavedKeys.Coins.Get());
         gc.Transactions(card.gameObject.name, false);
         var sfx = Sfx;
         if (sfx != null) StartCoroutine(sfx.CGupEffects("C", gain, Stage));
         gc.gameCoins += gain;
-        Prefs.SetInt("coins", Prefs.GetInt("coins", 0) + gain);
+        SavedKeys.Coins.Set(SavedKeys.Coins.Get() + gain);
         gc.UpdateCoins();
         ButtonOff(card);
     }
@@ -58,7 +58,7 @@ public sealed partial class Cards_Manager
     {
         if (Begin(cardObject) is not (Card_Script card, Game_Controller gc)) return;
         if (gc.reflectLevel > 0 || Game_Controller.IsShown(gc.healingSpree)) { Refuse(card); return; }
-        EffectAt(Sfx?.spellBubbles, "Cards Show Position", 3f);
+        EffectAt(Sfx?.spellBubbles, SceneObjects.CardsShowPosition, 3f);
         card.CardPlayed();
         gc.ReflectionCast(card.cardLevel + 1);
         Pay(card, gc);
@@ -153,7 +153,7 @@ public sealed partial class Cards_Manager
         var sfx = Sfx;
         if (sfx != null) StartCoroutine(sfx.CGupEffects("E", 20, Stage));
         gc.GemsCalc(20);
-        EffectAt(gc.magicEffect, "GemsIco");
+        EffectAt(gc.magicEffect, SceneObjects.GemsIco);
         Game_Controller.Sound("magic01");
         Pay(card, gc);
     }
@@ -177,9 +177,9 @@ public sealed partial class Cards_Manager
         card.CardPlayed();
         card.cardWasPlayed = true;
         card.cardPosition = 0;
-        if (Prefs.GetInt("coins", 0) > 0) Game_Controller.Spawn(coin, GameObject.Find("CoinIco")?.transform);
+        if (SavedKeys.Coins.Get() > 0) Game_Controller.Spawn(coin, GameObject.Find(SceneObjects.CoinIco)?.transform);
         Game_Controller.Sound("coin01");
-        Prefs.SetInt("coins", 0);
+        SavedKeys.Coins.Set(0);
         gc.UpdateCoins();
         Heal(gc, gc.playerLifeAmountMax - gc.playerLifeAmount, "PALADIN01");
         Pay(card, gc);
@@ -202,7 +202,7 @@ public sealed partial class Cards_Manager
             Flames(SlotAnchor(slot));
             NextDeckCard(slot);
         }
-        EffectAt(Sfx?.heartUp, "Player Ico", 3f);
+        EffectAt(Sfx?.heartUp, SceneObjects.PlayerIco, 3f);
         // no release here: the card's flight ends the play, once, after the new hand is on its way
     }
 
@@ -264,8 +264,8 @@ public sealed partial class Cards_Manager
         card.CardPlayed();
         Game_Controller.Sound("monsterlaugh01");
         BattlefieldInfoManager.Instance?.CreateSmallText("-" + amount, Stage);
-        BattlefieldInfoManager.Instance?.CreateSmallText("-" + amount, Game_Controller.PositionOf("CoinIco"));
-        EffectAt(gc.bleeding, "CoinIco");
+        BattlefieldInfoManager.Instance?.CreateSmallText("-" + amount, Game_Controller.PositionOf(SceneObjects.CoinIco));
+        EffectAt(gc.bleeding, SceneObjects.CoinIco);
         Pay(card, gc);
         card.removeFromDeck = true;
     }
@@ -276,7 +276,7 @@ public sealed partial class Cards_Manager
         card.CardPlayed();
         var sfx = Sfx;
         if (sfx != null) StartCoroutine(sfx.CGupEffects("C", amount, Stage));
-        Prefs.SetInt("coins", Prefs.GetInt("coins", 0) + amount);
+        SavedKeys.Coins.Set(SavedKeys.Coins.Get() + amount);
         if (amount > 0) gc.gameCoins += amount;
         gc.UpdateCoins();
         ButtonOff(card);

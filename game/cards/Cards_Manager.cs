@@ -69,13 +69,7 @@ public sealed partial class Cards_Manager : Behaviour
     };
 
     /// <summary>The deck key of a run's hero type; any other type reads the barbarian's deck.</summary>
-    public static string DeckKey(string heroType) => heroType switch
-    {
-        "thief" => "cardsDeck2",
-        "sorcerer" => "cardsDeck3",
-        "paladin" => "cardsDeck4",
-        _ => "cardsDeck1",
-    };
+    public static string DeckKey(string heroType) => SavedKeys.DeckOf(heroType).Name;
 
     /// <summary>The achievement of owning boss card 20 to 35 for the first time.</summary>
     public static string CardAchievementId(int cardID) => "ach_card_" + cardID;
@@ -102,7 +96,7 @@ public sealed partial class Cards_Manager : Behaviour
     }
 
     private Game_Controller? Gc =>
-        gControl.Exists() ? gControl : gControl = GameObject.Find("Game Controller")?.GetComponent<Game_Controller>();
+        gControl.Exists() ? gControl : gControl = GameObject.Find(Game_Controller.ObjectName)?.GetComponent<Game_Controller>();
 
     private Vector3 Hideout => Game_Controller.PositionOf(cardsHideout);
 
@@ -138,7 +132,7 @@ public sealed partial class Cards_Manager : Behaviour
     /// <summary>Builds the run deck from the hero's deck string, then prepares the first room.</summary>
     public void CManagerStart()
     {
-        gControl = GameObject.Find("Game Controller")?.GetComponent<Game_Controller>();
+        gControl = GameObject.Find(Game_Controller.ObjectName)?.GetComponent<Game_Controller>();
         roomControl = GameObject.Find("Rooms")?.GetComponent<Rooms>();
         room = GameObject.Find("Room")?.GetComponent<Dungeon_Room>();
         tpManager = gControl.Exists() ? gControl!.GetComponent<Tilepowers_manager>() : null;
@@ -181,7 +175,7 @@ public sealed partial class Cards_Manager : Behaviour
         Restack();
         Deal(first: 0);
         cardOnTop = Math.Min(4, deck.Length);
-        GameObject.Find("Heroes Skill Manager")?.GetComponent<heroes_skill_manager>()?.StartMe();
+        GameObject.Find(heroes_skill_manager.ObjectName)?.GetComponent<heroes_skill_manager>()?.StartMe();
     }
 
     /// <summary>The cards marked for removal are destroyed and leave the deck; the others keep their order.</summary>
@@ -444,7 +438,7 @@ public sealed partial class Cards_Manager : Behaviour
     /// <summary>The thief's look at the next card: a copy of it shown for a moment.</summary>
     public void NextCardShow()
     {
-        var at = GameObject.Find("Heroes Skill Manager")?.GetComponent<heroes_skill_manager>()?.skillThief;
+        var at = GameObject.Find(heroes_skill_manager.ObjectName)?.GetComponent<heroes_skill_manager>()?.skillThief;
         var where = Game_Controller.PositionOf(at);
         SkipGone();
         if (cardOnTop >= deck.Length)
@@ -490,10 +484,10 @@ public sealed partial class Cards_Manager : Behaviour
     /// </summary>
     public bool IsItNewCard(GameObject card, int index)
     {
-        var collection = Prefs.GetString(Card_Script.CollectionKey, "");
+        var collection = SavedKeys.CardsColl1.Get();
         if (index < 0 || index >= 35) return false;
         if (index < collection.Length && collection[index] != '0') return false;
-        var ui = GameObject.Find("Game UI");
+        var ui = GameObject.Find(SceneObjects.GameUI);
         var copy = GameObject.Instantiate(card, ui?.transform);
         copy.transform.position = Game_Controller.PositionOf("Cards Mid Hideout");
         copy.transform.localEulerAngles = Vector3.Zero;
@@ -509,8 +503,8 @@ public sealed partial class Cards_Manager : Behaviour
     {
         var key = kind switch
         {
-            "collection1" => Card_Script.CollectionKey,
-            "collection2" => "cardsColl2",
+            "collection1" => SavedKeys.CardsColl1.Name,
+            "collection2" => SavedKeys.CardsColl2.Name,
             "deck" => DeckKey(Gc?.heroType ?? ""),
             _ => null,
         };
@@ -555,7 +549,7 @@ public sealed partial class Cards_Manager : Behaviour
     {
         if (whichAnim != "trashcanbite") return;
         Game_Controller.Sound("bite01");
-        var can = Game_Controller.Spawn(trashCanAnim, GameObject.Find("Drop Card Position")?.transform);
+        var can = Game_Controller.Spawn(trashCanAnim, GameObject.Find(SceneObjects.DropCardPosition)?.transform);
         if (can == null) return;
         Game_Controller.PlayThen(can, "Bite1", () => GameObject.Destroy(can));
     }
@@ -568,14 +562,14 @@ public sealed partial class Cards_Manager : Behaviour
     {
         var gc = Gc;
         if (coins > 0 && gc != null) gc.gameCoins += coins;
-        Prefs.SetInt("coins", Prefs.GetInt("coins", 0) + coins);
+        SavedKeys.Coins.Set(SavedKeys.Coins.Get() + coins);
         gc?.UpdateCoins();
-        BattlefieldInfoManager.Instance?.CreateSmallText("+" + coins, Game_Controller.PositionOf("Cards Show Position"));
-        BattlefieldInfoManager.Instance?.CreateSmallText("+" + coins, Game_Controller.PositionOf("CoinIco"));
+        BattlefieldInfoManager.Instance?.CreateSmallText("+" + coins, Game_Controller.PositionOf(SceneObjects.CardsShowPosition));
+        BattlefieldInfoManager.Instance?.CreateSmallText("+" + coins, Game_Controller.PositionOf(SceneObjects.CoinIco));
         Game_Controller.Sound("chestopen01");
         for (var i = 0; i < Math.Min(coins, 3); i++)
         {
-            Game_Controller.Spawn(coin, GameObject.Find("CoinIco")?.transform);
+            Game_Controller.Spawn(coin, GameObject.Find(SceneObjects.CoinIco)?.transform);
             Game_Controller.Sound("coin01");
             yield return new WaitForSeconds(Rand.Float(0f, 0.2f));
         }

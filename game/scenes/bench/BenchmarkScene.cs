@@ -3,7 +3,7 @@ using Cryptwick.Engine;
 using Cryptwick.Engine.Animation;
 using Cryptwick.Engine.Mathematics;
 using Cryptwick.Engine.UI;
-using Cryptwick.Scenes.Parts;
+using Cryptwick.Scenes.Dungeon;
 using Cryptwick.Shell;
 using Cryptwick.Shell.Art;
 
@@ -22,7 +22,7 @@ public static class BenchmarkScene
         SceneKit.MainCamera(new Color(0.06f, 0.05f, 0.07f));
         SceneKit.Backdrop("Dungeon Backdrop", Backdrops.DrawDungeonBackdrop);
         SceneKit.Sound();
-        var ui = Canvas.Create("Game UI", sortingOrder: 10, RenderMode.ScreenSpaceCamera);
+        var ui = Canvas.Create(SceneObjects.GameUI, sortingOrder: 10, RenderMode.ScreenSpaceCamera);
         var texts = BattlefieldInfoPart.Build(ui.transform);
         var sfx = EffectsPart.Build();
         yield return 0.4f;

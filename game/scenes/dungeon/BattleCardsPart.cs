@@ -8,6 +8,7 @@ using Cryptwick.Engine;
 using Cryptwick.Engine.Animation;
 using Cryptwick.Engine.Mathematics;
 using Cryptwick.Engine.UI;
+using Cryptwick.Shell;
 using Cryptwick.Shell.Art;
 
 namespace Cryptwick.Scenes.Dungeon;
@@ -19,10 +20,8 @@ namespace Cryptwick.Scenes.Dungeon;
 /// collectible cards, the ten temporary ones and the test card) with their prices, level frames
 /// and price badges, and the shows the cards use: the anvil, the trash can, the flying coin.
 /// </summary>
-public sealed class BattleCardsPart : IDungeonScenePart
+public sealed class BattleCardsPart : IScenePart<DungeonSceneContext>
 {
-    public int Order => 17;
-
     /// <summary>The hand draws over the board and the interface, under the effects.</summary>
     public const int CardsOrder = 20;
     /// <summary>The level-up and new-card shows draw over the hand.</summary>
@@ -37,10 +36,10 @@ public sealed class BattleCardsPart : IDungeonScenePart
     public void Build(DungeonSceneContext scene)
     {
         var canvas = Canvas.Create(Cards_Manager.ObjectName, CardsOrder, RenderMode.ScreenSpaceCamera);
-        var manager = canvas.gameObject.AddComponent<Cards_Manager>();
+        var manager = scene.Cards = canvas.gameObject.AddComponent<Cards_Manager>();
         scene.Add(canvas.gameObject);
 
-        manager.cardsHideout = scene.Add(Place(canvas.transform, "Cards Hideout", DungeonLayout.CardsHideout));
+        manager.cardsHideout = scene.Add(Place(canvas.transform, SceneObjects.CardsHideout, DungeonLayout.CardsHideout));
         scene.Add(Place(canvas.transform, "Hide Card Place", DungeonLayout.CardsHideout));
         scene.Add(Place(canvas.transform, "Show Card Place", Vector2.Zero));
         var slots = new GameObject[4];
@@ -102,14 +101,14 @@ public sealed class BattleCardsPart : IDungeonScenePart
     public static GameObject Card(string name, int id, CardShows shows)
     {
         var t = GameObject.Template(name);
-        t.tag = Cards_Manager.CardTag;
+        t.tag = Tags.Card;
         SceneKit.Rect(t, 0, 0, CardWidth, CardHeight);
         var face = t.AddComponent<Image>();
         face.sprite = CardArt.Face;
         var button = t.AddComponent<Button>();
         button.targetGraphic = face;
         var art = SceneKit.Image(t.transform, "Artwork", 0, 30, 120, 110, Color.white, CardArt.Artwork(id == Card_Script.TemporaryId ? 4 : id));
-        art.gameObject.tag = "artwork";
+        art.gameObject.tag = Tags.Artwork;
         SceneKit.Label(t.transform, "Number", id == Card_Script.TemporaryId ? "+" : HudArt.Roman(Math.Min(id, 39)), 0, -62, 120, 40, 28, HudArt.Ink);
 
         var script = t.AddComponent<Card_Script>();

@@ -2,7 +2,7 @@ using Cryptwick.Battle;
 using Cryptwick.Battle.Art;
 using Cryptwick.Engine.Mathematics;
 using Cryptwick.Engine.UI;
-using Cryptwick.Scenes.Parts;
+using Cryptwick.Shell;
 using Cryptwick.Shell.Art;
 
 namespace Cryptwick.Scenes.Dungeon;
@@ -12,15 +12,13 @@ namespace Cryptwick.Scenes.Dungeon;
 /// the coins ("CoinIco") and the teeth ("GemsIco"), placed by the player's counter layout, and
 /// the deck counter between the board and the hand.
 /// </summary>
-public sealed class BattleCountersPart : IDungeonScenePart
+public sealed class BattleCountersPart : IScenePart<DungeonSceneContext>
 {
-    public int Order => 13;
-
     public const float DeckCounterY = -394;
 
     public void Build(DungeonSceneContext scene)
     {
-        var gc = scene.Component<Game_Controller>();
+        var gc = scene.Controller;
         var ui = scene.GameUI.transform;
         var runeY = CountersLayoutPart.RuneRowY;
         var row = CountersLayoutPart.RuneLayouts[1];
@@ -31,8 +29,8 @@ public sealed class BattleCountersPart : IDungeonScenePart
         (gc.redTPtext, gc.greenTPtext, gc.blueTPtext, gc.yellowTPtext) = (redText, greenText, blueText, yellowText);
 
         var (coinX, teethX) = CountersLayoutPart.CounterLayouts[1];
-        var (coins, coinsText) = BattleHud.Counter(ui, "CoinIco", coinX, CountersLayoutPart.CounterRowY, Icons.Coin, 60);
-        var (teeth, teethText) = BattleHud.Counter(ui, "GemsIco", teethX, CountersLayoutPart.CounterRowY, Icons.Tooth, 60);
+        var (coins, coinsText) = BattleHud.Counter(ui, SceneObjects.CoinIco, coinX, CountersLayoutPart.CounterRowY, Icons.Coin, 60);
+        var (teeth, teethText) = BattleHud.Counter(ui, SceneObjects.GemsIco, teethX, CountersLayoutPart.CounterRowY, Icons.Tooth, 60);
         (gc.coinsText, gc.gemsText) = (coinsText, teethText);
         foreach (var o in new[] { red, green, blue, yellow, coins, teeth }) scene.Add(o);
 

@@ -4,6 +4,7 @@ using Cryptwick.Engine;
 using Cryptwick.Engine.Mathematics;
 using Cryptwick.Engine.UI;
 using Cryptwick.Meta;
+using Cryptwick.Shell;
 
 namespace Cryptwick.Scenes.Dungeon;
 
@@ -11,15 +12,13 @@ namespace Cryptwick.Scenes.Dungeon;
 /// The trophy window that a boss's first defeat opens, with the sixteen trophies it can stand
 /// on it, and the reward popup that rises at the boss's portrait.
 /// </summary>
-public sealed class BattleTrophyPart : IDungeonScenePart
+public sealed class BattleTrophyPart : IScenePart<DungeonSceneContext>
 {
-    public int Order => 16;
-
     public const int TrophyOrder = 11000;
 
     public void Build(DungeonSceneContext scene)
     {
-        var gc = scene.Component<Game_Controller>();
+        var gc = scene.Controller;
         var canvas = Canvas.Create("Trophy Window", TrophyOrder);
         scene.Add(canvas.gameObject);
 
@@ -33,7 +32,7 @@ public sealed class BattleTrophyPart : IDungeonScenePart
         for (var id = 1; id <= 16; id++)
         {
             var t = GameObject.Template("Trophy " + id.ToString("00"));
-            t.tag = "trophy";
+            t.tag = Tags.Trophy;
             SceneKit.Rect(t, 0, 0, 260, 300);
             var img = t.AddComponent<Image>();
             img.sprite = HudArt.Trophy(id);
@@ -41,7 +40,7 @@ public sealed class BattleTrophyPart : IDungeonScenePart
             show.trophies[id - 1] = t;
         }
         var close = SceneKit.Button(window.transform, "Close Trophy Button", "trophy_take", 0, -210, 320, 110);
-        var buttons = scene.Get("Buttons Manager").GetComponent<Buttons_Manager>()!;
+        var buttons = scene.Buttons;
         close.onClick.AddPersistentListener(buttons, b => b.CloseTrophyWindow());
         window.SetActive(false);
         gc.trophyScreen = window;

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Cryptwick.Battle;
+using Cryptwick.Board;
 using Cryptwick.Board.Art;
 using Cryptwick.Engine;
 using Cryptwick.Engine.Animation;
@@ -8,40 +9,31 @@ using Cryptwick.Engine.Rendering;
 using Cryptwick.Engine.Timing;
 using Cryptwick.Engine.UI;
 using Cryptwick.Scenes;
-using Cryptwick.Scenes.Dungeon;
 using Cryptwick.Shell;
 using Cryptwick.Shell.Art;
 
-namespace Cryptwick.Board.Scene;
+namespace Cryptwick.Scenes.Dungeon;
 
 /// <summary>
 /// "Items Manager" with every item icon template (each a button tagged "item" with its
 /// long-press detector, named after its icon), the pickups and clouds the handlers make, the two
 /// exit-door templates of the run controller, and the item info panels on "Game UI".
 /// </summary>
-public sealed class ItemsPart : IDungeonScenePart
+public sealed class ItemsPart : IScenePart<DungeonSceneContext>
 {
     public const float IconPixels = LootIcons.Pixels;
-
-    public int Order => 21;
 
     public void Build(DungeonSceneContext scene)
     {
         var o = scene.Add(new GameObject(Items_Manager.ObjectName));
-        var m = o.AddComponent<Items_Manager>();
+        var m = scene.Items = o.AddComponent<Items_Manager>();
         var dust = BoardTemplates.Puff("Dust Puff", PuffArt.Dust, 90f, 1f);
         Icons(m, dust);
         Effects(m);
-        var gco = scene.Find("Game Controller");
-        var gc = gco?.GetComponent<Game_Controller>();
-        if (gc != null)
-        {
-            gc.dDoorOpened = Door("Door Opened", true, dust);
-            gc.dDoorClosed = Door("Door Closed", false, dust);
-        }
-        if (scene.GameUI != null) InfoPanels(m, scene.GameUI.transform);
-        var room = scene.Find(Dungeon_Room.ObjectName)?.GetComponent<Dungeon_Room>();
-        if (room != null) room.itemsManager = m;
+        scene.Controller.dDoorOpened = Door("Door Opened", true, dust);
+        scene.Controller.dDoorClosed = Door("Door Closed", false, dust);
+        InfoPanels(m, scene.GameUI.transform);
+        scene.Room.itemsManager = m;
     }
 
     private static Sprite Still(string name, Action<Painter> draw) => IconKit.Unit(name, IconPixels, draw);
@@ -93,7 +85,7 @@ public sealed class ItemsPart : IDungeonScenePart
         var icon = Icon("Bomb01", Live("icon_bomb", HazardIcons.Bomb));
         icon.AddComponent<BombItem>();
         var fuse = GameObject.Child(icon.transform, "Bomb Countdown");
-        fuse.tag = "bombitem";
+        fuse.tag = Tags.BombItem;
         BoardTemplates.Rect(fuse, new Vector2(34, 34)).transform.localPosition = new Vector3(-2, -6, 0);
         var t = fuse.AddComponent<Text>();
         t.fontSize = 26;
@@ -130,7 +122,7 @@ public sealed class ItemsPart : IDungeonScenePart
         (counter.sprite01, counter.sprite02, counter.sprite03, counter.sprite04) = (looks[0], looks[1], looks[2], looks[3]);
         counter.counter01 = 3;
         var mark = GameObject.Child(icon.transform, "Idol Mark");
-        mark.tag = "idol";
+        mark.tag = Tags.Idol;
         return icon;
     }
 
@@ -180,7 +172,7 @@ public sealed class ItemsPart : IDungeonScenePart
         var door = BoardTemplates.Icon(name, IconPixels, open
             ? Live("door_open", (p, t) => DoorArt.Opened(p, t))
             : Still("door_closed", DoorArt.Closed));
-        door.tag = "roomdoor";
+        door.tag = Tags.RoomDoor;
         if (open)
         {
             var action = door.AddComponent<Door_Opened>();
@@ -194,10 +186,10 @@ public sealed class ItemsPart : IDungeonScenePart
     private static GameObject DwarfTemplate(GameObject dust)
     {
         var o = GameObject.Template("Dwarf Helper");
-        o.tag = "digger";
+        o.tag = Tags.Digger;
         BoardTemplates.Rect(o, new Vector2(260, 300));
         var figure = GameObject.Child(o.transform, "Dwarf Figure");
-        figure.tag = "dwarf";
+        figure.tag = Tags.Dwarf;
         BoardTemplates.Figure(figure, Figures.Dwarf, new Vector2(260, 300), DwarfFigure.Walk1, true);
         var helper = o.AddComponent<DwarfHelper>();
         helper.dust = BoardTemplates.Puff("Dwarf Dust", PuffArt.Dust, 200f, 1f);

@@ -1,7 +1,6 @@
 using System.Numerics;
 using Cryptwick.Engine;
 using Cryptwick.Engine.Mathematics;
-using Cryptwick.Engine.Storage;
 
 namespace Cryptwick.Shell;
 
@@ -26,18 +25,18 @@ public sealed class Coin : Behaviour
 
     public Coin() => plop = true;
 
-    public override void Awake() => gControl = GameObject.Find("Game Controller");
+    public override void Awake() => gControl = GameObject.Find(IReactionsBattleController.ObjectName);
 
     public override void Update()
     {
-        var counter = GameObject.Find("CoinIco");
+        var counter = GameObject.Find(SceneObjects.CoinIco);
         if (counter == null) return; // nothing to fly to while the counter is away
         var target = counter.transform.position;
         transform.position = Mathf2.MoveTowards(transform.position, target, StepPerFrame);
         if (!plop || !CoinLanding.Reached(transform.position, target)) return;
         CoinLanding.Show(plopParticle, counter.transform);
         plop = false;
-        Prefs.SetInt("coins", Prefs.GetInt("coins", 0) + 1);
+        SavedKeys.Coins.Set(SavedKeys.Coins.Get() + 1);
         // the controller caps the coins at 9999, shows them and refreshes the cards
         gControl?.SendMessage("UpdateCoins");
     }
