@@ -28,6 +28,7 @@ public static class GameScene
         new BossSkillPart(),
         new HeroSkillPart(),
         new OutroPart(),
+        new CardInfoPart(),
         new BattleVisualsScenePart(),
     ];
 
