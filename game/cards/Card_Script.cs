@@ -32,6 +32,8 @@ public sealed partial class Card_Script : Behaviour
     /// <summary>Teeth for level 0 → 1, 1 → 2 and 2 → 3.</summary>
     public int level1Price = 100, level2Price = 500, level3Price = 1000;
     public GameObject? levelUpButton;
+    /// <summary>The collection screen's manager, in the menu.</summary>
+    public Meta.Collection.CardCollectionManager? cCManager;
     public GameObject? glassHours;
     /// <summary>1 to 35, or 666 for a temporary card.</summary>
     public int cardID;
@@ -77,6 +79,11 @@ public sealed partial class Card_Script : Behaviour
         {
             cardManager = GameObject.Find(Cards_Manager.ObjectName)?.GetComponent<Cards_Manager>();
             gControl = GameObject.Find(Game_Controller.ObjectName)?.GetComponent<Game_Controller>();
+        }
+        if (ActiveScene == "Menu")
+        {
+            cCManager = GameObject.Find(Meta.Collection.CardCollectionManager.ObjectName)?.GetComponent<Meta.Collection.CardCollectionManager>();
+            DeckButtListener(cardID);
         }
         CardLevel();
     }
@@ -224,6 +231,9 @@ public sealed partial class Card_Script : Behaviour
         var canvas = o.GetComponent<Canvas>();
         if (canvas != null) canvas.overrideSorting = true;
     }
+
+    /// <summary>A tap on a card of the collection grid opens its card menu. The argument is not used.</summary>
+    public void DeckButtListener(int id) => GetComponent<Button>()?.onClick.AddListener(() => cCManager?.ShowCardMenu(cardID));
 
     /// <summary>An older coin price by level, outside the price path: BASE 40 - 10 × level, TPCHANGE 5, 4, 2, 1.</summary>
     public int SetPriceByLevel()

@@ -58,7 +58,7 @@ public sealed class BattleCardsPart : IScenePart<DungeonSceneContext>
             scene.Add(o);
         }
 
-        var shows = new CardShows(LevelUpShow(), Dust(), Ash());
+        var shows = Shows();
         manager.level1FrameAnim = LevelFrame(2, animated: true);
         manager.level2FrameAnim = LevelFrame(3, animated: true);
         manager.level3FrameAnim = LevelFrame(4, animated: true);
@@ -97,9 +97,12 @@ public sealed class BattleCardsPart : IScenePart<DungeonSceneContext>
     /// <summary>The templates every card shares: the anvil show, the dust of its flight and the ash of a burn.</summary>
     public sealed record CardShows(GameObject LevelUp, GameObject Dust, GameObject Ash);
 
+    public static CardShows Shows() => new(LevelUpShow(), Dust(), Ash());
+
     /// <summary>A card template: its face and artwork, its button, its id, prices, level prices, frames and badges.</summary>
-    public static GameObject Card(string name, int id, CardShows shows)
+    public static GameObject Card(string name, int id, CardShows? shows = null)
     {
+        shows ??= Shows();
         var t = GameObject.Template(name);
         t.tag = Tags.Card;
         SceneKit.Rect(t, 0, 0, CardWidth, CardHeight);
