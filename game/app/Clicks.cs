@@ -8,9 +8,10 @@ namespace Cryptwick.App;
 public static class Clicks
 {
     /// <summary>Handles a click (an interactable button or a pointer handler) and is what the pointer finds at its centre.</summary>
-    public static bool CanClick(EngineContext ctx, GameObject o) => ClickPoint(ctx, o) != null;
+    /// <param name="targets">what the pointer finds now, when many objects are asked about in one go</param>
+    public static bool CanClick(EngineContext ctx, GameObject o, EventSystem.PointerTargets? targets = null) => ClickPoint(ctx, o, targets) != null;
 
-    public static Vector2? ClickPoint(EngineContext ctx, GameObject o)
+    public static Vector2? ClickPoint(EngineContext ctx, GameObject o, EventSystem.PointerTargets? targets = null)
     {
         if (o.IsDestroyed || !o.activeInHierarchy) return null;
         var button = o.GetComponent<Button>();
@@ -18,10 +19,11 @@ public static class Clicks
         var handles = o.GetComponents<Component>().Any(c =>
             c is (IPointerClickHandler or IPointerDownHandler or IPointerUpHandler) && (c is not Behaviour b || b.isActiveAndEnabled));
         if (!handles) return null;
-        var centre = ctx.Events.CanvasCenterOf(o);
+        targets ??= ctx.Events.Targets();
+        var centre = targets.CanvasCenterOf(o);
         if (centre is not { } point) return null;
         // the pointer must reach it: what lies on top, up through its parents, leads to this object
-        var top = ctx.Events.RaycastTop(point);
+        var top = targets.RaycastTop(point);
         for (var t = top?.transform; t != null; t = t.parent)
             if (t.gameObject == o) return point;
         return null;

@@ -66,7 +66,7 @@ public sealed class GameHost
         // the sounds take a moment to synthesize; do it while the launch and loading screen run
         _ = Task.Run(SoundLibrary.Warm);
 
-        var stats = new RunStats();
+        var stats = new RunStats(o.Headless);
         var ctx = new EngineContext(platform, o.Seed) { DevMode = o.Dev };
         Battle.DevOptions.ForcedBoss = o.Dev ? o.ForcedBoss : null;
         ctx.MakeCurrent();
@@ -82,7 +82,8 @@ public sealed class GameHost
             {
                 script?.Tick(ctx);
                 if (script is { Failure: not null } || script is { QuitRequested: true }) break;
-                ctx.Frame();
+                // headless, nothing can see a frame: it runs without painting
+                ctx.Frame(draw: !platform.IsHeadless);
                 stats.Record(ctx);
                 if (o.Seconds is { } limit && ctx.Clock.Time + 1e-7 >= limit) break;
             }
@@ -92,7 +93,7 @@ public sealed class GameHost
             if (!ctx.Prefs.Flush()) Console.Error.WriteLine("cryptwick: the saved data could not be written (see the log)");
             if (o.StatsFile != null)
             {
-                try { File.WriteAllText(o.StatsFile, stats.ToJson(o.Headless)); }
+                try { File.WriteAllText(o.StatsFile, stats.ToJson()); }
                 catch (Exception e) when (e is IOException or UnauthorizedAccessException) { Console.Error.WriteLine($"cryptwick: cannot write the stats: {e.Message}"); }
             }
             platform.Dispose();

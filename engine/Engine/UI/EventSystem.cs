@@ -55,6 +55,37 @@ public sealed class EventSystem
         return null;
     }
 
+    /// <summary>What the pointer finds in the scene as it stands now, kept for many questions
+    /// about a scene that does not change in between (a script looking for what it can click).</summary>
+    public PointerTargets Targets() => new(_ctx.Renderer.BuildDrawList());
+
+    /// <summary>The scene's pointer targets at one moment; see <see cref="Targets"/>.</summary>
+    public sealed class PointerTargets
+    {
+        private readonly List<DrawItem> _items;
+        private Dictionary<GameObject, Vector2>? _centres;
+
+        internal PointerTargets(List<DrawItem> items) { _items = items; }
+
+        public GameObject? RaycastTop(Vector2 canvasPoint)
+        {
+            var hits = RaycastAll(canvasPoint, _items);
+            return hits.Count > 0 ? hits[0] : null;
+        }
+
+        /// <summary>As <see cref="EventSystem.CanvasCenterOf"/>: the centre of the object's first element drawn.</summary>
+        public Vector2? CanvasCenterOf(GameObject o)
+        {
+            if (_centres == null)
+            {
+                _centres = new Dictionary<GameObject, Vector2>();
+                foreach (var it in _items)
+                    if (it.Graphic is { } g) _centres.TryAdd(g.gameObject, it.Matrix.Apply(g.rectTransform.LocalCenter));
+            }
+            return _centres.TryGetValue(o, out var c) ? c : null;
+        }
+    }
+
     /// <summary>Whether the pointer is over an element that catches it.</summary>
     public bool IsPointerOverGameObject() => RaycastTop(_ctx.Input.Pointer) != null;
 
