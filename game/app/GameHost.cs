@@ -19,6 +19,9 @@ public sealed class GameHost
 
     public GameHost(CommandLine options) { _options = options; }
 
+    /// <summary>The game's log, opened in the data folder; the engine writes to it once it runs.</summary>
+    public LogBook Log { get; } = new();
+
     public int Run()
     {
         var o = _options;
@@ -27,11 +30,11 @@ public sealed class GameHost
         Log.OpenFile(Path.Combine(folder, "cryptwick.log"));
         Log.Info($"data folder {folder}");
 
+        SystemLanguage? deviceLanguage = null;
         if (o.DeviceLanguage != null)
         {
-            var language = SystemLanguageNames.ParseName(o.DeviceLanguage);
-            if (language == null) { Console.Error.WriteLine($"cryptwick: unknown --device-language '{o.DeviceLanguage}' (for example German, French, English)"); return 2; }
-            SystemLanguageCodes.DeviceLanguageOverride = language;
+            deviceLanguage = SystemLanguageNames.ParseName(o.DeviceLanguage);
+            if (deviceLanguage == null) { Console.Error.WriteLine($"cryptwick: unknown --device-language '{o.DeviceLanguage}' (for example German, French, English)"); return 2; }
         }
 
         ScriptRunner? script = null;
@@ -67,9 +70,10 @@ public sealed class GameHost
         _ = Task.Run(SoundLibrary.Warm);
 
         var stats = new RunStats(o.Headless);
-        var ctx = new EngineContext(platform, o.Seed) { DevMode = o.Dev };
-        Battle.DevOptions.ForcedBoss = o.Dev ? o.ForcedBoss : null;
+        var ctx = new EngineContext(platform, o.Seed) { DevMode = o.Dev, Log = Log };
         ctx.MakeCurrent();
+        Battle.DevOptions.Current.ForcedBoss = o.Dev ? o.ForcedBoss : null;
+        SystemLanguageCodes.DeviceLanguageOverride = deviceLanguage;
         ctx.Prefs = PrefsStore.Open(folder);
         GameScenes.RegisterAll(ctx.Scenes);
         var first = o.StartScene ?? GameScenes.Initial;
