@@ -71,6 +71,11 @@ public sealed class EngineContext
         return (T)value;
     }
 
+    /// <summary>The game asked to end (the main menu's quit); the host stops after this frame.</summary>
+    public bool QuitRequested { get; private set; }
+
+    public void RequestQuit() => QuitRequested = true;
+
     /// <summary>Makes this engine the one the static facades reach on this thread.</summary>
     public void MakeCurrent() => _current = this;
 
