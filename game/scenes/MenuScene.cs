@@ -1,3 +1,4 @@
+using Cryptwick.Board;
 using Cryptwick.Engine;
 using Cryptwick.Engine.Mathematics;
 using Cryptwick.Engine.UI;
@@ -30,7 +31,7 @@ public static class MenuScene
         // a saved run goes on where it stopped; otherwise a new run for the chosen hero
         play.onClick.AddPersistentListener(menu, m =>
         {
-            if (SavedKeys.SaveContinue.Get() > 0) m.ContinueAdventure();
+            if (RunSnapshot.KeepIfSound()) m.ContinueAdventure();
             else m.SelectHero(Menu_Manager.HeroOf(SavedKeys.SelectedHero.Get()));
         });
         SceneKit.Label(ui.transform, "Version", "v" + typeof(MenuScene).Assembly.GetName().Version?.ToString(3), 300, -615, 110, 40, 20,
