@@ -176,31 +176,39 @@ public sealed class RunSnapshotTests
     [MemberData(nameof(DamagedValues))]
     public void A_damaged_snapshot_value_drops_the_saved_run_and_a_new_run_starts(string key, object? value)
     {
-        var ctx = new EngineContext(seed: 9);
-        ctx.MakeCurrent();
-        GameScenes.RegisterAll(ctx.Scenes);
-        SavedDataCatalog.WriteMissingDefaults();
-        SoundSnapshot();
-        if (value is int i) Prefs.SetInt(key, i);
-        else if (value is string text) Prefs.SetString(key, text);
-        ctx.Scenes.LoadSceneNow(GameScenes.Menu);
-        ctx.Run(0.2);
-        GameObject.Find("Play")!.GetComponent<Button>()!.onClick.Invoke();
-        ctx.Run(6);
-
-        Assert.Equal(GameScenes.Game, ctx.Scenes.Active?.name);
-        var gc = Controller();
-        var room = GameObject.Find(Dungeon_Room.ObjectName)!.GetComponent<Dungeon_Room>()!;
-        Assert.NotEmpty(room.roomArrayV);
+        void Saved()
+        {
+            SoundSnapshot();
+            if (value is int i) Prefs.SetInt(key, i);
+            else if (value is string text) Prefs.SetString(key, text);
+        }
+        var ctx = Tests.Scenes.MenuRoute.InMenu(Saved);
+        Tests.Scenes.MenuRoute.Click("Play");
+        ctx.Run(0.1);
+        var offered = GameObject.Find("Continue Button");
         if (value == null)
         {
+            Assert.NotNull(offered);
+            Tests.Scenes.MenuRoute.Click("Continue Button");
+            ctx.Run(6);
+            var room = GameObject.Find(Dungeon_Room.ObjectName)!.GetComponent<Dungeon_Room>()!;
+            var gc = Controller();
             Assert.Equal((9, 5, "thief", 7), (gc.roomsCounter, room.kindOfRoom, gc.heroType, gc.playerLifeAmount));
             return;
         }
-        // the new run is the selected hero's, from the first room
-        Assert.Equal((0, RoomShapes.FirstRoomKind, "thief"), (gc.roomsCounter, room.kindOfRoom, gc.heroType));
+        // the menu offers no saved run, and the dungeon, reached with one anyway, starts afresh
+        Assert.Null(offered);
         Assert.Equal(0, Prefs.GetInt("saveContinue", -1));
-        Assert.True(gc.playerLifeAmount > 0);
+        Saved();
+        ctx.Scenes.LoadSceneNow(GameScenes.Game);
+        ctx.Run(6);
+        Assert.Equal(GameScenes.Game, ctx.Scenes.Active?.name);
+        var newRoom = GameObject.Find(Dungeon_Room.ObjectName)!.GetComponent<Dungeon_Room>()!;
+        var newRun = Controller();
+        Assert.NotEmpty(newRoom.roomArrayV);
+        Assert.Equal((0, RoomShapes.FirstRoomKind), (newRun.roomsCounter, newRoom.kindOfRoom));
+        Assert.Equal(0, Prefs.GetInt("saveContinue", -1));
+        Assert.True(newRun.playerLifeAmount > 0);
     }
 
     [Fact]
