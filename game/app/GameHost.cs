@@ -68,6 +68,8 @@ public sealed class GameHost
 
         var stats = new RunStats();
         var ctx = new EngineContext(platform, o.Seed) { DevMode = o.Dev };
+        // links leave the game only from a window a player sits at; headless and scripted runs log them
+        if (!o.Headless && script == null) ctx.Links = SystemLinks.Desktop();
         Battle.DevOptions.ForcedBoss = o.Dev ? o.ForcedBoss : null;
         ctx.MakeCurrent();
         ctx.Prefs = PrefsStore.Open(folder);
