@@ -84,21 +84,21 @@ public sealed partial class Game_Controller
         {
             Show(poisonCounter, true);
             pPoisoned -= 1;
-            ChangePlayerLife(-1, "POISON");
+            ChangePlayerLife(-1, DamageKinds.Poison);
             PoisonBadge(pPoisoned, poisonCounter, poisonCounterText);
         }
         if (minion && minionPoisoned >= 1)
         {
             Show(minionPoisonCounter, true);
             minionPoisoned -= 1;
-            ChangeMinionLife(-1, "POISON");
+            ChangeMinionLife(-1, DamageKinds.Poison);
             PoisonBadge(minionPoisoned, minionPoisonCounter, minionPoisonCounterText);
         }
         if (bossPoisoned >= 1)
         {
             Show(bossPoisonCounter, true);
             bossPoisoned -= 1;
-            ChangeBossLife(-1, "POISON");
+            ChangeBossLife(-1, DamageKinds.Poison);
             PoisonBadge(bossPoisoned, bossPoisonCounter, bossPoisonCounterText);
         }
 

@@ -334,6 +334,9 @@ public sealed partial class Game_Controller : Behaviour
     /// <summary>Leaves the room through the door: the party walks out in a fade to dark and the next room is prepared.</summary>
     public void EnterDoor()
     {
+        if (playerDead) return;
+        // nothing of the room left behind may start a turn while the next one is prepared
+        AttackButtons(false);
         Play(attackButtonAnimation, "flag up", false);
         HeroSkill?.HideSkill();
         Show(playerStatuses, false);
