@@ -48,7 +48,7 @@ public sealed class MainMenuFlowTests
     [InlineData(0, 0, "heroes")]
     public void Play_goes_to_the_tutorial_then_the_saved_run_form_then_the_hero_selection(int tutorial, int saved, string where)
     {
-        var m = new MenuFixture(() => { SavedKeys.Tutorial.Set(tutorial); SavedKeys.SaveContinue.Set(saved); });
+        var m = new MenuFixture(() => { SavedKeys.Tutorial.Set(tutorial); if (saved > 0) MenuFixture.SavedRun(saved); });
         m.Click("Play");
         m.Run(4);
         Assert.Equal(where == "tutorial" ? GameScenes.Tutorial : GameScenes.Menu, m.Loading);
@@ -69,7 +69,7 @@ public sealed class MainMenuFlowTests
     [InlineData(7, 3, "trophies", 7)]
     public void Clearing_a_saved_run_keeps_the_furthest_room_and_lands_where_the_form_was_opened(int room, int maximum, string from, int after)
     {
-        var m = new MenuFixture(() => { SavedKeys.SaveContinue.Set(room); SavedKeys.RoomMaximum.Set(maximum); });
+        var m = new MenuFixture(() => { MenuFixture.SavedRun(room); SavedKeys.RoomMaximum.Set(maximum); });
         if (from == "heroes") m.Click("Play"); else m.Click("Trophies Button");
         Assert.True(MenuFixture.Shown("Load Form"));
         Assert.False(MenuFixture.Shown(from == "heroes" ? "Select Hero Menu" : "Trophies Menu"));
@@ -84,7 +84,7 @@ public sealed class MainMenuFlowTests
     {
         var m = new MenuFixture(() =>
         {
-            SavedKeys.SaveContinue.Set(4);
+            MenuFixture.SavedRun(4);
             SavedKeys.Gems.Set(500);
             SavedKeys.GemsSave.Set(120);
             SavedKeys.CardsCollSave.Set("21111111111111111110000000000000000");
@@ -147,7 +147,7 @@ public sealed class MainMenuFlowTests
     [InlineData(6, false)]
     public void Back_from_the_tutorial_the_hero_selection_opens_by_itself(int saved, bool heroes)
     {
-        new MenuFixture(() => { SavedKeys.TutorialDone.Set("yes"); SavedKeys.SaveContinue.Set(saved); });
+        new MenuFixture(() => { SavedKeys.TutorialDone.Set("yes"); if (saved > 0) MenuFixture.SavedRun(saved); });
         Assert.Equal("no", SavedKeys.TutorialDone.Get());
         Assert.Equal(heroes, MenuFixture.Shown("Select Hero Menu"));
         Assert.Equal(!heroes, MenuFixture.Shown("Load Form"));

@@ -70,5 +70,17 @@ public sealed class MenuFixture
     public static string[] FloatingTexts() =>
         GameObject.FindObjectsOfType<Text>().Where(t => t.gameObject.name.EndsWith("(Clone)")).Select(t => t.text).ToArray();
 
+    /// <summary>Writes a saved run at <paramref name="room"/> that the game can go on from.</summary>
+    public static void SavedRun(int room)
+    {
+        SavedKeys.SaveContinue.Set(room);
+        SavedKeys.SaveRoom.Set(5);
+        SavedKeys.HeroType.Set("thief");
+        SavedKeys.SaveHeroLife.Set(7);
+        SavedKeys.SaveHeroMaxLife.Set(12);
+        SavedKeys.SaveBossID.Set(4);
+        SavedKeys.SaveBossLife.Set(9);
+    }
+
     public string? Loading => Ctx.Scenes.Active?.name;
 }
