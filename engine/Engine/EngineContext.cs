@@ -11,7 +11,8 @@ using Cryptwick.Engine.UI;
 namespace Cryptwick.Engine;
 
 /// <summary>
-/// Everything one running engine owns: clock, scenes, saved data, random numbers, input, audio.
+/// Everything one running engine owns: clock, scenes, saved data, random numbers, input, audio,
+/// its log and the game's state kept per engine (<see cref="State{T}"/>).
 /// The game reaches it through static facades; it is per thread so tests can run side by side.
 /// </summary>
 public sealed class EngineContext
@@ -53,6 +54,22 @@ public sealed class EngineContext
     public SceneRenderer Renderer { get; }
     /// <summary>Development aids (extra keys and previews) are on.</summary>
     public bool DevMode { get; set; }
+    /// <summary>This engine's log: its file and its count of errors.</summary>
+    public LogBook Log { get; set; } = new();
+    /// <summary>The folder the text resources are read from.</summary>
+    public string ResourcesRoot { get; set; } = Resources.ShippedRoot;
+
+    private readonly Dictionary<Type, object> _state = new();
+
+    /// <summary>
+    /// State the game keeps per engine rather than per process (its language table, its
+    /// command-line options): one <typeparamref name="T"/> made at first use.
+    /// </summary>
+    public T State<T>() where T : class, new()
+    {
+        if (!_state.TryGetValue(typeof(T), out var value)) _state[typeof(T)] = value = new T();
+        return (T)value;
+    }
 
     /// <summary>The game asked to end (the main menu's quit); the host stops after this frame.</summary>
     public bool QuitRequested { get; private set; }
