@@ -52,6 +52,10 @@ public sealed class EngineContext
     public AudioSystem Audio { get; }
     public EventSystem Events { get; }
     public SceneRenderer Renderer { get; }
+    /// <summary>Web pages and mail links handed to the desktop; off unless the host switches it on.</summary>
+    public SystemLinks Links { get; set; } = SystemLinks.Off;
+    /// <summary>The window had the input focus at the start of this frame.</summary>
+    public bool Focused { get; private set; } = true;
     /// <summary>Development aids (extra keys and previews) are on.</summary>
     public bool DevMode { get; set; }
     /// <summary>This engine's log: its file and its count of errors.</summary>
@@ -101,6 +105,7 @@ public sealed class EngineContext
         Clock.Advance();
 
         Platform.PollInput(Input.Raw);
+        Focused = Platform.IsFocused;
         Input.BeginFrame();
         Events.Process();
 

@@ -73,6 +73,8 @@ public sealed class GameHost
 
         var stats = new RunStats(o.Headless);
         var ctx = new EngineContext(platform, o.Seed) { DevMode = o.Dev, Log = Log };
+        // links leave the game only from a window a player sits at; headless and scripted runs log them
+        if (!o.Headless && script == null) ctx.Links = SystemLinks.Desktop();
         ctx.MakeCurrent();
         Battle.DevOptions.Current.ForcedBoss = o.Dev ? o.ForcedBoss : null;
         SystemLanguageCodes.DeviceLanguageOverride = deviceLanguage;
