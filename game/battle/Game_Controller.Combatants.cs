@@ -96,12 +96,6 @@ public sealed partial class Game_Controller
     // ---- effect templates of the damage rule
     public GameObject? bleeding, poisoning, shieldBlock, swordCrack;
 
-    /// <summary>Kinds that go past defence straight to the hero's life.</summary>
-    private static bool BypassesHeroDefence(string kind) => kind is "sukubaskill" or "VAMPIRISE" or "POISON" or "dragonfire" or "bomb" or "trap";
-
-    /// <summary>Kinds that go past an enemy's defence.</summary>
-    private static bool BypassesEnemyDefence(string kind) => kind is "VAMPIRISE" or "FIREBALL" or "POISON";
-
     private bool SpreeOn => IsShown(healingSpree);
 
     /// <summary>
@@ -158,9 +152,10 @@ public sealed partial class Game_Controller
     /// <summary>Every damage and healing of the hero goes through here.</summary>
     public void ChangePlayerLife(int amount, string kind)
     {
-        var flash = kind == "POISON" ? Color.green : Color.white;
+        var rule = DamageKinds.Of(kind);
+        var flash = rule.PoisonLook ? Color.green : Color.white;
         if (amount < 0) gameLives += amount;
-        if (kind == "trap" && pDValue >= 1)
+        if (kind == DamageKinds.Trap && pDValue >= 1)
         {
             UpdatePlayerDeffense(-1);
             Sound("shield01");
@@ -170,7 +165,7 @@ public sealed partial class Game_Controller
 
         if (amount < 0 && reflectLevel >= 1)
         {
-            if (kind is "boss" or "minion" or "dragonfire")
+            if (rule.Reflection == ReflectionRule.ReflectedInPart)
             {
                 var r = ReflectedPart(reflectLevel, -amount);
                 Sound("reflection01");
@@ -183,7 +178,7 @@ public sealed partial class Game_Controller
                 EndReflection();
                 amount += r;
             }
-            else if (kind != "poison")
+            else if (rule.Reflection == ReflectionRule.Absorbed)
             {
                 // absorbed whole
                 Sound("reflection01");
@@ -207,8 +202,8 @@ public sealed partial class Game_Controller
         else
         {
             var hero = Hero;
-            Flash("hero", flash);
-            if (pDValue >= 1 && kind is not ("sukubaskill" or "VAMPIRISE" or "POISON" or "dragonfire" or "bomb"))
+            Flash(Tags.Hero, flash);
+            if (pDValue >= 1 && rule.Blocks(Defenders.Hero))
             {
                 Sound("shield01");
                 ShieldBlock(playerIco, hero);
@@ -216,12 +211,12 @@ public sealed partial class Game_Controller
             }
             else if (!SpreeOn)
             {
-                Spawn(kind == "POISON" ? poisoning : bleeding, "Player Ico");
+                Spawn(rule.PoisonLook ? poisoning : bleeding, SceneObjects.PlayerIco);
                 Sound("ouch01");
                 Play(hero, "Hit", false);
             }
 
-            if (!BypassesHeroDefence(kind))
+            if (!rule.Passes(Defenders.Hero))
             {
                 var d = pDValue;
                 var b = d + amount;
@@ -245,7 +240,7 @@ public sealed partial class Game_Controller
                 LossText(amount.ToString(), PositionOf(SceneObjects.PlayerIco));
             }
 
-            if (kind == "bomb")
+            if (rule.WearsDown)
             {
                 UpdatePlayerAttack(-(int)Math.Max(0.2 * pAValue, 1));
                 UpdatePlayerDeffense(-(int)Math.Max(0.3 * pDValue, 1));
@@ -283,7 +278,7 @@ public sealed partial class Game_Controller
         if (h >= 1)
         {
             StatFlight("H", playerIco, h, PositionOf(SceneObjects.CardsShowPosition));
-            Spawn(magicEffect, "Player Ico");
+            Spawn(magicEffect, SceneObjects.PlayerIco);
             Sound("heal01");
             SkillEvent("herolife+");
         }
@@ -299,14 +294,15 @@ public sealed partial class Game_Controller
             Engine.Diagnostics.Log.Info("boss already dead, " + kind + " " + amount + " ignored");
             return;
         }
-        var hitEffect = kind == "VAMPIRISE" ? VampireBiteTemplate : bleeding;
-        if (kind == "VAMPIRISE") VampireHeart();
+        var rule = DamageKinds.Of(kind);
+        var hitEffect = rule.Bites ? VampireBiteTemplate : bleeding;
+        if (rule.Bites) VampireHeart();
         if (amount < 0) gameDamage += amount;
 
         if (IsShown(reflectEffBoss) && amount < 0)
         {
             Show(reflectEffBoss, false);
-            if (kind is not ("heroweapon" or "mercweapon")) return;
+            if (!rule.BouncedByMirror) return;
             var b = MirrorBounce(-amount);
             Sound("reflection01");
             if (mercenary) ChangeMercenaryLife(-b, "");
@@ -323,7 +319,7 @@ public sealed partial class Game_Controller
         else
         {
             var figure = BossFigure;
-            if (amount < 0) Flash("boss", Color.white);
+            if (amount < 0) Flash(Tags.Boss, Color.white);
             if (nrOfAtempts > 0) nrOfAtempts = 0;
             UpdateAttempts();
             Sound("monsterhit01");
@@ -337,28 +333,28 @@ public sealed partial class Game_Controller
                 Play(figure, "Paralyzed", true);
             }
 
-            if (bDValue <= 0 && kind != "key")
+            if (bDValue <= 0 && !rule.OnlyWakesBoss)
             {
-                Spawn(hitEffect, "Boss Ico");
+                Spawn(hitEffect, SceneObjects.BossIco);
                 Play(figure, "Hit", false);
                 Sound("monsterhit01");
-                if (kind == "heroweapon")
+                if (kind == DamageKinds.HeroWeapon)
                 {
                     GemsCalc(1);
                     BossTeethBurst(1);
                 }
             }
-            else if (!BypassesEnemyDefence(kind) && kind != "key")
+            else if (rule.Blocks(Defenders.Enemy) && !rule.OnlyWakesBoss)
             {
                 Sound("shield01");
                 ShieldBlock(monsterIco, figure);
                 Play(figure, "Defend", false);
             }
 
-            if (kind == "key") { }
-            else if (BypassesEnemyDefence(kind))
+            if (rule.OnlyWakesBoss) { }
+            else if (rule.Passes(Defenders.Enemy))
             {
-                Spawn(hitEffect, "Boss Ico");
+                Spawn(hitEffect, SceneObjects.BossIco);
                 bossLifeAmount += amount;
                 SkillEvent("bosslife-");
                 LossText(amount.ToString(), PositionOf(SceneObjects.BossIco));
@@ -392,21 +388,22 @@ public sealed partial class Game_Controller
     /// <summary>The heart that rises at the hero when a vampire bite drains an enemy.</summary>
     private void VampireHeart()
     {
-        var heart = Spawn(HeartUpTemplate, "Player Ico");
+        var heart = Spawn(HeartUpTemplate, SceneObjects.PlayerIco);
         if (heart != null) GameObject.Destroy(heart, 3f);
     }
 
     /// <summary>Every damage and healing of the minion goes through here.</summary>
     public void ChangeMinionLife(int amount, string kind)
     {
-        var hitEffect = kind == "VAMPIRISE" ? VampireBiteTemplate : bleeding;
-        if (kind == "VAMPIRISE") VampireHeart();
+        var rule = DamageKinds.Of(kind);
+        var hitEffect = rule.Bites ? VampireBiteTemplate : bleeding;
+        if (rule.Bites) VampireHeart();
         if (amount < 0) gameDamage += amount;
 
         if (IsShown(reflectEffMinion) && amount < 0)
         {
             Show(reflectEffMinion, false);
-            if (kind is not ("heroweapon" or "mercweapon")) return;
+            if (!rule.BouncedByMirror) return;
             var b = MirrorBounce(-amount);
             Sound("magic01");
             if (mercenary) ChangeMercenaryLife(-b, "");
@@ -425,23 +422,23 @@ public sealed partial class Game_Controller
         {
             // a fallen minion plays out its death: no reaction replaces it
             var figure = minion ? MinionFigure : null;
-            Flash("minion", Color.white);
+            Flash(Tags.Minion, Color.white);
             if (minionDValue <= 0)
             {
-                Spawn(hitEffect, "Minion");
+                Spawn(hitEffect, Minion_Script.ObjectName);
                 Sound("monsterhit01");
                 React(figure, "Hit");
             }
-            else if (!BypassesEnemyDefence(kind))
+            else if (rule.Blocks(Defenders.Enemy))
             {
                 ShieldBlock(GameObject.Find(Minion_Script.ObjectName), figure);
                 Sound("shield01");
                 React(figure, "Defend");
             }
 
-            if (BypassesEnemyDefence(kind))
+            if (rule.Passes(Defenders.Enemy))
             {
-                Spawn(hitEffect, "Minion");
+                Spawn(hitEffect, Minion_Script.ObjectName);
                 minionLifeAmount += amount;
                 LossText(amount.ToString(), PositionOf(Minion_Script.ObjectName));
             }
@@ -477,6 +474,7 @@ public sealed partial class Game_Controller
     /// <summary>Every damage and healing of the mercenary goes through here; it has no reflection and no mirror shield.</summary>
     public void ChangeMercenaryLife(int amount, string kind)
     {
+        var rule = DamageKinds.Of(kind);
         if (amount >= 0)
         {
             merLifeAmount += amount;
@@ -488,10 +486,10 @@ public sealed partial class Game_Controller
         {
             var figure = mercenary ? MercenaryFigure : null;
             gameLives += amount;
-            Flash("sidekick", Color.white);
-            if (merDValue <= 0 || kind is "VAMPIRISE" or "dragonfire" or "bomb")
+            Flash(Tags.Sidekick, Color.white);
+            if (merDValue <= 0 || rule.Passes(Defenders.Mercenary))
             {
-                Spawn(bleeding, "Mercenary");
+                Spawn(bleeding, SceneObjects.Mercenary);
                 Sound("ouch01");
                 React(figure, "Hit");
                 merLifeAmount += amount;
@@ -513,7 +511,7 @@ public sealed partial class Game_Controller
                     if (c < 0) LossText(c.ToString(), PositionOf(SceneObjects.Mercenary));
                 }
             }
-            if (kind == "bomb")
+            if (rule.WearsDown)
             {
                 UpdateMercenaryAttack(-(int)Math.Max(0.1 * merAValue, 1));
                 UpdateMercenaryDeffense(-(int)Math.Max(0.33 * merDValue, 1));

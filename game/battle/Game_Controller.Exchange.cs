@@ -84,21 +84,21 @@ public sealed partial class Game_Controller
         {
             Show(poisonCounter, true);
             pPoisoned -= 1;
-            ChangePlayerLife(-1, "POISON");
+            ChangePlayerLife(-1, DamageKinds.Poison);
             PoisonBadge(pPoisoned, poisonCounter, poisonCounterText);
         }
         if (minion && minionPoisoned >= 1)
         {
             Show(minionPoisonCounter, true);
             minionPoisoned -= 1;
-            ChangeMinionLife(-1, "POISON");
+            ChangeMinionLife(-1, DamageKinds.Poison);
             PoisonBadge(minionPoisoned, minionPoisonCounter, minionPoisonCounterText);
         }
         if (bossPoisoned >= 1)
         {
             Show(bossPoisonCounter, true);
             bossPoisoned -= 1;
-            ChangeBossLife(-1, "POISON");
+            ChangeBossLife(-1, DamageKinds.Poison);
             PoisonBadge(bossPoisoned, bossPoisonCounter, bossPoisonCounterText);
         }
 
@@ -356,10 +356,10 @@ public sealed partial class Game_Controller
     {
         switch (who)
         {
-            case "boss":
+            case Tags.Boss:
                 if (bossParalyzed >= 1 || monsterSleep || bossLifeAmount <= 0 || monsterHidden || monsterAwake) return false;
                 return playerLifeAmount > 0;
-            case "minion":
+            case Tags.Minion:
                 if (minionParalyzed >= 1 || minionSleepTime >= 1 || minionLifeAmount <= 0 || !minion || playerLifeAmount <= 0) return false;
                 if (monsterSleep)
                 {
@@ -371,10 +371,10 @@ public sealed partial class Game_Controller
                     monsterSleep = false;
                 }
                 return true;
-            case "hero":
+            case Tags.Hero:
                 if (pParalyzed >= 1) return false;
                 return playerLifeAmount > 0;
-            case "sidekick":
+            case Tags.Sidekick:
                 return mercenary && merLifeAmount >= 1;
             default:
                 Log.Info(who + " nenalezen! Nelze bojovat!");

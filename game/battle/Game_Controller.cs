@@ -142,7 +142,8 @@ public sealed partial class Game_Controller : Behaviour
         timeToEscape = Time.time + 1f;
         SavedKeys.Launch.Set(0);
 
-        if (SavedKeys.SaveContinue.Get() >= 1) ContinueRun();
+        // a damaged snapshot is dropped here, and the run starts afresh
+        if (RunSnapshot.KeepIfSound()) ContinueRun();
         else StartNewRun();
 
         minionLifeAmountMax = minionLifeAmount;
@@ -334,6 +335,9 @@ public sealed partial class Game_Controller : Behaviour
     /// <summary>Leaves the room through the door: the party walks out in a fade to dark and the next room is prepared.</summary>
     public void EnterDoor()
     {
+        if (playerDead) return;
+        // nothing of the room left behind may start a turn while the next one is prepared
+        AttackButtons(false);
         Play(attackButtonAnimation, "flag up", false);
         HeroSkill?.HideSkill();
         Show(playerStatuses, false);

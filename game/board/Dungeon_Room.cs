@@ -241,7 +241,11 @@ public sealed partial class Dungeon_Room : Behaviour
         cardManager?.ShuffleDeck();
     }
 
-    /// <summary>Clears the room as the hero leaves: shrine, scale, tile colours, and every art, rune, icon and fog.</summary>
+    /// <summary>
+    /// Clears the room as the hero leaves: shrine, scale, tile colours, and every art, rune, icon
+    /// and fog. Its tiles take no tap from here on: a turn on a room already left would act on
+    /// tile numbers the next room reuses.
+    /// </summary>
     public void DestroyRoom()
     {
         var gc = gControl;
@@ -251,7 +255,7 @@ public sealed partial class Dungeon_Room : Behaviour
         foreach (var tile in roomArrayV)
         {
             var b = tile.GetComponent<Button>();
-            if (b != null) { buttBasicColors.ApplyTo(b); b.interactable = b.interactable; }
+            if (b != null) { buttBasicColors.ApplyTo(b); b.interactable = false; }
             var img = tile.GetComponent<Image>();
             if (img != null) img.color = childImageColor;
         }

@@ -11,12 +11,15 @@ public sealed class EndToEndTests
     public void A_fresh_headless_start_runs_the_launch_pass_reaches_the_menu_and_saves()
     {
         using var dir = new TempDir();
+        // a player who has been through the tutorial already; everything else is fresh
+        File.WriteAllText(dir.File("prefs.json"), "{\"ResetGame\": 10, \"Tutorial\": 0}");
         File.WriteAllText(dir.File("tour.txt"), $"""
-            # launch, menu, into the dungeon and out
+            # launch, menu, the hero selection, into the dungeon and out
             scene Menu
             dump-prefs {dir.File("menu-prefs.json")}
             dump-scene {dir.File("menu-scene.json")}
             click Play
+            click Button Thief
             scene Game
             quit
             """);
@@ -58,6 +61,38 @@ public sealed class EndToEndTests
         Assert.Equal(100, prefs.RootElement.GetProperty("gems").GetInt32());
     }
 
+    [Fact]
+    public void A_save_that_cannot_be_written_ends_with_a_non_zero_status_and_says_why()
+    {
+        using var dir = new TempDir();
+        Directory.CreateDirectory(dir.File("prefs.json"));
+        var r = GameProcess.Run(["--headless", "--data-dir", dir.Path, "--seconds", "2"], Timeout);
+        Assert.NotEqual(0, r.ExitCode);
+        Assert.Contains("saved data could not be written", r.Stderr);
+        Assert.Contains("saved data could not be written", File.ReadAllText(dir.File("cryptwick.log")));
+    }
+
+    [Fact]
+    public void Without_a_display_the_reason_is_logged_and_no_data_folder_is_made()
+    {
+        using var dir = new TempDir();
+        var noDisplay = new Dictionary<string, string?> { ["DISPLAY"] = "", ["WAYLAND_DISPLAY"] = "" };
+        var fresh = dir.File("never-made");
+        var r = GameProcess.Run(["--data-dir", fresh, "--seconds", "1"], Timeout, env: noDisplay);
+        Assert.NotEqual(0, r.ExitCode);
+        Assert.Contains("DISPLAY is not set", r.Stderr);
+        Assert.False(Directory.Exists(fresh));
+
+        r = GameProcess.Run(["--data-dir", dir.Path, "--seconds", "1"], Timeout, env: noDisplay);
+        Assert.NotEqual(0, r.ExitCode);
+        Assert.Contains("DISPLAY is not set", File.ReadAllText(dir.File("cryptwick.log")));
+
+        // a display that is named but cannot be reached is refused the same way, not a crash
+        r = GameProcess.Run(["--data-dir", dir.Path, "--seconds", "1"], Timeout, env: new Dictionary<string, string?> { ["DISPLAY"] = ":97531" });
+        Assert.Equal(1, r.ExitCode);
+        Assert.Contains(":97531 cannot be opened", File.ReadAllText(dir.File("cryptwick.log")));
+    }
+
     [Theory]
     [InlineData("--no-such-option")]
     [InlineData("--seconds", "soon")]
@@ -80,10 +115,10 @@ public sealed class EndToEndTests
         Assert.Contains("click Nonexistent Button", r.Stderr);
     }
 
-    [Fact]
+    [WindowFact]
     public void The_window_opens_reaches_the_menu_and_draws_a_picture()
     {
-        if (!GameProcess.HasDisplayOrXvfb(out var needXvfb)) return; // no display and no virtual one on this machine
+        GameProcess.HasDisplayOrXvfb(out var needXvfb);
         using var dir = new TempDir();
         var shot = dir.File("menu.png");
         File.WriteAllText(dir.File("s.txt"), $"scene Menu\nwait 1\nscreenshot {shot}\nquit\n");

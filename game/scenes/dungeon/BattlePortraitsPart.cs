@@ -1,5 +1,6 @@
 using Cryptwick.Battle;
 using Cryptwick.Battle.Art;
+using Cryptwick.Board;
 using Cryptwick.Engine;
 using Cryptwick.Shell;
 using Cryptwick.Shell.Art;
@@ -25,18 +26,18 @@ public sealed class BattlePortraitsPart : IScenePart<DungeonSceneContext>
         var bx = DungeonLayout.BossIco * 100;
 
         // the hero: portrait, bar below, values on the inner side
-        var heroType = SavedKeys.SaveContinue.Get() >= 1 ? SavedKeys.HeroType.Get() : SavedKeys.Hero.Get("barbar");
+        var heroType = RunSnapshot.KeepIfSound() ? SavedKeys.HeroType.Get() : SavedKeys.Hero.Get("barbar");
         var player = scene.Add(BattleHud.Portrait(ui, SceneObjects.PlayerIco, px.X, px.Y, PortraitSize, HudArt.HeroEmblem(heroType)));
         gc.playerIco = player;
-        gc.playerLife = BattleHud.LifeBar(player.transform, "Player Life", 0, -56, BarWidth, BarHeight, HudArt.LifeRed, 18);
-        gc.pAttack = BattleHud.ValueLabel(player.transform, "Player Attack", 82, 18, Icons.Sword);
-        gc.pDeff = BattleHud.ValueLabel(player.transform, "Player Deffense", 82, -16, Icons.Shield);
+        gc.playerLife = BattleHud.LifeBar(player.transform, "Life", 0, -56, BarWidth, BarHeight, HudArt.LifeRed, 18);
+        gc.pAttack = BattleHud.ValueLabel(player.transform, "Attack", 82, 18, Icons.Sword);
+        gc.pDeff = BattleHud.ValueLabel(player.transform, "Deffense", 82, -16, Icons.Shield);
 
         var boss = scene.Add(BattleHud.Portrait(ui, SceneObjects.BossIco, bx.X, bx.Y, PortraitSize, HudArt.BossEmblem));
         gc.monsterIco = boss;
         gc.bossLife = BattleHud.LifeBar(boss.transform, "Boss Life", 0, -56, BarWidth, BarHeight, HudArt.LifeRed, 18);
-        gc.bAttack = BattleHud.ValueLabel(boss.transform, "Boss Attack", -82, 18, Icons.Sword);
-        gc.bDeff = BattleHud.ValueLabel(boss.transform, "Boss Deffense", -82, -16, Icons.Shield);
+        gc.bAttack = BattleHud.ValueLabel(boss.transform, "Attack Boss", -82, 18, Icons.Sword);
+        gc.bDeff = BattleHud.ValueLabel(boss.transform, "Deffense Boss", -82, -16, Icons.Shield);
 
         // the companions' panels, shown while they stand beside their leader
         var merPanel = BattleHud.Group(ui, "Mercenary Values", -112, px.Y);

@@ -11,7 +11,6 @@ using Cryptwick.Tests.Shell.Art;
 
 namespace Cryptwick.Tests.Scenes.Dungeon;
 
-[Collection("Engine log")]
 public sealed class BattleVisualsPartTests
 {
     private static (VisualsStage stage, BattleVisualTemplates t) Stage()
@@ -83,11 +82,12 @@ public sealed class BattleVisualsPartTests
     {
         Action<Painter, float, int> draw = look switch
         {
-            "flame" => BattleEffectArt.Flame,
-            "bubbles" => BattleEffectArt.BubbleBurst,
-            "frost" => BattleEffectArt.Frost,
-            _ => BattleEffectArt.Plop,
+            "flame" => BattleVisualsArt.Flame,
+            "bubbles" => BattleVisualsArt.BubbleBurst,
+            "frost" => BattleVisualsArt.Frost,
+            _ => BattleVisualsArt.Plop,
         };
+        new EngineContext().MakeCurrent(); // the looks read the engine's clock
         var backend = new RecordingBackend();
         var painter = new Painter(backend);
         painter.Scale(100f);
