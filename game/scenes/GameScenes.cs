@@ -12,7 +12,7 @@ public static class GameScenes
         scenes.Register(Initial, InitialScene.Build);
         scenes.Register(Menu, MenuScene.Build);
         scenes.Register(Tutorial, TutorialScene.Build);
-        scenes.Register(Game, GameScene.Build);
+        scenes.Register(Game, Dungeon.GameScene.Build);
         scenes.Register(Gallery.GalleryScene.Name, Gallery.GalleryScene.Build);
         scenes.Register(Bench.BenchmarkScene.Name, Bench.BenchmarkScene.Build);
     }

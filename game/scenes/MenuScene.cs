@@ -23,7 +23,7 @@ public static class MenuScene
         SceneKit.Label(ui.transform, "Title", "CRYPTWICK", 0, 470, 700, 150, 104, new Color(0.98f, 0.86f, 0.55f), outline: 6f);
         SceneKit.TranslatedLabel(ui.transform, "Tagline", "menu_tagline", 0, 375, 640, 90, 30, SceneKit.Bone, 3f)
             .horizontalOverflow = HorizontalWrapMode.Wrap;
-        Parts.BattlefieldInfoPart.Build(ui.transform);
+        Dungeon.BattlefieldInfoPart.Build(ui.transform);
         var play = SceneKit.Button(ui.transform, "Play", "menu_play", 0, -380, 380, 124);
         SceneKit.SceneLoader();
         var menu = new GameObject("Menu Manager").AddComponent<Menu_Manager>();

@@ -6,7 +6,7 @@ namespace Cryptwick.Tests.Board;
 
 public sealed class BackgroundAndShrineTests
 {
-    private static Room_Background Backgrounds(BoardFixture f) => f.Scene.Get(Room_Background.ObjectName).GetComponent<Room_Background>()!;
+    private static Room_Background Backgrounds(BoardFixture f) => f.Scene.Backgrounds;
 
     private static string[] Layers() => GameObject.FindGameObjectsWithTag("background").Select(o => o.name).OrderBy(n => n).ToArray();
 

@@ -1,9 +1,8 @@
 using Cryptwick.Battle;
 using Cryptwick.Board;
-using Cryptwick.Board.Scene;
+using Cryptwick.Scenes.Dungeon;
 using Cryptwick.Cards;
 using Cryptwick.Engine;
-using Cryptwick.Scenes.Dungeon;
 using Cryptwick.Tests.Engine;
 
 namespace Cryptwick.Tests.Board;
@@ -20,7 +19,7 @@ public sealed class BoardFixture
     public Items_Manager Items { get; private set; } = null!;
     public Tilepowers_manager Powers { get; private set; } = null!;
     public DungeonSceneContext Scene { get; private set; } = null!;
-    public Rooms Map => Scene.Get(Rooms.ObjectName).GetComponent<Rooms>()!;
+    public Rooms Map => Scene.Map;
 
     public BoardFixture(int seed = 1, Action<DungeonSceneContext>? more = null)
     {
@@ -29,17 +28,18 @@ public sealed class BoardFixture
             Scene = new DungeonSceneContext { GameUI = Cryptwick.Engine.UI.Canvas.Create("Game UI", 10) };
             Scene.Add(Scene.GameUI.gameObject);
             var gco = Scene.Add(new GameObject("Game Controller"));
-            Gc = gco.AddComponent<Game_Controller>();
-            Scene.Add(new GameObject("Cards Manager")).AddComponent<Cards_Manager>();
+            Gc = Scene.Controller = gco.AddComponent<Game_Controller>();
+            gco.AddComponent<Tilepowers_manager>();
+            Scene.Cards = Scene.Add(new GameObject("Cards Manager")).AddComponent<Cards_Manager>();
             new BoardPart().Build(Scene);
             new ItemsPart().Build(Scene);
             new MapPart().Build(Scene);
             new BackgroundsPart().Build(Scene);
             new TipsPart().Build(Scene);
-            Items = Scene.Get(Items_Manager.ObjectName).GetComponent<Items_Manager>()!;
+            Items = Scene.Items;
             more?.Invoke(Scene);
         }, seed);
-        Room = Scene.Get(Dungeon_Room.ObjectName).GetComponent<Dungeon_Room>()!;
+        Room = Scene.Room;
         Powers = Gc.GetComponent<Tilepowers_manager>()!;
         Engine.Frames(1);
         Room.gControl = Gc;

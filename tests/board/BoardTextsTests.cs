@@ -1,5 +1,5 @@
 using Cryptwick.Board;
-using Cryptwick.Board.Scene;
+using Cryptwick.Scenes.Dungeon;
 using Cryptwick.Shell;
 
 namespace Cryptwick.Tests.Board;

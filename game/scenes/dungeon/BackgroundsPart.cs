@@ -1,21 +1,19 @@
 using System.Numerics;
+using Cryptwick.Board;
 using Cryptwick.Board.Art;
 using Cryptwick.Engine;
 using Cryptwick.Engine.Rendering;
-using Cryptwick.Scenes.Dungeon;
 using Cryptwick.Shell;
 
-namespace Cryptwick.Board.Scene;
+namespace Cryptwick.Scenes.Dungeon;
 
 /// <summary>"Room Backgrounds": the floor layers behind the board (room, tiles, road) with their templates per floor, and the room's shake.</summary>
-public sealed class BackgroundsPart : IDungeonScenePart
+public sealed class BackgroundsPart : IScenePart<DungeonSceneContext>
 {
-    public int Order => 22;
-
     public void Build(DungeonSceneContext scene)
     {
         var o = scene.Add(new GameObject(Room_Background.ObjectName));
-        var bg = o.AddComponent<Room_Background>();
+        var bg = scene.Backgrounds = o.AddComponent<Room_Background>();
         o.AddComponent<ShakeClip>();
         bg.roomBackground = GameObject.Child(o.transform, "Room Layer").transform;
         bg.tilesBackground = GameObject.Child(o.transform, "Tiles Layer").transform;

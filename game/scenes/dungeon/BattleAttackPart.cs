@@ -9,16 +9,14 @@ using Cryptwick.Engine.UI;
 namespace Cryptwick.Scenes.Dungeon;
 
 /// <summary>The attack button between the fighters, the battle flag above it and the wake-up countdown badge.</summary>
-public sealed class BattleAttackPart : IDungeonScenePart
+public sealed class BattleAttackPart : IScenePart<DungeonSceneContext>
 {
-    public int Order => 14;
-
     public const float ButtonY = 262, ButtonSize = 96;
     public const float FlagScale = 0.55f;
 
     public void Build(DungeonSceneContext scene)
     {
-        var gc = scene.Component<Game_Controller>();
+        var gc = scene.Controller;
         var ui = scene.GameUI.transform;
 
         var img = SceneKit.Image(ui, "Attack Button", 0, ButtonY, ButtonSize, ButtonSize, Color.white, HudArt.AttackButton, raycast: true);

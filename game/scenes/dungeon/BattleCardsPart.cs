@@ -12,10 +12,8 @@ namespace Cryptwick.Scenes.Dungeon;
 /// "Cards Manager" with its hide-out, the four hand slots, the discard pile and the card
 /// templates of the deck (ids 1 to 35) and of the cards a room can hand out.
 /// </summary>
-public sealed class BattleCardsPart : IDungeonScenePart
+public sealed class BattleCardsPart : IScenePart<DungeonSceneContext>
 {
-    public int Order => 17;
-
     /// <summary>The hand draws over the board and the interface, under the effects.</summary>
     public const int CardsOrder = 20;
     public const float CardWidth = 150, CardHeight = 210;
@@ -23,13 +21,13 @@ public sealed class BattleCardsPart : IDungeonScenePart
     public void Build(DungeonSceneContext scene)
     {
         var canvas = Canvas.Create("Cards Manager", CardsOrder, RenderMode.ScreenSpaceCamera);
-        var manager = canvas.gameObject.AddComponent<Cards_Manager>();
+        var manager = scene.Cards = canvas.gameObject.AddComponent<Cards_Manager>();
         scene.Add(canvas.gameObject);
 
         manager.cardsHideout = scene.Add(Place(canvas.transform, "Cards Hideout", DungeonLayout.CardsHideout));
         for (var i = 0; i < 4; i++)
             manager.cardPositions[i] = Place(canvas.transform, "Hand Slot " + (i + 1), new Vector2(DungeonLayout.HandX[i], DungeonLayout.HandY));
-        manager.discardPile = scene.Find("Drop Card Position");
+        manager.discardPile = scene.Get("Drop Card Position");
 
         for (var id = 1; id <= 35; id++) manager.cardTemplates[id - 1] = Card("Card " + id.ToString("00"), id);
         (manager.cardRedDown, manager.cardGreenDown, manager.cardBlueDown, manager.cardYellowDown) =

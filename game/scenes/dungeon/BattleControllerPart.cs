@@ -17,22 +17,20 @@ namespace Cryptwick.Scenes.Dungeon;
 /// card helpers), the neighbours it finds at start ("Boss Skill", "Heroes Skill Manager",
 /// "Outro Manager", "Buttons Manager") and the templates of the fight's effects.
 /// </summary>
-public sealed class BattleControllerPart : IDungeonScenePart
+public sealed class BattleControllerPart : IScenePart<DungeonSceneContext>
 {
-    public int Order => 10;
-
     public void Build(DungeonSceneContext scene)
     {
         var o = scene.Add(new GameObject("Game Controller"));
-        var gc = o.AddComponent<Game_Controller>();
+        var gc = scene.Controller = o.AddComponent<Game_Controller>();
         o.AddComponent<Tilepowers_manager>();
         o.AddComponent<SystemTools>();
-        gc.blockingCanvas = scene.Get("Blocking Canvas");
+        gc.blockingCanvas = scene.BlockingCanvas.gameObject;
 
-        scene.Add(new GameObject("Boss Skill")).AddComponent<Boss_Skill_Script>();
-        scene.Add(new GameObject("Heroes Skill Manager")).AddComponent<heroes_skill_manager>();
-        scene.Add(new GameObject("Outro Manager")).AddComponent<Outro_Manager>();
-        scene.Add(new GameObject("Buttons Manager")).AddComponent<Buttons_Manager>();
+        scene.BossSkill = scene.Add(new GameObject("Boss Skill")).AddComponent<Boss_Skill_Script>();
+        scene.HeroSkills = scene.Add(new GameObject("Heroes Skill Manager")).AddComponent<heroes_skill_manager>();
+        scene.Outro = scene.Add(new GameObject("Outro Manager")).AddComponent<Outro_Manager>();
+        scene.Buttons = scene.Add(new GameObject("Buttons Manager")).AddComponent<Buttons_Manager>();
 
         gc.bleeding = Effect("Bleeding", BattleLook.Blood, 0.6f);
         gc.poisoning = Effect("Poisoning", BattleLook.Poison, 0.9f);

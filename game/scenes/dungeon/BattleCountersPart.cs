@@ -2,7 +2,6 @@ using Cryptwick.Battle;
 using Cryptwick.Battle.Art;
 using Cryptwick.Engine.Mathematics;
 using Cryptwick.Engine.UI;
-using Cryptwick.Scenes.Parts;
 using Cryptwick.Shell.Art;
 
 namespace Cryptwick.Scenes.Dungeon;
@@ -12,15 +11,13 @@ namespace Cryptwick.Scenes.Dungeon;
 /// the coins ("CoinIco") and the teeth ("GemsIco"), placed by the player's counter layout, and
 /// the deck counter between the board and the hand.
 /// </summary>
-public sealed class BattleCountersPart : IDungeonScenePart
+public sealed class BattleCountersPart : IScenePart<DungeonSceneContext>
 {
-    public int Order => 13;
-
     public const float DeckCounterY = -394;
 
     public void Build(DungeonSceneContext scene)
     {
-        var gc = scene.Component<Game_Controller>();
+        var gc = scene.Controller;
         var ui = scene.GameUI.transform;
         var runeY = CountersLayoutPart.RuneRowY;
         var row = CountersLayoutPart.RuneLayouts[1];

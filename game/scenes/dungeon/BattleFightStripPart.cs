@@ -12,17 +12,15 @@ namespace Cryptwick.Scenes.Dungeon;
 /// at "Boss Hideout" until found), its skill sign's place and the minion stand, with the
 /// templates of every character and the enemies' mirror shields.
 /// </summary>
-public sealed class BattleFightStripPart : IDungeonScenePart
+public sealed class BattleFightStripPart : IScenePart<DungeonSceneContext>
 {
-    public int Order => 11;
-
     /// <summary>Characters stand over the board and under the interface.</summary>
     public const int CharacterOrder = 6;
     public const float HeroScale = 0.62f, BossScale = 0.78f, MinionScale = 0.7f;
 
     public void Build(DungeonSceneContext scene)
     {
-        var gc = scene.Component<Game_Controller>();
+        var gc = scene.Controller;
 
         var guy = scene.Add(Holder("Player Guy", DungeonLayout.PlayerGuy, mirrored: false));
         gc.playerChar = guy;

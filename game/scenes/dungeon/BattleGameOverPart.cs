@@ -12,16 +12,14 @@ namespace Cryptwick.Scenes.Dungeon;
 /// The game-over screens over everything but the map: the death screen (veil, the falling bones,
 /// the way to the death map), the paper with the run's statistics and the way back to the menu.
 /// </summary>
-public sealed class BattleGameOverPart : IDungeonScenePart
+public sealed class BattleGameOverPart : IScenePart<DungeonSceneContext>
 {
-    public int Order => 15;
-
     /// <summary>Above the dungeon and its interface, below the map panels and the input lock.</summary>
     public const int GameOverOrder = 12000;
 
     public void Build(DungeonSceneContext scene)
     {
-        var gc = scene.Component<Game_Controller>();
+        var gc = scene.Controller;
         var canvas = Canvas.Create("Game Over", GameOverOrder);
         scene.Add(canvas.gameObject);
         var root = canvas.transform;

@@ -11,17 +11,15 @@ namespace Cryptwick.Scenes.Dungeon;
 /// labels, the companions' value panels that appear inward of them, and the status badges
 /// above the fighters (poison, paralysis, sleep, reflection, the healing spree).
 /// </summary>
-public sealed class BattlePortraitsPart : IDungeonScenePart
+public sealed class BattlePortraitsPart : IScenePart<DungeonSceneContext>
 {
-    public int Order => 12;
-
     public const float PortraitSize = 84, BarWidth = 150, BarHeight = 24;
     /// <summary>Badges float above the fighters' heads.</summary>
     public const float BadgeY = 408;
 
     public void Build(DungeonSceneContext scene)
     {
-        var gc = scene.Component<Game_Controller>();
+        var gc = scene.Controller;
         var ui = scene.GameUI.transform;
         var px = DungeonLayout.PlayerIco * 100;
         var bx = DungeonLayout.BossIco * 100;

@@ -11,15 +11,13 @@ namespace Cryptwick.Scenes.Dungeon;
 /// The trophy window that a boss's first defeat opens, with the sixteen trophies it can stand
 /// on it, and the reward popup that rises at the boss's portrait.
 /// </summary>
-public sealed class BattleTrophyPart : IDungeonScenePart
+public sealed class BattleTrophyPart : IScenePart<DungeonSceneContext>
 {
-    public int Order => 16;
-
     public const int TrophyOrder = 11000;
 
     public void Build(DungeonSceneContext scene)
     {
-        var gc = scene.Component<Game_Controller>();
+        var gc = scene.Controller;
         var canvas = Canvas.Create("Trophy Window", TrophyOrder);
         scene.Add(canvas.gameObject);
 
@@ -41,7 +39,7 @@ public sealed class BattleTrophyPart : IDungeonScenePart
             show.trophies[id - 1] = t;
         }
         var close = SceneKit.Button(window.transform, "Close Trophy Button", "trophy_take", 0, -210, 320, 110);
-        var buttons = scene.Get("Buttons Manager").GetComponent<Buttons_Manager>()!;
+        var buttons = scene.Buttons;
         close.onClick.AddPersistentListener(buttons, b => b.CloseTrophyWindow());
         window.SetActive(false);
         gc.trophyScreen = window;

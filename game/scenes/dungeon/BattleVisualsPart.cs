@@ -6,12 +6,13 @@ using Cryptwick.Engine.UI;
 using Cryptwick.Shell;
 using Cryptwick.Shell.Art;
 
-namespace Cryptwick.Scenes.Parts;
+namespace Cryptwick.Scenes.Dungeon;
 
 /// <summary>
 /// Scene data of the battle visuals: the room shake on "Game Controller" with the shake clip of
-/// "Room Backgrounds", and the effect and coin templates. Every effect template removes itself
-/// when it is over, and draws in the world as well as inside a canvas (a card, a counter).
+/// "Room Backgrounds", the coin templates, and the flame, bubble burst and card frost the effect
+/// spawner holds (<see cref="EffectsPart"/> builds those three from here). Every effect template
+/// removes itself when it is over, and draws in the world as well as inside a canvas (a card, a counter).
 /// </summary>
 public static class BattleVisualsPart
 {
@@ -29,7 +30,7 @@ public static class BattleVisualsPart
         if (roomBackgrounds != null && roomBackgrounds.GetComponent<ShakeClip>() == null) roomBackgrounds.AddComponent<ShakeClip>();
 
         var plop = Plop();
-        return new BattleVisualTemplates(Flame(), BubbleBoom(), FreezeCardEffect(), plop, PayingCoin(plop), ShowCoin(plop), shake);
+        return new BattleVisualTemplates(plop, PayingCoin(plop), ShowCoin(plop), shake);
     }
 
     /// <summary>One flame (the spawner makes three): a leaping tongue with embers, small enough to be scaled up two to three times.</summary>

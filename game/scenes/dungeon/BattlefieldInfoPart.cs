@@ -4,7 +4,7 @@ using Cryptwick.Engine.Mathematics;
 using Cryptwick.Engine.UI;
 using Cryptwick.Shell;
 
-namespace Cryptwick.Scenes.Parts;
+namespace Cryptwick.Scenes.Dungeon;
 
 /// <summary>
 /// "Battlefield Info Manager" with its nine floating-text templates. Each template is a text

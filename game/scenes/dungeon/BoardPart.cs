@@ -1,20 +1,20 @@
 using System.Numerics;
 using Cryptwick.Battle;
+using Cryptwick.Board;
 using Cryptwick.Board.Art;
 using Cryptwick.Engine;
 using Cryptwick.Engine.Animation;
 using Cryptwick.Engine.Mathematics;
 using Cryptwick.Engine.UI;
-using Cryptwick.Scenes.Dungeon;
 
-namespace Cryptwick.Board.Scene;
+namespace Cryptwick.Scenes.Dungeon;
 
 /// <summary>
 /// The board of the dungeon scene: "Room" (a canvas in the world at the board's centre) with its
 /// 49 tile slots "Tile01" ... "Tile49", the twelve room-kind placeholders where each shape is
 /// put, the tiles' art and rune templates, the door-hint glow, and the shrine of a base room.
 /// </summary>
-public sealed class BoardPart : IDungeonScenePart
+public sealed class BoardPart : IScenePart<DungeonSceneContext>
 {
     /// <summary>A slot's side in the board's pixels (the board canvas is 100 pixels a world unit).</summary>
     public const float SlotPixels = DungeonLayout.TileSize * 100f;
@@ -23,14 +23,12 @@ public sealed class BoardPart : IDungeonScenePart
     /// <summary>Roughly how much larger than its end scale the board lands (see the resize).</summary>
     private const float LandingOvershoot = 1.07f;
 
-    public int Order => 20;
-
     public void Build(DungeonSceneContext scene)
     {
         var canvas = Canvas.Create(Dungeon_Room.ObjectName, BoardSortingOrder, RenderMode.WorldSpace);
         var boardObject = canvas.gameObject;
         boardObject.transform.position = new Vector3(DungeonLayout.BoardCentre.X, DungeonLayout.BoardCentre.Y, 0);
-        var room = boardObject.AddComponent<Dungeon_Room>();
+        var room = scene.Room = boardObject.AddComponent<Dungeon_Room>();
         scene.Add(boardObject);
 
         var art = TileTemplates();
@@ -60,20 +58,16 @@ public sealed class BoardPart : IDungeonScenePart
 
         foreach (var shape in RoomShapes.All) scene.Add(Placeholder(shape));
 
-        var controller = scene.Find("Game Controller") ?? scene.Add(new GameObject("Game Controller"));
-        var powers = controller.GetComponent<Tilepowers_manager>() ?? controller.AddComponent<Tilepowers_manager>();
+        var gc = scene.Controller;
+        var powers = gc.GetComponent<Tilepowers_manager>()!;
         powers.fadeParticle = BoardTemplates.Puff("Rune Fade", PuffArt.Fade, 70f, 1.2f);
 
         var full = Shrine("Shrine Full", true);
         var empty = Shrine("Shrine Empty", false);
         scene.Add(full);
         scene.Add(empty);
-        var gc = controller.GetComponent<Game_Controller>();
-        if (gc != null)
-        {
-            gc.shrineFull = full;
-            gc.shrineEmpty = empty;
-        }
+        gc.shrineFull = full;
+        gc.shrineEmpty = empty;
     }
 
     /// <summary>Slot NN's place on the board, in the board's pixels (the grid's middle slot at the origin).</summary>

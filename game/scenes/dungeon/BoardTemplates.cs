@@ -1,11 +1,13 @@
 using System.Numerics;
+using Cryptwick.Board;
+using Cryptwick.Board.Art;
 using Cryptwick.Engine;
 using Cryptwick.Engine.Animation;
 using Cryptwick.Engine.Mathematics;
 using Cryptwick.Engine.Rendering;
 using Cryptwick.Engine.UI;
 
-namespace Cryptwick.Board.Scene;
+namespace Cryptwick.Scenes.Dungeon;
 
 /// <summary>Makers of the board's templates: pictures on the board canvas, one-shot puffs, tappable item icons.</summary>
 internal static class BoardTemplates
@@ -48,7 +50,7 @@ internal static class BoardTemplates
     public static GameObject Puff(string name, SkeletonData figure, float pixels, float seconds)
     {
         var o = GameObject.Template(name);
-        Figure(o, figure, new Vector2(pixels, pixels), Art.PuffArt.Animation, false);
+        Figure(o, figure, new Vector2(pixels, pixels), PuffArt.Animation, false);
         o.AddComponent<SelfDestruct>().seconds = seconds;
         return o;
     }

@@ -14,10 +14,8 @@ namespace Cryptwick.Scenes.Dungeon;
 /// the boss) and carries the sixteen signs and three waiting pips on a small world canvas; a tap
 /// on a sign opens the skill info box with the sixteen description panels.
 /// </summary>
-public sealed class BossSkillPart : IDungeonScenePart
+public sealed class BossSkillPart : IScenePart<DungeonSceneContext>
 {
-    public int Order => 50;
-
     /// <summary>The sign stands above the characters.</summary>
     public const int SignOrder = 8;
     /// <summary>The info box: above the interface, below the game-over screens.</summary>
@@ -26,11 +24,11 @@ public sealed class BossSkillPart : IDungeonScenePart
 
     public void Build(DungeonSceneContext scene)
     {
-        var skillObject = scene.Get("Boss Skill");
-        var skill = skillObject.GetComponent<Boss_Skill_Script>()!;
+        var skill = scene.BossSkill;
+        var skillObject = skill.gameObject;
         skillObject.transform.SetParent(scene.Get("Boss Skill Placement").transform, false);
         skillObject.transform.localPosition = Vector3.Zero;
-        var buttons = scene.Get("Buttons Manager").GetComponent<Buttons_Manager>()!;
+        var buttons = scene.Buttons;
 
         var area = Canvas.Create("Boss Skill Area", SignOrder, RenderMode.WorldSpace);
         area.gameObject.transform.SetParent(skillObject.transform, false);

@@ -2,7 +2,7 @@ using System.Numerics;
 using Cryptwick.Engine;
 using Cryptwick.Shell;
 
-namespace Cryptwick.Scenes.Parts;
+namespace Cryptwick.Scenes.Dungeon;
 
 /// <summary>
 /// "Counters Position Changer" of the dungeon screen and the places of its layouts, in canvas

@@ -6,7 +6,7 @@ using Cryptwick.Engine.Rendering;
 using Cryptwick.Shell;
 using Cryptwick.Shell.Art;
 
-namespace Cryptwick.Scenes.Parts;
+namespace Cryptwick.Scenes.Dungeon;
 
 /// <summary>
 /// The scenes' decoration: the bat template with the anchors its flight uses, the bobbing

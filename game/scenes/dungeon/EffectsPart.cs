@@ -5,10 +5,11 @@ using Cryptwick.Engine.Rendering;
 using Cryptwick.Shell;
 using Cryptwick.Shell.Art;
 
-namespace Cryptwick.Scenes.Parts;
+namespace Cryptwick.Scenes.Dungeon;
 
 /// <summary>
-/// "SFX Manager" with its effect and icon templates. The counters the icons fly to ("CoinIco",
+/// "SFX Manager" with its effect and icon templates (the flame, the bubble burst and the card frost
+/// are the battle visuals' own, see <see cref="BattleVisualsPart"/>). The counters the icons fly to ("CoinIco",
 /// "GemsIco", the rune counters, ...) belong to the scene's layout; the spawner looks them up by
 /// name when a flight starts and skips the ones that are missing.
 /// </summary>
@@ -34,15 +35,15 @@ public static class EffectsPart
         sfx.hand = Drawn("Hand", EffectLook.Hand, 3f);
         sfx.bigHeart = Drawn("Big Heart", EffectLook.BigHeart, 3f);
         sfx.beam = Drawn("Beam", EffectLook.Beam, 5f);
-        sfx.flames01 = Drawn("Flames01", EffectLook.Flame, 1.6f);
+        sfx.flames01 = BattleVisualsPart.Flame();
         sfx.fireball01 = Drawn("Fireball01", EffectLook.Fireball, 1.2f);
         sfx.dragonfire01 = Drawn("Dragonfire01", EffectLook.DragonFire, 1.9f);
-        sfx.freezeCardEffect = Drawn("Freeze Card Effect", EffectLook.CardFrost, 1.6f);
+        sfx.freezeCardEffect = BattleVisualsPart.FreezeCardEffect();
         sfx.ash01 = Ash();
         sfx.dust01 = Dust();
         sfx.vampireBite = Drawn("Vampire Bite", EffectLook.VampireBite, 1f);
         sfx.heartUp = Drawn("Heart Up", EffectLook.HeartUp, 3f);
-        sfx.bubbleBoom = Drawn("Bubble Boom", EffectLook.BubbleBurst, 0.8f);
+        sfx.bubbleBoom = BattleVisualsPart.BubbleBoom();
         sfx.sorcSkillButton = sorcSkillButton;
         sfx.zzzIco = Icon("Zzz Ico", Icons.Sleep, sparkle);
         sfx.healthIco = Icon("Health Ico", Icons.Heart, sparkle);

@@ -1,22 +1,35 @@
-using Cryptwick.Scenes.Dungeon;
+namespace Cryptwick.Scenes.Dungeon;
 
-namespace Cryptwick.Scenes;
-
-/// <summary>The dungeon scene, built from its pieces in order (layout first).</summary>
+/// <summary>The dungeon scene, built from its pieces in the order of <see cref="Parts"/>.</summary>
 public static class GameScene
 {
-    public static IEnumerable<float> Build()
-    {
-        var parts = typeof(GameScene).Assembly.GetTypes()
-            .Where(t => typeof(IDungeonScenePart).IsAssignableFrom(t) && t is { IsInterface: false, IsAbstract: false })
-            .Select(t => (IDungeonScenePart)Activator.CreateInstance(t)!)
-            .OrderBy(p => p.Order).ThenBy(p => p.GetType().Name, StringComparer.Ordinal)
-            .ToList();
-        var scene = new DungeonSceneContext();
-        for (var i = 0; i < parts.Count; i++)
-        {
-            parts[i].Build(scene);
-            yield return 0.9f * (i + 1) / parts.Count;
-        }
-    }
+    /// <summary>
+    /// The pieces in build order. Each may use only what the pieces above it published on the
+    /// context: the frame first, then the services, the controller and what hangs on it, the
+    /// board, the map, the skills and the outro, and last the visuals that join them.
+    /// </summary>
+    public static IReadOnlyList<IScenePart<DungeonSceneContext>> Parts() =>
+    [
+        new LayoutPart(),
+        new PresentationPart(),
+        new BattleControllerPart(),
+        new BattleFightStripPart(),
+        new BattlePortraitsPart(),
+        new BattleCountersPart(),
+        new BattleAttackPart(),
+        new BattleGameOverPart(),
+        new BattleTrophyPart(),
+        new BattleCardsPart(),
+        new BoardPart(),
+        new ItemsPart(),
+        new BackgroundsPart(),
+        new MapPart(),
+        new TipsPart(),
+        new BossSkillPart(),
+        new HeroSkillPart(),
+        new OutroPart(),
+        new BattleVisualsScenePart(),
+    ];
+
+    public static IEnumerable<float> Build() => SceneComposition.Build(new DungeonSceneContext(), Parts());
 }

@@ -11,16 +11,14 @@ namespace Cryptwick.Scenes.Dungeon;
 /// The hero's skill: one button per hero kind beside the hero (only the run's hero's is ever
 /// shown) and the counter of uses left on its rim, all hidden until the room's skill starts.
 /// </summary>
-public sealed class HeroSkillPart : IDungeonScenePart
+public sealed class HeroSkillPart : IScenePart<DungeonSceneContext>
 {
-    public int Order => 51;
-
     /// <summary>Left of the hero, above the mercenary's place, clear of the badges.</summary>
     public const float ButtonX = -300, ButtonY = 352, ButtonPixels = 84;
 
     public void Build(DungeonSceneContext scene)
     {
-        var skills = scene.Get("Heroes Skill Manager").GetComponent<heroes_skill_manager>()!;
+        var skills = scene.HeroSkills;
         var ui = scene.GameUI.transform;
 
         skills.skillBarbar = SkillButton(ui, "Barbar Skill", "barbar", skills, s => s.BarbarSkill());
@@ -35,8 +33,7 @@ public sealed class HeroSkillPart : IDungeonScenePart
         skills.skillCounter = counter.gameObject;
 
         // the card services hide the sorcerer's control when the deck runs dry and at the hero's death
-        var cards = scene.Find("Cards Manager")?.GetComponent<Cards_Manager>();
-        if (cards != null) cards.sorcererSkill = skills.skillSorcerer;
+        scene.Cards.sorcererSkill = skills.skillSorcerer;
     }
 
     private static GameObject SkillButton(Transform ui, string name, string heroType, heroes_skill_manager skills, Action<heroes_skill_manager> use)

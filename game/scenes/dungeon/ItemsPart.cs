@@ -1,5 +1,6 @@
 using System.Numerics;
 using Cryptwick.Battle;
+using Cryptwick.Board;
 using Cryptwick.Board.Art;
 using Cryptwick.Engine;
 using Cryptwick.Engine.Animation;
@@ -8,40 +9,31 @@ using Cryptwick.Engine.Rendering;
 using Cryptwick.Engine.Timing;
 using Cryptwick.Engine.UI;
 using Cryptwick.Scenes;
-using Cryptwick.Scenes.Dungeon;
 using Cryptwick.Shell;
 using Cryptwick.Shell.Art;
 
-namespace Cryptwick.Board.Scene;
+namespace Cryptwick.Scenes.Dungeon;
 
 /// <summary>
 /// "Items Manager" with every item icon template (each a button tagged "item" with its
 /// long-press detector, named after its icon), the pickups and clouds the handlers make, the two
 /// exit-door templates of the run controller, and the item info panels on "Game UI".
 /// </summary>
-public sealed class ItemsPart : IDungeonScenePart
+public sealed class ItemsPart : IScenePart<DungeonSceneContext>
 {
     public const float IconPixels = LootIcons.Pixels;
-
-    public int Order => 21;
 
     public void Build(DungeonSceneContext scene)
     {
         var o = scene.Add(new GameObject(Items_Manager.ObjectName));
-        var m = o.AddComponent<Items_Manager>();
+        var m = scene.Items = o.AddComponent<Items_Manager>();
         var dust = BoardTemplates.Puff("Dust Puff", PuffArt.Dust, 90f, 1f);
         Icons(m, dust);
         Effects(m);
-        var gco = scene.Find("Game Controller");
-        var gc = gco?.GetComponent<Game_Controller>();
-        if (gc != null)
-        {
-            gc.dDoorOpened = Door("Door Opened", true, dust);
-            gc.dDoorClosed = Door("Door Closed", false, dust);
-        }
-        if (scene.GameUI != null) InfoPanels(m, scene.GameUI.transform);
-        var room = scene.Find(Dungeon_Room.ObjectName)?.GetComponent<Dungeon_Room>();
-        if (room != null) room.itemsManager = m;
+        scene.Controller.dDoorOpened = Door("Door Opened", true, dust);
+        scene.Controller.dDoorClosed = Door("Door Closed", false, dust);
+        InfoPanels(m, scene.GameUI.transform);
+        scene.Room.itemsManager = m;
     }
 
     private static Sprite Still(string name, Action<Painter> draw) => IconKit.Unit(name, IconPixels, draw);

@@ -12,10 +12,8 @@ namespace Cryptwick.Scenes.Dungeon;
 /// The frame of the dungeon scene: camera, backdrop, the "Game UI" canvas, the input lock, the
 /// loader, the sound, the dark overlay of the walk-out, and every named anchor of the layout.
 /// </summary>
-public sealed class LayoutPart : IDungeonScenePart
+public sealed class LayoutPart : IScenePart<DungeonSceneContext>
 {
-    public int Order => 0;
-
     public void Build(DungeonSceneContext scene)
     {
         scene.Add(SceneKit.MainCamera(new Color(0.06f, 0.05f, 0.07f)).gameObject);
@@ -45,7 +43,8 @@ public sealed class LayoutPart : IDungeonScenePart
         sr.sortingOrder = 5000;
         scene.Add(dark);
 
-        scene.Add(BlockingCanvasPart.BlockingCanvas().gameObject);
+        scene.BlockingCanvas = BlockingCanvasPart.BlockingCanvas();
+        scene.Add(scene.BlockingCanvas.gameObject);
         scene.Add(SceneKit.SceneLoader().gameObject);
     }
 

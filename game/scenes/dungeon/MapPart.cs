@@ -1,5 +1,6 @@
 using System.Numerics;
 using Cryptwick.Battle;
+using Cryptwick.Board;
 using Cryptwick.Board.Art;
 using Cryptwick.Engine;
 using Cryptwick.Engine.Animation;
@@ -8,31 +9,28 @@ using Cryptwick.Engine.Rendering;
 using Cryptwick.Engine.UI;
 using Cryptwick.Meta;
 using Cryptwick.Scenes;
-using Cryptwick.Scenes.Dungeon;
 using Cryptwick.Shell;
 using Cryptwick.Shell.Art;
 
-namespace Cryptwick.Board.Scene;
+namespace Cryptwick.Scenes.Dungeon;
 
 /// <summary>
 /// "Rooms": the dungeon map over the room (its own canvas above the interface) with the five
 /// panels ("Pause Map" among them), the layer of room windows "Window 00" ... "Window 49" with
 /// the tunnels and their barricades, every mark and offer template, and the bats.
 /// </summary>
-public sealed class MapPart : IDungeonScenePart
+public sealed class MapPart : IScenePart<DungeonSceneContext>
 {
     public const int MapSortingOrder = 15000;
     public const int WindowCount = 50;
     public const string MapLayer = "Map";
-
-    public int Order => 30;
 
     public void Build(DungeonSceneContext scene)
     {
         SortingLayers.Define(MapLayer);
         var canvas = Canvas.Create(Rooms.ObjectName, MapSortingOrder);
         var o = scene.Add(canvas.gameObject);
-        var rooms = o.AddComponent<Rooms>();
+        var rooms = scene.Map = o.AddComponent<Rooms>();
         var dust = BoardTemplates.Puff("Map Dust", PuffArt.Dust, 500f, 1.2f);
         rooms.dust = dust;
 
@@ -92,8 +90,7 @@ public sealed class MapPart : IDungeonScenePart
         scene.Add(Anchor("Bat End", new Vector2(0, 7.5f)));
         scene.Add(Anchor("Dwarf Helper Start", new Vector2(5.5f, -3.2f)));
 
-        var gc = scene.Find("Game Controller")?.GetComponent<Game_Controller>();
-        if (gc != null) gc.rooms = o;
+        scene.Controller.rooms = o;
     }
 
     private static GameObject Anchor(string name, Vector2 at)

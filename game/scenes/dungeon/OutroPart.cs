@@ -17,10 +17,8 @@ namespace Cryptwick.Scenes.Dungeon;
 /// their stops and exits and dwarf 2's speech; the outro layer over the battle; the victory
 /// statistics with the way to the menu; and the battle objects the final room hides.
 /// </summary>
-public sealed class OutroPart : IDungeonScenePart
+public sealed class OutroPart : IScenePart<DungeonSceneContext>
 {
-    public int Order => 52;
-
     /// <summary>The hall lies under the fighters (6); the way out over them.</summary>
     public const int HallOrder = 2, KeyOrder = 3, WayOutOrder = 7, SpeechOrder = 9;
     /// <summary>The outro layer and its paper: above the battle's screens, below the map.</summary>
@@ -29,17 +27,20 @@ public sealed class OutroPart : IDungeonScenePart
     /// <summary>Where the three dwarves stop, right of the boss.</summary>
     public static readonly float[] StopX = { 0.3f, 2.75f, 3.0f };
 
-    /// <summary>The battle objects hidden in the final room (the map, number 17, stays).</summary>
+    /// <summary>
+    /// The battle objects hidden in the final room (the map, number 17, stays). The dwarf helper,
+    /// the nineteenth, only ever exists as a template at this point, so its place stays empty.
+    /// </summary>
     public static readonly string[] HiddenNames =
     {
         "Game UI", "Room", "Room Backgrounds", "Cards Manager", "Attack Flag", "Boss Skill Placement", "Mercenary", "Minion",
         "Shrine Full", "Shrine Empty", "Dungeon Backdrop", "Counters Position Changer", "Items Manager", "Trophy Window",
-        "Game Over", "Boss Skill Info", "Rooms", "Darkclone", "Dwarf Helper",
+        "Game Over", "Boss Skill Info", "Rooms", "Darkclone",
     };
 
     public void Build(DungeonSceneContext scene)
     {
-        var outro = scene.Get("Outro Manager").GetComponent<Outro_Manager>()!;
+        var outro = scene.Outro;
         outro.hero = scene.Get("Player Guy");
         outro.boss = scene.Get("Boss");
 
@@ -66,7 +67,7 @@ public sealed class OutroPart : IDungeonScenePart
         wayOut.SetActive(false);
         outro.outroClone = wayOut;
 
-        var dust = scene.Find(Shell.SFX_Manager.ObjectName)?.GetComponent<Shell.SFX_Manager>()?.dust01;
+        var dust = scene.Effects.dust01;
         var dwarves = new GameObject[3];
         for (var n = 1; n <= 3; n++)
         {
@@ -92,14 +93,13 @@ public sealed class OutroPart : IDungeonScenePart
 
         Layer(scene, outro);
 
-        var hidden = HiddenNames.Select(n => scene.Find(n)).ToArray();
+        var hidden = HiddenNames.Select(scene.Get).ToArray();
         (outro.turnOff01, outro.turnOff02, outro.turnOff03, outro.turnOff04, outro.turnOff05) = (hidden[0], hidden[1], hidden[2], hidden[3], hidden[4]);
         (outro.turnOff06, outro.turnOff07, outro.turnOff08, outro.turnOff09, outro.turnOff10) = (hidden[5], hidden[6], hidden[7], hidden[8], hidden[9]);
         (outro.turnOff11, outro.turnOff12, outro.turnOff13, outro.turnOff14, outro.turnOff15) = (hidden[10], hidden[11], hidden[12], hidden[13], hidden[14]);
-        (outro.turnOff16, outro.turnOff17, outro.turnOff18, outro.turnOff19) = (hidden[15], hidden[16], hidden[17], hidden[18]);
+        (outro.turnOff16, outro.turnOff17, outro.turnOff18) = (hidden[15], hidden[16], hidden[17]);
 
-        var map = scene.Find(Rooms.ObjectName)?.GetComponent<Rooms>();
-        map?.mapOutro?.GetComponent<Button>()?.onClick.AddPersistentListener(outro, o => o.Victory("recap"));
+        scene.Map.mapOutro?.GetComponent<Button>()?.onClick.AddPersistentListener(outro, o => o.Victory("recap"));
     }
 
     private static GameObject Anchor(GameObject room, string name, float x)

@@ -1,15 +1,14 @@
-using Cryptwick.Scenes.Parts;
 
 namespace Cryptwick.Scenes.Dungeon;
 
 /// <summary>The dungeon's presentation services: floating texts over the interface and the effect spawner.</summary>
-public sealed class PresentationPart : IDungeonScenePart
+public sealed class PresentationPart : IScenePart<DungeonSceneContext>
 {
-    public int Order => 5;
-
     public void Build(DungeonSceneContext scene)
     {
-        scene.Add(BattlefieldInfoPart.Build(scene.GameUI.transform).gameObject);
-        scene.Add(EffectsPart.Build().gameObject);
+        scene.FloatingTexts = BattlefieldInfoPart.Build(scene.GameUI.transform);
+        scene.Add(scene.FloatingTexts.gameObject);
+        scene.Effects = EffectsPart.Build();
+        scene.Add(scene.Effects.gameObject);
     }
 }

@@ -1,17 +1,15 @@
 using Cryptwick.Battle;
+using Cryptwick.Board;
 using Cryptwick.Board.Art;
 using Cryptwick.Engine;
 using Cryptwick.Engine.Mathematics;
 using Cryptwick.Scenes;
-using Cryptwick.Scenes.Dungeon;
 
-namespace Cryptwick.Board.Scene;
+namespace Cryptwick.Scenes.Dungeon;
 
 /// <summary>"Tips": the 25 hint plates of the room on "Game UI", between the portraits and the fight.</summary>
-public sealed class TipsPart : IDungeonScenePart
+public sealed class TipsPart : IScenePart<DungeonSceneContext>
 {
-    public int Order => 31;
-
     public void Build(DungeonSceneContext scene)
     {
         var holder = SceneKit.Element(scene.GameUI.transform, "Tips", 0, 445, 440, 70);
@@ -26,8 +24,7 @@ public sealed class TipsPart : IDungeonScenePart
             typeof(Tips).GetField("tip" + step)!.SetValue(tips, plate.gameObject);
         }
         scene.Add(holder);
-        var gc = scene.Find("Game Controller")?.GetComponent<Game_Controller>();
-        if (gc != null) gc.tips = holder;
+        scene.Controller.tips = holder;
     }
 
     public static string TipKey(int step) => $"tip{step}";

@@ -5,7 +5,7 @@ using Cryptwick.Engine.Animation;
 using Cryptwick.Engine.Mathematics;
 using Cryptwick.Engine.Rendering;
 using Cryptwick.Engine.UI;
-using Cryptwick.Scenes.Parts;
+using Cryptwick.Scenes.Dungeon;
 using Cryptwick.Shell;
 using Cryptwick.Shell.Art;
 
@@ -27,6 +27,7 @@ public sealed class BattleVisualsGallery : IGallerySection
         var controller = controllerObject.AddComponent<StandInBattleController>();
         var spawner = GameObject.Child(page, "SFX Manager");
         var t = BattleVisualsPart.Build(controllerObject, backgrounds);
+        var (flame, bubbleBoom, frost) = (BattleVisualsPart.Flame(), BattleVisualsPart.BubbleBoom(), BattleVisualsPart.FreezeCardEffect());
 
         // the counters the teeth and coins fly to
         Piece(page, "Teeth Plate", -2.3f, 5.4f, 5, p => GalleryStandInArt.CounterPlate(p, 1.7f));
@@ -51,21 +52,21 @@ public sealed class BattleVisualsGallery : IGallerySection
         void FlyTooth(GameObject o, Vector3 to) => o.GetComponent<StandInToothFlight>()!.where = to;
 
         Lane(page, canvas, "Boss", -1.7f, 0.35f, 3f, 0f,
-            ("flames", () => BattleVisuals.Flames(t.flames01, boss.transform)),
+            ("flames", () => BattleVisuals.Flames(flame, boss.transform)),
             ("tooth burst (capped at 20)", () => BattleVisuals.BossGemsBonus(spawner.transform, tooth, FlyTooth, 0, 35)),
             ("hit flash", () => BattleVisuals.FlashRoutine("boss", Color.white)));
         Lane(page, canvas, "Minion", 1.8f, 0.55f, 3f, 1f,
             ("tooth burst (5)", () => BattleVisuals.MinionGemsBonus(spawner.transform, tooth, FlyTooth, 0, 5)),
             ("hit flash", () => BattleVisuals.FlashRoutine("minion", Color.white)),
-            ("flames", () => BattleVisuals.Flames(t.flames01, minion.transform)));
+            ("flames", () => BattleVisuals.Flames(flame, minion.transform)));
         Lane(page, canvas, "Hero", -1.7f, -3.1f, 2f, 0.5f,
             ("hit flash", () => BattleVisuals.FlashRoutine("hero", Color.white)),
             ("hit flash (poison)", () => BattleVisuals.FlashRoutine("hero", new Color(0.2f, 0.85f, 0.25f))));
         Lane(page, canvas, "Card", 1.8f, -2.85f, 2.5f, 1.5f,
-            ("frost", () => { BattleVisuals.FreezeCardEffect(t.freezeCardEffect, card); return null; }),
-            ("flames", () => BattleVisuals.Flames(t.flames01, card.transform)));
+            ("frost", () => { BattleVisuals.FreezeCardEffect(frost, card); return null; }),
+            ("flames", () => BattleVisuals.Flames(flame, card.transform)));
         Lane(page, canvas, "Skill button", -1.7f, -5.3f, 2f, 0.2f,
-            ("bubble burst", () => { BattleVisuals.BubleBoom(t.bubbleBoom, button.transform); return null; }));
+            ("bubble burst", () => { BattleVisuals.BubleBoom(bubbleBoom, button.transform); return null; }));
         Lane(page, canvas, "Board", 1.8f, -5.45f, 3f, 2f,
             ("paying coin (+1)", () => { Spawn(t.coin, board.transform, 0); return null; }),
             ("three coins for show", () => ShowCoins(t.coinForShow, board.transform)),

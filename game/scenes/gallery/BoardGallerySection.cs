@@ -1,14 +1,13 @@
 using System.Numerics;
+using Cryptwick.Board;
 using Cryptwick.Board.Art;
 using Cryptwick.Engine;
 using Cryptwick.Engine.Animation;
 using Cryptwick.Engine.Mathematics;
 using Cryptwick.Engine.Rendering;
 using Cryptwick.Engine.Timing;
-using Cryptwick.Scenes;
-using Cryptwick.Scenes.Gallery;
 
-namespace Cryptwick.Board.Scene;
+namespace Cryptwick.Scenes.Gallery;
 
 /// <summary>The board's pictures in the development gallery: every item icon with its animations, the runes, the floors' slabs and the map's marks.</summary>
 public sealed class BoardGallerySection : IGallerySection

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Cryptwick.Engine;
 using Cryptwick.Engine.Timing;
-using Cryptwick.Scenes.Parts;
+using Cryptwick.Scenes.Dungeon;
 
 namespace Cryptwick.Scenes.Gallery;
 

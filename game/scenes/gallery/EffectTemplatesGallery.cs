@@ -2,7 +2,7 @@ using System.Numerics;
 using Cryptwick.Engine;
 using Cryptwick.Engine.Mathematics;
 using Cryptwick.Engine.Rendering;
-using Cryptwick.Scenes.Parts;
+using Cryptwick.Scenes.Dungeon;
 using Cryptwick.Shell.Art;
 
 namespace Cryptwick.Scenes.Gallery;

@@ -30,13 +30,10 @@ public static class EffectArt
             case EffectLook.Hand: Hand(p, age, lifetime); break;
             case EffectLook.BigHeart: BigHeart(p, age, lifetime, seed); break;
             case EffectLook.Beam: Beam(p, age, lifetime, seed); break;
-            case EffectLook.Flame: Flame(p, age, lifetime, seed); break;
             case EffectLook.Fireball: Fireball(p, age, lifetime, seed); break;
             case EffectLook.DragonFire: DragonFire(p, age, lifetime, seed); break;
-            case EffectLook.CardFrost: CardFrost(p, age, lifetime, seed); break;
             case EffectLook.VampireBite: VampireBite(p, age, lifetime); break;
             case EffectLook.HeartUp: HeartUp(p, age, lifetime, seed); break;
-            case EffectLook.BubbleBurst: BubbleBurst(p, age, lifetime, seed); break;
         }
     }
 
@@ -282,19 +279,6 @@ public static class EffectArt
 
     // ---------------------------------------------------------------- fire
 
-    /// <summary>One flame that flares up on the spot, flickers and dies down, throwing embers.</summary>
-    private static void Flame(Painter p, float age, float life, int seed)
-    {
-        var grow = EaseOutBack(Segment(age, 0f, 0.18f));
-        var die = 1 - EaseIn(Segment(age, life - 0.5f, life));
-        var s = grow * (0.4f + 0.6f * die);
-        if (s <= 0.01f) return;
-        var alpha = Clamp01(die * 1.3f);
-        Glow(p, 0, 0.12f * s, 0.32f * s, ArtPalette.TorchOrange.WithAlpha(0.45f * alpha));
-        FigureKit.Flame(p, 0, -0.08f, 0.22f * s, 0.42f * s, age, seed % 97, alpha);
-        BackdropKit.Embers(p, 0, 0.1f, age, 5, 0.55f, seed % 53);
-    }
-
     /// <summary>A fireball that gathers, blazes and bursts.</summary>
     private static void Fireball(Painter p, float age, float life, int seed)
     {
@@ -356,53 +340,6 @@ public static class EffectArt
 
     // ---------------------------------------------------------------- frost, bite, bubbles
 
-    /// <summary>Frost that spreads over a card from its middle, sparkles and thaws.</summary>
-    private static void CardFrost(Painter p, float age, float life, int seed)
-    {
-        const float w = 1.5f, h = 2.1f;
-        var a = Fade(age, life, 0.15f, 0.6f);
-        var spread = EaseOut(Segment(age, 0f, 0.45f));
-        p.RoundedRectCentered(0, 0, w, h, 0.12f, Frost.WithAlpha(0.35f * a * spread));
-        // frost creeping in from the corners
-        var corners = new[] { (-1f, -1f, 0f), (1f, -1f, 90f), (1f, 1f, 180f), (-1f, 1f, 270f) };
-        foreach (var (cx, cy, from) in corners)
-        {
-            p.Pie(cx * w / 2, cy * h / 2, 0.5f * spread, from, from + 90f, Color.white.WithAlpha(0.22f * a));
-            p.Pie(cx * w / 2, cy * h / 2, 0.3f * spread, from, from + 90f, Color.white.WithAlpha(0.3f * a));
-        }
-        // shards growing out from the middle
-        for (var i = 0; i < 12; i++)
-        {
-            var ang = MathF.PI * 2 * (i + H(seed, i) * 0.5f) / 12;
-            var len = (0.45f + 0.45f * H(seed, i + 40)) * spread;
-            var d = new Vector2(MathF.Cos(ang) * w / 2, MathF.Sin(ang) * h / 2);
-            var tip = d * len;
-            p.Limb(d * 0.12f, tip, 0.05f, 0.005f, Color.white.WithAlpha(0.85f * a), roundEnds: false);
-            var n = new Vector2(-d.Y, d.X) * 0.12f;
-            var twig = d * len * 0.6f;
-            p.Limb(twig, twig + (d * 0.1f + n) * len, 0.03f, 0.004f, Frost.WithAlpha(0.9f * a), roundEnds: false);
-            p.Limb(twig, twig + (d * 0.1f - n) * len, 0.03f, 0.004f, Frost.WithAlpha(0.9f * a), roundEnds: false);
-        }
-        // the snowflake at the heart
-        var flake = 0.28f * EaseOutBack(Segment(age, 0.05f, 0.4f));
-        for (var i = 0; i < 6; i++)
-        {
-            var ang = MathF.PI * 2 * i / 6 + age * 0.5f;
-            var d = new Vector2(MathF.Cos(ang), MathF.Sin(ang));
-            p.Line(Vector2.Zero, d * flake, 0.05f, ArtPalette.Outline.WithAlpha(0.6f * a));
-            p.Line(Vector2.Zero, d * flake, 0.03f, Color.white.WithAlpha(a));
-            var n = new Vector2(-d.Y, d.X);
-            p.Line(d * flake * 0.55f, d * flake * 0.8f + n * flake * 0.2f, 0.02f, Color.white.WithAlpha(a));
-            p.Line(d * flake * 0.55f, d * flake * 0.8f - n * flake * 0.2f, 0.02f, Color.white.WithAlpha(a));
-        }
-        for (var i = 0; i < 6; i++)
-        {
-            var k = (age * 1.5f + H(seed, i + 80)) % 1f;
-            BackdropKit.Twinkle(p, (H(seed, i + 90) - 0.5f) * w * 0.9f, (H(seed, i + 95) - 0.5f) * h * 0.9f,
-                0.07f * MathF.Sin(k * MathF.PI) * spread, Color.white.WithAlpha(a));
-        }
-    }
-
     /// <summary>Fanged jaws that snap shut and leave two drops of blood.</summary>
     private static void VampireBite(Painter p, float age, float life)
     {
@@ -439,27 +376,6 @@ public static class EffectArt
             p.Circle(x, y, r + 0.012f, ArtPalette.Outline.WithAlpha(a));
             p.Circle(x, y, r, Blood.WithAlpha(a));
             p.Circle(x - r * 0.3f, y + r * 0.3f, r * 0.3f, Color.white.WithAlpha(0.6f * a));
-        }
-    }
-
-    /// <summary>A bubble that bursts: a flash, a widening ring and flying drops.</summary>
-    private static void BubbleBurst(Painter p, float age, float life, int seed)
-    {
-        var k = Clamp01(age / life);
-        var flash = 1 - Segment(age, 0f, 0.12f);
-        if (flash > 0) Glow(p, 0, 0, 0.6f, Color.white.WithAlpha(0.8f * flash));
-        var ring = 0.3f + 0.6f * EaseOut(k);
-        var fade = 1 - k * k;
-        p.Ring(0, 0, ring, 0.12f * (1 - k) + 0.02f, Spell.WithAlpha(fade));
-        p.Ring(0, 0, ring * 0.82f, 0.04f * (1 - k), Color.white.WithAlpha(0.8f * fade));
-        for (var i = 0; i < 12; i++)
-        {
-            var ang = MathF.PI * 2 * (i + H(seed, i) * 0.7f) / 12;
-            var speed = 1.4f + 1.2f * H(seed, i + 20);
-            var pos = new Vector2(MathF.Cos(ang), MathF.Sin(ang)) * speed * age - new Vector2(0, 2.5f * age * age);
-            var r = (0.05f + 0.05f * H(seed, i + 40)) * (1 - 0.6f * k);
-            p.Circle(pos.X, pos.Y, r + 0.012f, ArtPalette.Outline.WithAlpha(0.6f * fade));
-            p.Circle(pos.X, pos.Y, r, Color.Lerp(Spell, Color.white, 0.4f).WithAlpha(fade));
         }
     }
 }

@@ -1,6 +1,6 @@
 namespace Cryptwick.Shell.Art;
 
-/// <summary>The drawn one-shot effects of the battle (markers, hearts, fire, bites, bubbles, frost).</summary>
+/// <summary>The drawn one-shot effects of the battle (markers, hearts, fire, bites).</summary>
 public enum EffectLook
 {
     Paralysed,
@@ -10,11 +10,8 @@ public enum EffectLook
     Hand,
     BigHeart,
     Beam,
-    Flame,
     Fireball,
     DragonFire,
-    CardFrost,
     VampireBite,
     HeartUp,
-    BubbleBurst,
 }

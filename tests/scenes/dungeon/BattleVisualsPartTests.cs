@@ -3,13 +3,13 @@ using Cryptwick.Engine;
 using Cryptwick.Engine.Diagnostics;
 using Cryptwick.Engine.Rendering;
 using Cryptwick.Engine.UI;
-using Cryptwick.Scenes.Parts;
+using Cryptwick.Scenes.Dungeon;
 using Cryptwick.Shell;
 using Cryptwick.Shell.Art;
 using Cryptwick.Tests.Shell;
 using Cryptwick.Tests.Shell.Art;
 
-namespace Cryptwick.Tests.Scenes.Parts;
+namespace Cryptwick.Tests.Scenes.Dungeon;
 
 [Collection("Engine log")]
 public sealed class BattleVisualsPartTests
@@ -49,11 +49,12 @@ public sealed class BattleVisualsPartTests
         var counter = CanvasCard(canvas.transform);
         counter.name = "CoinIco";
 
-        stage.Spawner.StartCoroutine(BattleVisuals.Flames(t.flames01, boss));
-        stage.Spawner.StartCoroutine(BattleVisuals.Flames(t.flames01, card.transform));
-        BattleVisuals.BubleBoom(t.bubbleBoom, boss);
-        BattleVisuals.FreezeCardEffect(t.freezeCardEffect, card);
-        BattleVisuals.FreezeCardEffect(t.freezeCardEffect, boss.gameObject);
+        var (flame, bubbleBoom, frost) = (BattleVisualsPart.Flame(), BattleVisualsPart.BubbleBoom(), BattleVisualsPart.FreezeCardEffect());
+        stage.Spawner.StartCoroutine(BattleVisuals.Flames(flame, boss));
+        stage.Spawner.StartCoroutine(BattleVisuals.Flames(flame, card.transform));
+        BattleVisuals.BubleBoom(bubbleBoom, boss);
+        BattleVisuals.FreezeCardEffect(frost, card);
+        BattleVisuals.FreezeCardEffect(frost, boss.gameObject);
         GameObject.Instantiate(t.plopParticle, boss);
         GameObject.Instantiate(t.coin, card.transform).transform.position = new Vector3(-2, -3, 0);
         GameObject.Instantiate(t.coinForShow, card.transform).transform.position = new Vector3(2, -3, 0);

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Cryptwick.Engine;
 using Cryptwick.Engine.Storage;
-using Cryptwick.Scenes.Parts;
+using Cryptwick.Scenes.Dungeon;
 using Cryptwick.Shell;
 
 namespace Cryptwick.Tests.Shell;

@@ -2,7 +2,7 @@ using System.Numerics;
 using Cryptwick.Engine;
 using Cryptwick.Engine.Animation;
 using Cryptwick.Engine.Platform;
-using Cryptwick.Scenes.Parts;
+using Cryptwick.Scenes.Dungeon;
 using Cryptwick.Shell;
 
 namespace Cryptwick.Tests.Shell;

@@ -3,7 +3,7 @@ using Cryptwick.Engine;
 using Cryptwick.Engine.Audio;
 using Cryptwick.Engine.Storage;
 using Cryptwick.Engine.UI;
-using Cryptwick.Scenes.Parts;
+using Cryptwick.Scenes.Dungeon;
 using Cryptwick.Shell;
 
 namespace Cryptwick.Tests.Shell;
