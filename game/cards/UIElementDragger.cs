@@ -2,6 +2,7 @@ using System.Numerics;
 using Cryptwick.Battle;
 using Cryptwick.Engine;
 using Cryptwick.Engine.Diagnostics;
+using Cryptwick.Engine.Rendering;
 using Cryptwick.Engine.Storage;
 using Cryptwick.Engine.UI;
 using Cryptwick.Shell;
@@ -51,19 +52,19 @@ public sealed class UIElementDragger : Behaviour
     public override void Update()
     {
         var pointer = EngineContext.Current.Input.Pointer;
-        if (Input.GetMouseButtonDown(0))
+        if (Engine.Input.Input.GetMouseButtonDown(0))
         {
             // targets are hidden outside a drag; a press on one, or on anything but a hand card, starts nothing
             _pressed = HandCardUnderMouse();
             _pressAt = pointer;
         }
-        if (_pressed != null && objectToDrag == null && Input.GetMouseButton(0) && Vector2.Distance(pointer, _pressAt) > TapSlop)
+        if (_pressed != null && objectToDrag == null && Engine.Input.Input.GetMouseButton(0) && Vector2.Distance(pointer, _pressAt) > TapSlop)
         {
-            if (CanPickUp(_pressed)) PickUp(_pressed);
+            if (CanPickUp(_pressed!)) PickUp(_pressed!);
             _pressed = null;
         }
         if (dragging && objectToDrag.Exists()) Hover();
-        if (Input.GetMouseButtonUp(0))
+        if (Engine.Input.Input.GetMouseButtonUp(0))
         {
             if (objectToDrag != null) Release();
             objectToDrag = null;
@@ -159,7 +160,8 @@ public sealed class UIElementDragger : Behaviour
             else if (_previewShown) ShowPlainCounters(gc);
             _previewShown = overDrop;
         }
-        objectToDrag!.transform.position = Camera.CanvasToWorldPoint(EngineContext.Current.Input.Pointer, objectToDrag.transform.position.Z);
+        var world = Camera.CanvasToWorld(EngineContext.Current.Input.Pointer);
+        objectToDrag!.transform.position = world with { Z = objectToDrag.transform.position.Z };
     }
 
     /// <summary>Over the trash can: the life bar one lower (but for the sorcerer) and each refunded counter as "now+price".</summary>

@@ -28,9 +28,9 @@ public sealed class BattlePortraitsPart : IScenePart<DungeonSceneContext>
         var heroType = Prefs.GetInt("saveContinue", 0) >= 1 ? Prefs.GetString("HeroType", "barbar") : Prefs.GetString("hero", "barbar");
         var player = scene.Add(BattleHud.Portrait(ui, "Player Ico", px.X, px.Y, PortraitSize, HudArt.HeroEmblem(heroType)));
         gc.playerIco = player;
-        gc.playerLife = BattleHud.LifeBar(player.transform, "Player Life", 0, -56, BarWidth, BarHeight, HudArt.LifeRed, 18);
-        gc.pAttack = BattleHud.ValueLabel(player.transform, "Player Attack", 82, 18, Icons.Sword);
-        gc.pDeff = BattleHud.ValueLabel(player.transform, "Player Deffense", 82, -16, Icons.Shield);
+        gc.playerLife = BattleHud.LifeBar(player.transform, "Life", 0, -56, BarWidth, BarHeight, HudArt.LifeRed, 18);
+        gc.pAttack = BattleHud.ValueLabel(player.transform, "Attack", 82, 18, Icons.Sword);
+        gc.pDeff = BattleHud.ValueLabel(player.transform, "Deffense", 82, -16, Icons.Shield);
 
         var boss = scene.Add(BattleHud.Portrait(ui, "Boss Ico", bx.X, bx.Y, PortraitSize, HudArt.BossEmblem));
         gc.monsterIco = boss;

@@ -27,6 +27,7 @@ public static class GameScene
         new TipsPart(),
         new BossSkillPart(),
         new HeroSkillPart(),
+        new CardStagePart(),
         new OutroPart(),
         new BattleVisualsScenePart(),
     ];
