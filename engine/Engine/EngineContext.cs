@@ -100,7 +100,10 @@ public sealed class EngineContext
         Audio.Update();
         var t1 = System.Diagnostics.Stopwatch.GetTimestamp();
 
+        // a frame nobody sees is not painted, but its draw list is still taken at this point:
+        // the pointer finds things in what the frame would have shown
         if (draw) Renderer.Render();
+        else Renderer.Collect();
         var t2 = System.Diagnostics.Stopwatch.GetTimestamp();
 
         Scheduler.AtEndOfFrame();
@@ -109,22 +112,34 @@ public sealed class EngineContext
         LastDrawMs = (t2 - t1) * 1000.0 / System.Diagnostics.Stopwatch.Frequency;
     }
 
+    private readonly List<GameObject> _stepObjects = new();
+    private readonly List<IFrameStep> _steppers = new();
+    private readonly List<GameObject> _stepperOwners = new();
+
     /// <summary>Figures and particles of the playing scene move on by one frame.</summary>
     private void StepEngineComponents()
     {
         var scene = Scenes.Active;
         if (scene == null) return;
         var dt = Clock.DeltaTime; var udt = Clock.UnscaledDeltaTime;
-        foreach (var o in scene.AllObjects().ToArray())
+        // who steps is settled before the first step: a figure's event may add or remove objects
+        _stepObjects.Clear();
+        scene.CollectObjects(_stepObjects);
+        foreach (var o in _stepObjects)
+            foreach (var c in o.Components)
+                if (c is IFrameStep s) { _steppers.Add(s); _stepperOwners.Add(o); }
+        _stepObjects.Clear();
+        for (var i = 0; i < _steppers.Count; i++)
         {
+            var o = _stepperOwners[i]; var s = _steppers[i];
             if (o.IsDestroyed || !o.activeInHierarchy) continue;
-            foreach (var c in o.Components.ToArray())
-                if (c is IFrameStep s && !c.IsDestroyed && s.StepsNow)
-                {
-                    try { s.Step(dt, udt); }
-                    catch (Exception e) { Log.Exception($"animating {c}", e); }
-                }
+            var c = (Component)s;
+            if (c.IsDestroyed || !s.StepsNow) continue;
+            try { s.Step(dt, udt); }
+            catch (Exception e) { Log.Exception($"animating {c}", e); }
         }
+        _steppers.Clear();
+        _stepperOwners.Clear();
     }
 
     private void RunStarts()
@@ -144,9 +159,12 @@ public sealed class EngineContext
     private void ForEachLive(Action<Behaviour> call, string what)
     {
         _behaviours.RemoveAll(b => b.IsDestroyed);
-        var snapshot = _behaviours.ToArray();
-        foreach (var b in snapshot)
+        // behaviours registered during the pass are appended past the end and wait for the next
+        // one; nothing else changes the list while it runs
+        var count = _behaviours.Count;
+        for (var i = 0; i < count; i++)
         {
+            var b = _behaviours[i];
             if (!b.Started || b.IsDestroyed || !b.EnabledLive || !b.gameObject.IsLive) continue;
             try { call(b); }
             catch (Exception e) { Log.Exception($"{what} of {b}", e); }

@@ -22,15 +22,14 @@ public sealed class GameHost
     public int Run()
     {
         var o = _options;
-        var folder = DataFolder.Prepare(DataFolder.Resolve(o.DataDir, Environment.GetEnvironmentVariable));
-        Log.Verbose = o.Verbose;
-        Log.OpenFile(Path.Combine(folder, "cryptwick.log"));
-        Log.Info($"data folder {folder}");
+        // the data folder is made only once the game is sure to run; until then a refusal is
+        // logged only where a log already exists
+        var folderPath = DataFolder.Resolve(o.DataDir, Environment.GetEnvironmentVariable);
 
         if (o.DeviceLanguage != null)
         {
             var language = SystemLanguageNames.ParseName(o.DeviceLanguage);
-            if (language == null) { Console.Error.WriteLine($"cryptwick: unknown --device-language '{o.DeviceLanguage}' (for example German, French, English)"); return 2; }
+            if (language == null) return Refuse(folderPath, 2, $"unknown --device-language '{o.DeviceLanguage}' (for example German, French, English)");
             SystemLanguageCodes.DeviceLanguageOverride = language;
         }
 
@@ -39,21 +38,24 @@ public sealed class GameHost
         {
             string text;
             try { text = File.ReadAllText(o.Script); }
-            catch (Exception e) when (e is IOException or UnauthorizedAccessException) { Console.Error.WriteLine($"cryptwick: cannot read the script: {e.Message}"); return 2; }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException) { return Refuse(folderPath, 2, $"cannot read the script: {e.Message}"); }
             var (runner, err) = ScriptRunner.Parse(text, Environment.CurrentDirectory);
-            if (runner == null) { Console.Error.WriteLine($"cryptwick: {err}"); return 2; }
+            if (runner == null) return Refuse(folderPath, 2, err!);
             script = runner;
         }
+
+        if (!o.Headless && X11Display.WhyNoWindow(Environment.GetEnvironmentVariable) is { } noWindow)
+            return Refuse(folderPath, 1, noWindow);
+
+        var folder = DataFolder.Prepare(folderPath);
+        Log.Verbose = o.Verbose;
+        Log.OpenFile(Path.Combine(folder, "cryptwick.log"));
+        Log.Info($"data folder {folder}");
 
         IPlatform platform;
         if (o.Headless) platform = new HeadlessPlatform();
         else
         {
-            if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")) && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")))
-            {
-                Console.Error.WriteLine("cryptwick: no display to open a window on (run it under a desktop, or with --headless, or under xvfb-run)");
-                return 1;
-            }
             platform = RaylibPlatform.Create(new RaylibOptions
             {
                 Title = "Cryptwick",
@@ -66,45 +68,61 @@ public sealed class GameHost
         // the sounds take a moment to synthesize; do it while the launch and loading screen run
         _ = Task.Run(SoundLibrary.Warm);
 
-        var stats = new RunStats();
+        var stats = new RunStats(o.Headless);
         var ctx = new EngineContext(platform, o.Seed) { DevMode = o.Dev };
         Battle.DevOptions.ForcedBoss = o.Dev ? o.ForcedBoss : null;
         ctx.MakeCurrent();
         ctx.Prefs = PrefsStore.Open(folder);
         GameScenes.RegisterAll(ctx.Scenes);
         var first = o.StartScene ?? GameScenes.Initial;
-        if (!ctx.Scenes.IsRegistered(first)) { Console.Error.WriteLine($"cryptwick: no scene named '{first}'"); platform.Dispose(); return 2; }
+        if (!ctx.Scenes.IsRegistered(first)) { platform.Dispose(); return Stop(2, $"no scene named '{first}'"); }
         ctx.Scenes.LoadScene(first);
 
+        var saveWatch = new SaveFailureWatch();
+        var saved = true;
         try
         {
             while (!platform.CloseRequested)
             {
                 script?.Tick(ctx);
                 if (script is { Failure: not null } || script is { QuitRequested: true }) break;
-                ctx.Frame();
+                // headless, nothing can see a frame: it runs without painting
+                ctx.Frame(draw: !platform.IsHeadless);
+                saveWatch.Check(ctx);
                 stats.Record(ctx);
                 if (o.Seconds is { } limit && ctx.Clock.Time + 1e-7 >= limit) break;
             }
         }
         finally
         {
-            if (!ctx.Prefs.Flush()) Console.Error.WriteLine("cryptwick: the saved data could not be written (see the log)");
+            saved = ctx.Prefs.Flush();
             if (o.StatsFile != null)
             {
-                try { File.WriteAllText(o.StatsFile, stats.ToJson(o.Headless)); }
+                try { File.WriteAllText(o.StatsFile, stats.ToJson()); }
                 catch (Exception e) when (e is IOException or UnauthorizedAccessException) { Console.Error.WriteLine($"cryptwick: cannot write the stats: {e.Message}"); }
             }
             platform.Dispose();
             EngineContext.ClearCurrent();
         }
 
-        if (script?.Failure is { } failure) { Console.Error.WriteLine($"cryptwick: {failure}"); return 1; }
-        if (Log.ErrorCount > 0)
-        {
-            Console.Error.WriteLine($"cryptwick: {Log.ErrorCount} error(s) were logged; the first: {Log.FirstError}");
-            return 1;
-        }
+        if (script?.Failure is { } failure) return Stop(1, failure);
+        if (!saved) return Stop(1, "the saved data could not be written: this session's progress is lost (the log says why)");
+        if (Log.ErrorCount > 0) return Stop(1, $"{Log.ErrorCount} error(s) were logged; the first: {Log.FirstError}");
         return 0;
+    }
+
+    /// <summary>Ends the run with a reason, on standard error and in the log.</summary>
+    private static int Stop(int status, string reason)
+    {
+        Console.Error.WriteLine($"cryptwick: {reason}");
+        Log.Info($"stopped (exit status {status}): {reason}");
+        return status;
+    }
+
+    /// <summary>Refuses to start: the reason goes to standard error, and to the log when its folder is already there.</summary>
+    private static int Refuse(string folder, int status, string reason)
+    {
+        if (Directory.Exists(folder)) Log.OpenFile(Path.Combine(folder, "cryptwick.log"));
+        return Stop(status, reason);
     }
 }

@@ -162,7 +162,7 @@ public sealed class ScriptRunner
                 Next();
                 return true;
             case "screenshot":
-                if (ctx.Platform.IsHeadless) Console.Error.WriteLine($"cryptwick: script line {line}: no screenshot without a window");
+                if (ctx.Platform.IsHeadless) Console.Error.WriteLine($"cryptwick: script line {line}: screenshot {w[1]} skipped: a screenshot needs a window (this run is --headless)");
                 else if (!ctx.Platform.SaveScreenshot(PathOf(w[1]))) Fail(line, $"could not save the screenshot {w[1]}");
                 Next();
                 return true;
@@ -362,14 +362,16 @@ public sealed class ScriptRunner
             _monkeyDrag = true;
             return false;
         }
+        // nothing changes while the candidates are looked at: one look at the pointer's targets serves them all
+        var targets = ctx.Events.Targets();
         var candidates = scene.GetRootGameObjects()
             .SelectMany(r => r.GetComponentsInChildren<Engine.Transform>())
             .Select(t => t.gameObject)
-            .Where(o => Clicks.CanClick(ctx, o))
+            .Where(o => Clicks.CanClick(ctx, o, targets))
             .ToList();
         if (candidates.Count == 0) return false;
         var pick = candidates[_monkey.Next(candidates.Count)];
-        InjectClick(ctx, Clicks.ClickPoint(ctx, pick)!.Value);
+        InjectClick(ctx, Clicks.ClickPoint(ctx, pick, targets)!.Value);
         MonkeyClicks++;
         return false;
     }

@@ -14,6 +14,8 @@ namespace Cryptwick.Battle;
 /// </summary>
 public sealed class Boss_Skill_Script : Behaviour
 {
+    public const string ObjectName = "Boss Skill";
+
     public Game_Controller? gControl;
     public SFX_Manager? sfxManager;
     /// <summary>Shown where a boss stat grows (bosses 8, 9, 10).</summary>
@@ -41,11 +43,11 @@ public sealed class Boss_Skill_Script : Behaviour
 
     public override void Awake()
     {
-        gControl = GameObject.Find("Game Controller")?.GetComponent<Game_Controller>();
+        gControl = GameObject.Find(Game_Controller.ObjectName)?.GetComponent<Game_Controller>();
         sfxManager = GameObject.Find(SFX_Manager.ObjectName)?.GetComponent<SFX_Manager>();
     }
 
-    private Game_Controller? Gc => gControl.Exists() ? gControl : gControl = GameObject.Find("Game Controller")?.GetComponent<Game_Controller>();
+    private Game_Controller? Gc => gControl.Exists() ? gControl : gControl = GameObject.Find(Game_Controller.ObjectName)?.GetComponent<Game_Controller>();
 
     private SFX_Manager? Sfx => sfxManager.Exists() ? sfxManager : sfxManager = GameObject.Find(SFX_Manager.ObjectName)?.GetComponent<SFX_Manager>();
 
@@ -160,24 +162,24 @@ public sealed class Boss_Skill_Script : Behaviour
         switch (bossID)
         {
             case 1:
-                Game_Controller.Spawn(gc.poisoning, "Player Ico");
+                Game_Controller.Spawn(gc.poisoning, SceneObjects.PlayerIco);
                 gc.pPoisoned += 3;
                 Game_Controller.Show(gc.poisonCounter, true);
                 Game_Controller.SetText(gc.poisonCounterText, gc.pPoisoned.ToString());
                 break;
             case 2:
             {
-                var before = Game_Controller.Saved("coins");
+                var before = SavedKeys.Coins.Get();
                 var after = before / 2;
-                Game_Controller.Save("coins", after);
+                SavedKeys.Coins.Set(after);
                 gc.UpdateCoins();
-                BattlefieldInfoManager.Instance?.CreateTopRowMinusText("-" + (before - after), Game_Controller.PositionOf("Coins Text"));
-                Game_Controller.Spawn(coinDown, "CoinIco");
+                BattlefieldInfoManager.Instance?.CreateTopRowMinusText("-" + (before - after), Game_Controller.PositionOf(SceneObjects.CoinsText));
+                Game_Controller.Spawn(coinDown, SceneObjects.CoinIco);
                 break;
             }
             case 3:
             {
-                var signal = Game_Controller.Spawn(Sfx?.paralyzedSignal, "Player Ico");
+                var signal = Game_Controller.Spawn(Sfx?.paralyzedSignal, SceneObjects.PlayerIco);
                 if (signal != null) GameObject.Destroy(signal, 3f);
                 gc.pParalyzed += 2;
                 Game_Controller.Show(gc.paralyzedCounter, true);
@@ -257,7 +259,7 @@ public sealed class Boss_Skill_Script : Behaviour
     }
 
     private void StatFlight(Game_Controller gc, string letter) =>
-        gc.StatFlight(letter, GameObject.Find("Boss Ico"), 1, Game_Controller.PositionOf("Boss Skill"));
+        gc.StatFlight(letter, GameObject.Find(SceneObjects.BossIco), 1, Game_Controller.PositionOf(Boss_Skill_Script.ObjectName));
 
     private void VampireBite(Game_Controller gc)
     {
@@ -323,7 +325,7 @@ public sealed class Boss_Skill_Script : Behaviour
             var (kind, icon) = RuneOf(colour);
             gc.ChangeTPower(kind, -1);
             Game_Controller.Spawn(gc.bleeding, icon);
-            Game_Controller.Spawn(gc.bleeding, "Boss Skill");
+            Game_Controller.Spawn(gc.bleeding, Boss_Skill_Script.ObjectName);
             return;
         }
         Log.Info("Bossuv Skill nemohl nic odecist, hrac nema TP.");
@@ -331,11 +333,11 @@ public sealed class Boss_Skill_Script : Behaviour
 
     private void DragonFire(Game_Controller gc)
     {
-        var boss = GameObject.FindWithTag("boss");
+        var boss = GameObject.FindWithTag(Tags.Boss);
         Game_Controller.Play(boss, "Attack", false);
         Game_Controller.Queue(boss, "Idle1", true);
         Game_Controller.Sound("fireball01");
-        var fire = Game_Controller.Spawn(Sfx?.dragonfire01, "Boss Ico");
+        var fire = Game_Controller.Spawn(Sfx?.dragonfire01, SceneObjects.BossIco);
         if (fire != null) GameObject.Destroy(fire, 5f);
         gc.ChangePlayerLife(-3, "dragonfire");
         if (gc.mercenary) gc.ChangeMercenaryLife(-3, "dragonfire");
@@ -346,7 +348,7 @@ public sealed class Boss_Skill_Script : Behaviour
     {
         for (var i = 0; i < Math.Min(howMuch, 5); i++)
         {
-            Game_Controller.Spawn(coinDown, "CoinIco");
+            Game_Controller.Spawn(coinDown, SceneObjects.CoinIco);
             Game_Controller.Sound("coin01");
             yield return new WaitForSeconds(Rand.Float(0f, 0.2f));
         }

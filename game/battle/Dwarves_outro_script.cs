@@ -98,7 +98,7 @@ public sealed class Dwarves_outro_script : Behaviour
         transform.position = Vector3.Lerp(transform.position, target, speed * 0.3f);
         if (dwarfNr != 2 || transform.position.X <= target.X - 1f || !heroCanGo) return;
         heroCanGo = false;
-        var outro = outroManager.Exists() ? outroManager : GameObject.Find("Outro Manager")?.GetComponent<Outro_Manager>();
+        var outro = outroManager.Exists() ? outroManager : GameObject.Find(Outro_Manager.ObjectName)?.GetComponent<Outro_Manager>();
         if (outro == null) return;
         outro.StartCoroutine(outro.MoveHero());
         var heroHolder = outro.hero;

@@ -1,5 +1,6 @@
+using Cryptwick.Board;
 using Cryptwick.Engine;
-using Cryptwick.Engine.Storage;
+using Cryptwick.Shell;
 
 namespace Cryptwick.Battle;
 
@@ -62,15 +63,16 @@ public sealed partial class Game_Controller
         Show(minionPoisonCounter, false);
         bossPoisoned = 0;
         Show(bossPoisonCounter, false);
-        var previous = GameObject.FindWithTag("boss");
+        var previous = GameObject.FindWithTag(Tags.Boss);
         if (previous != null) GameObject.Destroy(previous);
-        MoveTo("Boss", "Boss Hideout");
-        MoveTo("Boss Skill Placement", "Boss Hideout");
+        MoveTo(SceneObjects.Boss, SceneObjects.BossHideout);
+        MoveTo(SceneObjects.BossSkillPlacement, SceneObjects.BossHideout);
 
         int id, tier;
         if (roomAfterLoad)
         {
-            id = Math.Clamp(Prefs.GetInt("saveBossID", 1), 1, 16);
+            RunSnapshot.Restore(SnapshotStage.Boss, this);
+            id = Math.Clamp(savedBossId, 1, 16);
             tier = 0;
         }
         else
@@ -80,7 +82,7 @@ public sealed partial class Game_Controller
             if (DevOptions.ForcedBoss is { } forced) id = Math.Clamp(forced, 1, 16);
         }
         // the figure stands in the fight strip, in the holder that comes out when the boss is found
-        var figure = Spawn(BossTemplate(id), GameObject.Find("Boss")?.transform ?? (monsterIco.Exists() ? monsterIco!.transform : null));
+        var figure = Spawn(BossTemplate(id), GameObject.Find(SceneObjects.Boss)?.transform ?? (monsterIco.Exists() ? monsterIco!.transform : null));
         bossID = id;
 
         Play(figure, "Sleep", true);
@@ -91,7 +93,7 @@ public sealed partial class Game_Controller
 
         if (roomsCounter == 0)
         {
-            var e = 2 * DungeonNumber(Prefs.GetString("Dungeon", ""));
+            var e = 2 * DungeonNumber(SavedKeys.Dungeon.Get());
             bossLifeAmount = (e + 2) / 3;
             bossLifeAmountMax = bossLifeAmount;
             UpdateBossLife();
@@ -106,9 +108,9 @@ public sealed partial class Game_Controller
         {
             if (roomAfterLoad)
             {
-                bossLifeAmount = Prefs.GetInt("saveBossLife", 0);
-                bAValue = Prefs.GetInt("saveBossAttack", 0) + bossAttackBonus;
-                bDValue = Prefs.GetInt("saveBossDeffense", 0) + bossDeffenseBonus;
+                bossLifeAmount = savedBossLife;
+                bAValue = savedBossAttack + bossAttackBonus;
+                bDValue = savedBossDefence + bossDeffenseBonus;
             }
             else GenerateValues(id, tier);
             bossLifeAmountMax = bossLifeAmount;
@@ -124,14 +126,12 @@ public sealed partial class Game_Controller
     }
 
     /// <summary>"dng001" to "dng005" are dungeons 1 to 5; anything else counts as the first.</summary>
-    public static int DungeonNumber(string dungeon) => dungeon switch
+    public static int DungeonNumber(string dungeon)
     {
-        "dng002" => 2,
-        "dng003" => 3,
-        "dng004" => 4,
-        "dng005" => 5,
-        _ => 1,
-    };
+        for (var i = 0; i < SavedKeys.DungeonBases.Count; i++)
+            if (SavedKeys.DungeonBases[i].Name == dungeon) return i + 1;
+        return 1;
+    }
 
     /// <summary>Values of a fresh boss in room 1 or later.</summary>
     private void GenerateValues(int id, int tier)
@@ -153,7 +153,7 @@ public sealed partial class Game_Controller
         // from room 7 on the boss measures itself against the party
         var withMercenary = mercenary;
         var heroLife = playerLifeAmount + pDValue + (withMercenary ? merLifeAmount + merDValue : 0);
-        var bosses = Prefs.GetString("bosses", "0000000000000000");
+        var bosses = SavedKeys.Bosses.Get();
         var progress = id - 1 < bosses.Length ? bosses[id - 1] : '0';
 
         if (progress is '0' or '1')
@@ -168,7 +168,7 @@ public sealed partial class Game_Controller
                 else if (roomsCounter >= 14) { attack += attack / 4; defence += defence / 4; life += life / 4; }
                 var chars = bosses.PadRight(16, '0').ToCharArray();
                 chars[id - 1] = '1';
-                Prefs.SetString("bosses", new string(chars));
+                SavedKeys.Bosses.Set(new string(chars));
             }
             bAValue = attack;
             bDValue = defence;
@@ -181,7 +181,7 @@ public sealed partial class Game_Controller
         if (bDValue + bossLifeAmount < partyAttack) bDValue = partyAttack + id - bossLifeAmount;
         if (roomsCounter < 19) return;
 
-        var record = Prefs.GetInt("RoomMaximum", 0);
+        var record = SavedKeys.RoomMaximum.Get();
         if (roomsCounter > record)
         {
             var o = roomsCounter - record;

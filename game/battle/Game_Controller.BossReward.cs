@@ -1,6 +1,5 @@
 using System.Collections;
 using Cryptwick.Engine;
-using Cryptwick.Engine.Storage;
 using Cryptwick.Engine.Timing;
 using Cryptwick.Meta;
 using Cryptwick.Shell;
@@ -20,12 +19,11 @@ public sealed partial class Game_Controller
     {
         var id = Math.Clamp(bossID, 1, 16);
         gameKills += 1;
-        var killsKey = "boss" + id.ToString("00");
-        Prefs.SetInt(killsKey, Prefs.GetInt(killsKey, 0) + 1);
+        SavedKeys.BossKillsOf(id).Add(1);
 
-        var bosses = Prefs.GetString("bosses", "0000000000000000").PadRight(16, '0');
+        var bosses = SavedKeys.Bosses.Get().PadRight(16, '0');
         var neverDefeated = bosses[id - 1] is '0' or '1';
-        if (id == 16) Prefs.SetInt("saveContinue", 0);
+        if (id == 16) SavedKeys.SaveContinue.Set(0);
         if (neverDefeated)
         {
             Sound("celebration01");
@@ -34,12 +32,12 @@ public sealed partial class Game_Controller
             if (trophyScreen.Exists()) trophyScreen!.GetComponentInChildren<trophy_show>(true)?.ShowBossTrophy(id);
             var chars = bosses.ToCharArray();
             chars[id - 1] = '2';
-            Prefs.SetString("bosses", new string(chars));
+            SavedKeys.Bosses.Set(new string(chars));
             // after the final boss's trophy, closing the trophy window starts the outro
         }
         else if (id == 16) outroManager?.StartOutro();
 
-        var passedBefore = roomsCounter < Prefs.GetInt("RoomMaximum", 0);
+        var passedBefore = roomsCounter < SavedKeys.RoomMaximum.Get();
         (bossReward, bossRewardBonus) = Reward(bossReward, bossAttackCounter, passedBefore);
 
         var figure = BossFigure;
@@ -50,7 +48,7 @@ public sealed partial class Game_Controller
             // the minion vanishes with its boss: no death of its own, no kill
             minion = false;
             minionAValue = 0;
-            GameObject.Find("Minion")?.GetComponent<Minion_Script>()?.DestroyMinion();
+            GameObject.Find(Minion_Script.ObjectName)?.GetComponent<Minion_Script>()?.DestroyMinion();
             MinionGone();
         }
 
@@ -62,7 +60,7 @@ public sealed partial class Game_Controller
         Show(reflectEffBoss, false);
         bossSkill?.DeactivateSkill();
 
-        var paid = Prefs.GetInt("TeethBonus", 1) == 1 ? bossRewardBonus : bossReward;
+        var paid = SavedKeys.TeethBonus.Get() == 1 ? bossRewardBonus : bossReward;
         StartCoroutine(GemsUp(paid));
         BossTeethBurst(paid);
         Sound("fart01");
@@ -90,10 +88,10 @@ public sealed partial class Game_Controller
     /// <summary>The reward popup at the boss's portrait once the boss has fallen.</summary>
     private void ShowRewardPopup()
     {
-        var popup = Spawn(teetBonusPreview, "Game UI", PositionOf("Boss Ico"));
+        var popup = Spawn(teetBonusPreview, SceneObjects.GameUI, PositionOf(SceneObjects.BossIco));
         var preview = popup?.GetComponent<TeetCountPreview_Script>();
         if (preview == null) return;
-        if (Prefs.GetInt("TeethBonus", 1) == 1)
+        if (SavedKeys.TeethBonus.Get() == 1)
         {
             SetText(preview.normalTeethText, "+" + bossRewardBonus);
             return;
@@ -105,12 +103,12 @@ public sealed partial class Game_Controller
     /// <summary>Pays the teeth at once and counts the teeth counter up one by one.</summary>
     public IEnumerator GemsUp(int gems)
     {
-        var keep = Prefs.GetInt("gems", 0);
-        gameTeeth += gems;
-        Prefs.SetInt("gems", keep + gems);
+        var keep = SavedKeys.Gems.Get();
+        GemsCalc(gems);
+        SetText(gemsText, keep.ToString()); // the counter counts up from the old count below
         for (var i = 0; i < gems; i++)
         {
-            Spawn(magicEffect, "GemsIco");
+            Spawn(magicEffect, SceneObjects.GemsIco);
             keep += 1;
             Sound("magic01");
             yield return new WaitForSeconds(Rand.Float(0.1f, 0.3f));
@@ -124,7 +122,7 @@ public sealed partial class Game_Controller
     /// <summary>The exit door opens on its tile: the closed door goes, the open one takes its place.</summary>
     private void OpenDoor()
     {
-        foreach (var door in GameObject.FindGameObjectsWithTag("roomdoor")) GameObject.Destroy(door);
+        foreach (var door in GameObject.FindGameObjectsWithTag(Tags.RoomDoor)) GameObject.Destroy(door);
         var tile = room.Exists() && doorOnNumber >= 0 && doorOnNumber < room!.roomArrayV.Length ? room.ButtObject(doorOnNumber) : null;
         Spawn(dDoorOpened, tile.Exists() ? tile!.transform : null);
         Sound("dooropen02");

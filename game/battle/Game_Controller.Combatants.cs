@@ -1,6 +1,7 @@
 using Cryptwick.Engine;
 using Cryptwick.Engine.Mathematics;
 using Cryptwick.Engine.UI;
+using Cryptwick.Shell;
 
 namespace Cryptwick.Battle;
 
@@ -95,12 +96,6 @@ public sealed partial class Game_Controller
     // ---- effect templates of the damage rule
     public GameObject? bleeding, poisoning, shieldBlock, swordCrack;
 
-    /// <summary>Kinds that go past defence straight to the hero's life.</summary>
-    private static bool BypassesHeroDefence(string kind) => kind is "sukubaskill" or "VAMPIRISE" or "POISON" or "dragonfire" or "bomb" or "trap";
-
-    /// <summary>Kinds that go past an enemy's defence.</summary>
-    private static bool BypassesEnemyDefence(string kind) => kind is "VAMPIRISE" or "FIREBALL" or "POISON";
-
     private bool SpreeOn => IsShown(healingSpree);
 
     /// <summary>
@@ -132,10 +127,10 @@ public sealed partial class Game_Controller
         reflectLevel = 0;
     }
 
-    private GameObject? Hero => GameObject.FindWithTag("hero");
-    private GameObject? BossFigure => GameObject.FindWithTag("boss");
-    private GameObject? MinionFigure => GameObject.FindWithTag("minion");
-    private GameObject? MercenaryFigure => GameObject.FindWithTag("sidekick");
+    private GameObject? Hero => GameObject.FindWithTag(Tags.Hero);
+    private GameObject? BossFigure => GameObject.FindWithTag(Tags.Boss);
+    private GameObject? MinionFigure => GameObject.FindWithTag(Tags.Minion);
+    private GameObject? MercenaryFigure => GameObject.FindWithTag(Tags.Sidekick);
 
     /// <summary>The shield-block flash under a holder, moved onto the character it protects.</summary>
     private void ShieldBlock(GameObject? holder, GameObject? character) =>
@@ -157,9 +152,10 @@ public sealed partial class Game_Controller
     /// <summary>Every damage and healing of the hero goes through here.</summary>
     public void ChangePlayerLife(int amount, string kind)
     {
-        var flash = kind == "POISON" ? Color.green : Color.white;
+        var rule = DamageKinds.Of(kind);
+        var flash = rule.PoisonLook ? Color.green : Color.white;
         if (amount < 0) gameLives += amount;
-        if (kind == "trap" && pDValue >= 1)
+        if (kind == DamageKinds.Trap && pDValue >= 1)
         {
             UpdatePlayerDeffense(-1);
             Sound("shield01");
@@ -169,7 +165,7 @@ public sealed partial class Game_Controller
 
         if (amount < 0 && reflectLevel >= 1)
         {
-            if (kind is "boss" or "minion" or "dragonfire")
+            if (rule.Reflection == ReflectionRule.ReflectedInPart)
             {
                 var r = ReflectedPart(reflectLevel, -amount);
                 Sound("reflection01");
@@ -182,7 +178,7 @@ public sealed partial class Game_Controller
                 EndReflection();
                 amount += r;
             }
-            else if (kind != "poison")
+            else if (rule.Reflection == ReflectionRule.Absorbed)
             {
                 // absorbed whole
                 Sound("reflection01");
@@ -197,7 +193,7 @@ public sealed partial class Game_Controller
             {
                 var gain = Math.Min(amount, playerLifeAmountMax - playerLifeAmount);
                 playerLifeAmount += gain;
-                GainText("+" + gain, PositionOf("Player Ico"));
+                GainText("+" + gain, PositionOf(SceneObjects.PlayerIco));
                 Sound("heal01");
                 CurePoison();
                 SkillEvent("herolife+");
@@ -207,7 +203,7 @@ public sealed partial class Game_Controller
         {
             var hero = Hero;
             Flash("hero", flash);
-            if (pDValue >= 1 && kind is not ("sukubaskill" or "VAMPIRISE" or "POISON" or "dragonfire" or "bomb"))
+            if (pDValue >= 1 && rule.Blocks(Defenders.Hero))
             {
                 Sound("shield01");
                 ShieldBlock(playerIco, hero);
@@ -215,12 +211,12 @@ public sealed partial class Game_Controller
             }
             else if (!SpreeOn)
             {
-                Spawn(kind == "POISON" ? poisoning : bleeding, "Player Ico");
+                Spawn(rule.PoisonLook ? poisoning : bleeding, "Player Ico");
                 Sound("ouch01");
                 Play(hero, "Hit", false);
             }
 
-            if (!BypassesHeroDefence(kind))
+            if (!rule.Passes(Defenders.Hero))
             {
                 var d = pDValue;
                 var b = d + amount;
@@ -233,7 +229,7 @@ public sealed partial class Game_Controller
                     else
                     {
                         playerLifeAmount += b;
-                        LossText(b.ToString(), PositionOf("Player Ico"));
+                        LossText(b.ToString(), PositionOf(SceneObjects.PlayerIco));
                     }
                 }
             }
@@ -241,10 +237,10 @@ public sealed partial class Game_Controller
             else
             {
                 playerLifeAmount += amount;
-                LossText(amount.ToString(), PositionOf("Player Ico"));
+                LossText(amount.ToString(), PositionOf(SceneObjects.PlayerIco));
             }
 
-            if (kind == "bomb")
+            if (rule.WearsDown)
             {
                 UpdatePlayerAttack(-(int)Math.Max(0.2 * pAValue, 1));
                 UpdatePlayerDeffense(-(int)Math.Max(0.3 * pDValue, 1));
@@ -257,7 +253,7 @@ public sealed partial class Game_Controller
             // once the final boss has fallen the run is won: no later blow of the same chain kills the hero
             if (!VictoryReached) PlayerIsDead();
         }
-        else QueueTagged("hero", "Idle1", true);
+        else QueueTagged(Tags.Hero, "Idle1", true);
         UpdatePlayerLife();
     }
 
@@ -281,7 +277,7 @@ public sealed partial class Game_Controller
         var h = (int)Math.Floor(x);
         if (h >= 1)
         {
-            StatFlight("H", playerIco, h, PositionOf("Cards Show Position"));
+            StatFlight("H", playerIco, h, PositionOf(SceneObjects.CardsShowPosition));
             Spawn(magicEffect, "Player Ico");
             Sound("heal01");
             SkillEvent("herolife+");
@@ -298,14 +294,15 @@ public sealed partial class Game_Controller
             Engine.Diagnostics.Log.Info("boss already dead, " + kind + " " + amount + " ignored");
             return;
         }
-        var hitEffect = kind == "VAMPIRISE" ? VampireBiteTemplate : bleeding;
-        if (kind == "VAMPIRISE") VampireHeart();
+        var rule = DamageKinds.Of(kind);
+        var hitEffect = rule.Bites ? VampireBiteTemplate : bleeding;
+        if (rule.Bites) VampireHeart();
         if (amount < 0) gameDamage += amount;
 
         if (IsShown(reflectEffBoss) && amount < 0)
         {
             Show(reflectEffBoss, false);
-            if (kind is not ("heroweapon" or "mercweapon")) return;
+            if (!rule.BouncedByMirror) return;
             var b = MirrorBounce(-amount);
             Sound("reflection01");
             if (mercenary) ChangeMercenaryLife(-b, "");
@@ -316,7 +313,7 @@ public sealed partial class Game_Controller
         if (amount > 0)
         {
             bossLifeAmount += amount;
-            GainText("+" + amount, PositionOf("Boss Ico"));
+            GainText("+" + amount, PositionOf(SceneObjects.BossIco));
             Sound("heal01");
         }
         else
@@ -336,33 +333,31 @@ public sealed partial class Game_Controller
                 Play(figure, "Paralyzed", true);
             }
 
-            if (bDValue <= 0 && kind != "key")
+            if (bDValue <= 0 && !rule.OnlyWakesBoss)
             {
                 Spawn(hitEffect, "Boss Ico");
                 Play(figure, "Hit", false);
                 Sound("monsterhit01");
-                if (kind == "heroweapon")
+                if (kind == DamageKinds.HeroWeapon)
                 {
-                    Save("gems", Saved("gems") + 1);
-                    gameTeeth += 1;
-                    UpdateGems();
+                    GemsCalc(1);
                     BossTeethBurst(1);
                 }
             }
-            else if (!BypassesEnemyDefence(kind) && kind != "key")
+            else if (rule.Blocks(Defenders.Enemy) && !rule.OnlyWakesBoss)
             {
                 Sound("shield01");
                 ShieldBlock(monsterIco, figure);
                 Play(figure, "Defend", false);
             }
 
-            if (kind == "key") { }
-            else if (BypassesEnemyDefence(kind))
+            if (rule.OnlyWakesBoss) { }
+            else if (rule.Passes(Defenders.Enemy))
             {
                 Spawn(hitEffect, "Boss Ico");
                 bossLifeAmount += amount;
                 SkillEvent("bosslife-");
-                LossText(amount.ToString(), PositionOf("Boss Ico"));
+                LossText(amount.ToString(), PositionOf(SceneObjects.BossIco));
             }
             else
             {
@@ -375,7 +370,7 @@ public sealed partial class Game_Controller
                 {
                     bossLifeAmount += b;
                     SkillEvent("bosslife-");
-                    if (b < 0) LossText(b.ToString(), PositionOf("Boss Ico"));
+                    if (b < 0) LossText(b.ToString(), PositionOf(SceneObjects.BossIco));
                 }
             }
         }
@@ -386,7 +381,7 @@ public sealed partial class Game_Controller
             bossLifeAmount = 0;
             BossIsDead();
         }
-        else QueueTagged("boss", "Idle1", true);
+        else QueueTagged(Tags.Boss, "Idle1", true);
         UpdateBossLife();
     }
 
@@ -400,14 +395,15 @@ public sealed partial class Game_Controller
     /// <summary>Every damage and healing of the minion goes through here.</summary>
     public void ChangeMinionLife(int amount, string kind)
     {
-        var hitEffect = kind == "VAMPIRISE" ? VampireBiteTemplate : bleeding;
-        if (kind == "VAMPIRISE") VampireHeart();
+        var rule = DamageKinds.Of(kind);
+        var hitEffect = rule.Bites ? VampireBiteTemplate : bleeding;
+        if (rule.Bites) VampireHeart();
         if (amount < 0) gameDamage += amount;
 
         if (IsShown(reflectEffMinion) && amount < 0)
         {
             Show(reflectEffMinion, false);
-            if (kind is not ("heroweapon" or "mercweapon")) return;
+            if (!rule.BouncedByMirror) return;
             var b = MirrorBounce(-amount);
             Sound("magic01");
             if (mercenary) ChangeMercenaryLife(-b, "");
@@ -419,7 +415,7 @@ public sealed partial class Game_Controller
         {
             minionLifeAmount += amount;
             if (minionLifeAmount > minionLifeAmountMax) minionLifeAmountMax = minionLifeAmount;
-            GainText("+" + amount, PositionOf("Minion"));
+            GainText("+" + amount, PositionOf(Minion_Script.ObjectName));
             Sound("heal01");
         }
         else
@@ -433,18 +429,18 @@ public sealed partial class Game_Controller
                 Sound("monsterhit01");
                 React(figure, "Hit");
             }
-            else if (!BypassesEnemyDefence(kind))
+            else if (rule.Blocks(Defenders.Enemy))
             {
-                ShieldBlock(GameObject.Find("Minion"), figure);
+                ShieldBlock(GameObject.Find(Minion_Script.ObjectName), figure);
                 Sound("shield01");
                 React(figure, "Defend");
             }
 
-            if (BypassesEnemyDefence(kind))
+            if (rule.Passes(Defenders.Enemy))
             {
                 Spawn(hitEffect, "Minion");
                 minionLifeAmount += amount;
-                LossText(amount.ToString(), PositionOf("Minion"));
+                LossText(amount.ToString(), PositionOf(Minion_Script.ObjectName));
             }
             else
             {
@@ -456,12 +452,10 @@ public sealed partial class Game_Controller
                 if (minionDValue == 0)
                 {
                     minionLifeAmount += c;
-                    if (c < 0) LossText(c.ToString(), PositionOf("Minion"));
+                    if (c < 0) LossText(c.ToString(), PositionOf(Minion_Script.ObjectName));
                     if (heroType == "barbar")
                     {
-                        Save("gems", Saved("gems") + 1);
-                        gameTeeth += 1;
-                        UpdateGems();
+                        GemsCalc(1);
                         MinionTeethBurst(1);
                     }
                 }
@@ -480,11 +474,12 @@ public sealed partial class Game_Controller
     /// <summary>Every damage and healing of the mercenary goes through here; it has no reflection and no mirror shield.</summary>
     public void ChangeMercenaryLife(int amount, string kind)
     {
+        var rule = DamageKinds.Of(kind);
         if (amount >= 0)
         {
             merLifeAmount += amount;
             if (merLifeAmount > merLifeAmountMax) merLifeAmountMax = merLifeAmount;
-            GainText("+" + amount, PositionOf("Mercenary"));
+            GainText("+" + amount, PositionOf(SceneObjects.Mercenary));
             Sound("heal01");
         }
         else
@@ -492,17 +487,17 @@ public sealed partial class Game_Controller
             var figure = mercenary ? MercenaryFigure : null;
             gameLives += amount;
             Flash("sidekick", Color.white);
-            if (merDValue <= 0 || kind is "VAMPIRISE" or "dragonfire" or "bomb")
+            if (merDValue <= 0 || rule.Passes(Defenders.Mercenary))
             {
                 Spawn(bleeding, "Mercenary");
                 Sound("ouch01");
                 React(figure, "Hit");
                 merLifeAmount += amount;
-                LossText(amount.ToString(), PositionOf("Mercenary"));
+                LossText(amount.ToString(), PositionOf(SceneObjects.Mercenary));
             }
             else
             {
-                ShieldBlock(GameObject.Find("Mercenary"), figure);
+                ShieldBlock(GameObject.Find(SceneObjects.Mercenary), figure);
                 Sound("shield01");
                 React(figure, "Defend");
                 var d = merDValue;
@@ -513,10 +508,10 @@ public sealed partial class Game_Controller
                 if (merDValue == 0)
                 {
                     merLifeAmount += c;
-                    if (c < 0) LossText(c.ToString(), PositionOf("Mercenary"));
+                    if (c < 0) LossText(c.ToString(), PositionOf(SceneObjects.Mercenary));
                 }
             }
-            if (kind == "bomb")
+            if (rule.WearsDown)
             {
                 UpdateMercenaryAttack(-(int)Math.Max(0.1 * merAValue, 1));
                 UpdateMercenaryDeffense(-(int)Math.Max(0.33 * merDValue, 1));

@@ -1,12 +1,13 @@
 using Cryptwick.Board;
 using Cryptwick.Engine;
+using Cryptwick.Shell;
 
 namespace Cryptwick.Battle;
 
 /// <summary>The minion on the boss's side and the mercenary on the hero's: arrival, strengthening, death.</summary>
 public sealed partial class Game_Controller
 {
-    private static Minion_Script? MinionHolder => GameObject.Find("Minion")?.GetComponent<Minion_Script>();
+    private static Minion_Script? MinionHolder => GameObject.Find(Minion_Script.ObjectName)?.GetComponent<Minion_Script>();
 
     /// <summary>"hire" brings a minion to the boss's side, or strengthens the one that stands; it strikes at once.</summary>
     public void MinionControl(string state)
@@ -46,8 +47,8 @@ public sealed partial class Game_Controller
                 bossParalyzed += 1;
                 SetText(bossParalyzedCounterText, bossParalyzed.ToString());
                 monsterHidden = false;
-                MoveTo("Boss", "Zero Position");
-                MoveTo("Boss Skill Placement", "Boss Skill Place");
+                MoveTo(SceneObjects.Boss, SceneObjects.ZeroPosition);
+                MoveTo(SceneObjects.BossSkillPlacement, SceneObjects.BossSkillPlace);
                 var boss = BossFigure;
                 Play(boss, "Jump", false);
                 Queue(boss, "Idle1", true);
@@ -135,7 +136,7 @@ public sealed partial class Game_Controller
             UpdateMercenaryLife();
             UpdateMercenaryAttack(level);
             UpdateMercenaryDeffense(level);
-            var from = PositionOf("Cards Show Position");
+            var from = PositionOf(SceneObjects.CardsShowPosition);
             StatFlight("A", merAttack, level, from);
             StatFlight("D", merDeff, level, from);
             StatFlight("H", mercenaryPrfb, level, from);

@@ -1,6 +1,5 @@
 using Cryptwick.Cards;
 using Cryptwick.Engine;
-using Cryptwick.Engine.Storage;
 using Cryptwick.Engine.UI;
 using Cryptwick.Shell;
 
@@ -21,19 +20,19 @@ public sealed partial class Game_Controller
     /// <summary>Caps and shows the coins, then refreshes the cards.</summary>
     public void UpdateCoins()
     {
-        if (Prefs.GetInt("coins", 0) > CoinsCap)
+        if (SavedKeys.Coins.Get() > CoinsCap)
         {
-            Prefs.SetInt("coins", CoinsCap);
+            SavedKeys.Coins.Set(CoinsCap);
             gameCoins = CoinsCap;
         }
-        SetText(coinsText, Prefs.GetInt("coins", 0).ToString());
+        SetText(coinsText, SavedKeys.Coins.Get().ToString());
         cardManager?.SetCardLevels();
         RefreshCards();
     }
 
     public void UpdateGems()
     {
-        SetText(gemsText, Prefs.GetInt("gems", 0).ToString());
+        SetText(gemsText, SavedKeys.Gems.Get().ToString());
         cardManager?.SetCardLevels();
         RefreshCards();
     }
@@ -50,9 +49,9 @@ public sealed partial class Game_Controller
     /// <summary>Adds coins, capped at 9999; a spending shows the falling coin and has no floor.</summary>
     public void CoinsCalc(int amount)
     {
-        if (amount < 0) Falling(coinFalling, "CoinIco");
+        if (amount < 0) Falling(coinFalling, SceneObjects.CoinIco);
         else gameCoins += amount;
-        Prefs.SetInt("coins", Math.Min(Prefs.GetInt("coins", 0) + amount, CoinsCap));
+        SavedKeys.Coins.Set(Math.Min(SavedKeys.Coins.Get() + amount, CoinsCap));
         UpdateCoins();
     }
 
@@ -63,7 +62,7 @@ public sealed partial class Game_Controller
     /// </summary>
     public void GemsCalc(int amount, bool withEffect = true)
     {
-        if (amount < 0) { if (withEffect) Falling(gemFalling, "GemsIco"); }
+        if (amount < 0) { if (withEffect) Falling(gemFalling, SceneObjects.GemsIco); }
         else gameTeeth += amount;
         SavedKeys.Gems.Add(amount);
         UpdateGems();
@@ -94,7 +93,7 @@ public sealed partial class Game_Controller
 
     /// <summary>A falling icon under "Game UI" at a counter, marking a spending; it animates and removes itself.</summary>
     private static void Falling(GameObject? template, string counterIcon) =>
-        Spawn(template, "Game UI", PositionOf(counterIcon));
+        Spawn(template, SceneObjects.GameUI, PositionOf(counterIcon));
 
     /// <summary>
     /// Pays (add false) or credits back (add true) the six prices of the card object named
@@ -121,9 +120,9 @@ public sealed partial class Game_Controller
     /// <summary>The deck counter, and which cards can be paid for now.</summary>
     public void RefreshCards()
     {
-        var cards = GameObject.FindGameObjectsWithTag("card");
-        var coins = Prefs.GetInt("coins", 0);
-        var teeth = Prefs.GetInt("gems", 0);
+        var cards = GameObject.FindGameObjectsWithTag(Tags.Card);
+        var coins = SavedKeys.Coins.Get();
+        var teeth = SavedKeys.Gems.Get();
 
         var deck = cardManager.Exists() ? cardManager!.deck : Array.Empty<GameObject>();
         var unplayed = 0;
@@ -156,7 +155,7 @@ public sealed partial class Game_Controller
                 if (button != null) button.interactable = true;
                 foreach (var child in card.transform.children)
                 {
-                    if (!child.gameObject.CompareTag("artwork")) continue;
+                    if (!child.gameObject.CompareTag(Tags.Artwork)) continue;
                     var img = child.GetComponent<Image>();
                     if (img != null) img.color = img.color.WithAlpha(1f);
                 }

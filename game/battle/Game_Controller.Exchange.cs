@@ -4,6 +4,7 @@ using Cryptwick.Engine;
 using Cryptwick.Engine.Animation;
 using Cryptwick.Engine.Diagnostics;
 using Cryptwick.Engine.UI;
+using Cryptwick.Shell;
 
 namespace Cryptwick.Battle;
 
@@ -50,7 +51,7 @@ public sealed partial class Game_Controller
     /// <summary>The bombs on the board count down one tile exchange; one that reaches 0 goes off.</summary>
     public void BombCheck(int nrOfButton)
     {
-        foreach (var marker in GameObject.FindGameObjectsWithTag("bombitem"))
+        foreach (var marker in GameObject.FindGameObjectsWithTag(Tags.BombItem))
         {
             var bomb = marker.transform.parent?.GetComponent<BombItem>();
             if (bomb == null || bomb.countdown == 0) continue;
@@ -69,8 +70,8 @@ public sealed partial class Game_Controller
             if (mercenary) ChangeMercenaryLife(-1, "bomb");
             if (minion) ChangeMinionLife(-1, "bomb");
             // an explosion always brings the boss into view
-            MoveTo("Boss", "Zero Position");
-            MoveTo("Boss Skill Placement", "Boss Skill Place");
+            MoveTo(SceneObjects.Boss, SceneObjects.ZeroPosition);
+            MoveTo(SceneObjects.BossSkillPlacement, SceneObjects.BossSkillPlace);
             monsterHidden = false;
         }
         PoisonCheck(nrOfButton);
@@ -83,25 +84,25 @@ public sealed partial class Game_Controller
         {
             Show(poisonCounter, true);
             pPoisoned -= 1;
-            ChangePlayerLife(-1, "POISON");
+            ChangePlayerLife(-1, DamageKinds.Poison);
             PoisonBadge(pPoisoned, poisonCounter, poisonCounterText);
         }
         if (minion && minionPoisoned >= 1)
         {
             Show(minionPoisonCounter, true);
             minionPoisoned -= 1;
-            ChangeMinionLife(-1, "POISON");
+            ChangeMinionLife(-1, DamageKinds.Poison);
             PoisonBadge(minionPoisoned, minionPoisonCounter, minionPoisonCounterText);
         }
         if (bossPoisoned >= 1)
         {
             Show(bossPoisonCounter, true);
             bossPoisoned -= 1;
-            ChangeBossLife(-1, "POISON");
+            ChangeBossLife(-1, DamageKinds.Poison);
             PoisonBadge(bossPoisoned, bossPoisonCounter, bossPoisonCounterText);
         }
 
-        foreach (var idol in GameObject.FindGameObjectsWithTag("idol"))
+        foreach (var idol in GameObject.FindGameObjectsWithTag(Tags.Idol))
         {
             var from = idol.transform.position;
             if (minion)
@@ -141,7 +142,7 @@ public sealed partial class Game_Controller
             if (c >= 1)
             {
                 CurrencyFlight("C", c, tile!.transform.position);
-                Save("coins", Saved("coins") + c);
+                SavedKeys.Coins.Add(c);
                 gameCoins += c;
                 UpdateCoins();
             }
@@ -158,7 +159,7 @@ public sealed partial class Game_Controller
         }
 
         if (monsterSleep && bossLifeAmount > 0)
-            Spawn(glassTimes, "Game UI", tile.Exists() ? tile!.transform.position : null);
+            Spawn(glassTimes, SceneObjects.GameUI, tile.Exists() ? tile!.transform.position : null);
         room?.ColorArea(nrOfButton);
 
         if (!monsterDead || minion) EnemiesAttackingFirst();
@@ -185,7 +186,7 @@ public sealed partial class Game_Controller
     /// <summary>The enemies' chain: the minion, then the boss, each if able.</summary>
     public void EnemiesAttackingFirst()
     {
-        if (CanCharacterAttack("minion") && playerLifeAmount > 0)
+        if (CanCharacterAttack(Tags.Minion) && playerLifeAmount > 0)
         {
             var figure = MinionFigure;
             Strike(figure, 1, () =>
@@ -193,14 +194,14 @@ public sealed partial class Game_Controller
                 AnimOf(figure)?.ClearTracks();
                 Play(figure, "Idle1", true);
                 MinionAttack();
-                if (CanCharacterAttack("boss")) BossStrikes();
+                if (CanCharacterAttack(Tags.Boss)) BossStrikes();
                 else EndOfExchange();
             });
         }
-        else if (playerLifeAmount > 0 && CanCharacterAttack("boss")) BossStrikes();
+        else if (playerLifeAmount > 0 && CanCharacterAttack(Tags.Boss)) BossStrikes();
         else
         {
-            if (!monsterAhead && !monsterDead && monsterSleep) PlayTagged("boss", "Sleep", true);
+            if (!monsterAhead && !monsterDead && monsterSleep) PlayTagged(Tags.Boss, "Sleep", true);
             monsterAhead = false;
             EndOfExchange();
         }
@@ -209,7 +210,7 @@ public sealed partial class Game_Controller
     /// <summary>The party's chain: mercenary, hero, minion, boss, each if able.</summary>
     public void HeroesAttackingFirst()
     {
-        if (CanCharacterAttack("sidekick"))
+        if (CanCharacterAttack(Tags.Sidekick))
         {
             Log.Info("Hero paralyzed for " + pParalyzed + " rounds");
             var figure = MercenaryFigure;
@@ -223,14 +224,14 @@ public sealed partial class Game_Controller
                     UnblockInput();
                     return;
                 }
-                if (CanCharacterAttack("hero")) HeroStrikes(afterMercenary: true);
-                else if (CanCharacterAttack("minion")) MinionStrikesBack();
-                else if (CanCharacterAttack("boss")) BossStrikes();
+                if (CanCharacterAttack(Tags.Hero)) HeroStrikes(afterMercenary: true);
+                else if (CanCharacterAttack(Tags.Minion)) MinionStrikesBack();
+                else if (CanCharacterAttack(Tags.Boss)) BossStrikes();
                 else EndOfExchange();
             });
         }
-        else if (CanCharacterAttack("hero")) HeroStrikes(afterMercenary: false);
-        else if (CanCharacterAttack("boss") || CanCharacterAttack("minion")) EnemiesAttackingFirst();
+        else if (CanCharacterAttack(Tags.Hero)) HeroStrikes(afterMercenary: false);
+        else if (CanCharacterAttack(Tags.Boss) || CanCharacterAttack(Tags.Minion)) EnemiesAttackingFirst();
         else EndOfExchange();
     }
 
@@ -241,8 +242,8 @@ public sealed partial class Game_Controller
         {
             Play(figure, "Idle1", true);
             PlayerAttack();
-            if (CanCharacterAttack("minion")) MinionStrikesBack();
-            else if (CanCharacterAttack("boss")) BossStrikes();
+            if (CanCharacterAttack(Tags.Minion)) MinionStrikesBack();
+            else if (CanCharacterAttack(Tags.Boss)) BossStrikes();
             else
             {
                 if (afterMercenary) Log.Info("doslo k utoku sidekicka a heroa, ale utok nema kdo opetovat");
@@ -265,7 +266,7 @@ public sealed partial class Game_Controller
                 nrOfAtempts = 0;
                 UpdateAttempts();
             }
-            if (CanCharacterAttack("boss")) BossStrikes();
+            if (CanCharacterAttack(Tags.Boss)) BossStrikes();
             else EndOfExchange();
         });
     }
@@ -439,7 +440,7 @@ public sealed partial class Game_Controller
             {
                 monsterAwake = false;
                 monsterSleep = true;
-                PlayTagged("boss", "Sleep", true);
+                PlayTagged(Tags.Boss, "Sleep", true);
                 // bosses 7 and 13 use their skill in their sleep
                 if (bossID is 7 or 13)
                 {
@@ -465,7 +466,7 @@ public sealed partial class Game_Controller
                         bossParalyzed += 1;
                         Show(bossParalyzedCounter, true);
                         SetText(bossParalyzedCounterText, bossParalyzed.ToString());
-                        PlayTagged("boss", "Paralyzed", true);
+                        PlayTagged(Tags.Boss, "Paralyzed", true);
                     }
                     if (bossID == 7) bossSkill?.DeactivateSkill();
                     else bossSkill?.ActivateSkill(bossID);
@@ -500,11 +501,11 @@ public sealed partial class Game_Controller
                 minionSleepTime -= 1;
                 SetText(minionSleepCounterText, minionSleepTime.ToString());
             }
-            if (minionSleepTime > 0) PlayTagged("minion", "Sleep", true);
+            if (minionSleepTime > 0) PlayTagged(Tags.Minion, "Sleep", true);
             else
             {
                 Show(minionSleepCounter, false);
-                QueueTagged("minion", "Idle1", true);
+                QueueTagged(Tags.Minion, "Idle1", true);
             }
         }
     }
@@ -524,9 +525,9 @@ public sealed partial class Game_Controller
                 if (pParalyzed == 0)
                 {
                     Show(paralyzedCounter, false);
-                    QueueTagged("hero", "Idle1", true);
+                    QueueTagged(Tags.Hero, "Idle1", true);
                 }
-                else PlayTagged("hero", "Paralyzed", true);
+                else PlayTagged(Tags.Hero, "Paralyzed", true);
             }
         }
         if (boss)
@@ -541,9 +542,9 @@ public sealed partial class Game_Controller
                 if (bossParalyzed == 0)
                 {
                     Show(bossParalyzedCounter, false);
-                    QueueTagged("boss", nrOfAtempts >= 1 ? "Sleep" : "Idle1", true);
+                    QueueTagged(Tags.Boss, nrOfAtempts >= 1 ? "Sleep" : "Idle1", true);
                 }
-                else PlayTagged("boss", "Paralyzed", true);
+                else PlayTagged(Tags.Boss, "Paralyzed", true);
             }
         }
         if (minion && this.minion)
@@ -553,12 +554,12 @@ public sealed partial class Game_Controller
                 minionParalyzed -= 1;
                 SetText(minionParalyzedCounterText, minionParalyzed.ToString());
             }
-            if (minionParalyzed > 0) PlayTagged("minion", "Paralyzed", true);
+            if (minionParalyzed > 0) PlayTagged(Tags.Minion, "Paralyzed", true);
             else
             {
                 Show(minionParalyzedCounter, false);
                 // a minion still asleep keeps sleeping
-                if (minionSleepTime <= 0) QueueTagged("minion", "Idle1", true);
+                if (minionSleepTime <= 0) QueueTagged(Tags.Minion, "Idle1", true);
             }
         }
     }

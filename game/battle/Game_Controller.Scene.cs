@@ -104,8 +104,4 @@ public sealed partial class Game_Controller
 
     internal static GameObject? Spawn(GameObject? template, string parentName, Vector3? at = null) =>
         Spawn(template, GameObject.Find(parentName)?.transform, at);
-
-    internal static int Saved(string key, int fallback = 0) => Engine.Storage.Prefs.GetInt(key, fallback);
-
-    internal static void Save(string key, int value) => Engine.Storage.Prefs.SetInt(key, value);
 }

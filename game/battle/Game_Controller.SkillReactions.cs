@@ -1,4 +1,5 @@
 using Cryptwick.Engine;
+using Cryptwick.Shell;
 
 namespace Cryptwick.Battle;
 
@@ -18,7 +19,7 @@ public sealed partial class Game_Controller
     /// <summary>The skill's minion: a new one is born (boss 16 first sends the standing one away), or the standing one grows.</summary>
     public void MinionHiredBySkill(bool replace)
     {
-        if (replace) GameObject.Find("Minion")?.GetComponent<Minion_Script>()?.DestroyMinion();
+        if (replace) GameObject.Find(Minion_Script.ObjectName)?.GetComponent<Minion_Script>()?.DestroyMinion();
         _hiringBySkill = true;
         try
         {
@@ -50,7 +51,7 @@ public sealed partial class Game_Controller
     {
         if (!minionArrivalDue) return false;
         minionArrivalDue = false;
-        if (!minion || playerLifeAmount <= 0 || !CanCharacterAttack("minion")) return false;
+        if (!minion || playerLifeAmount <= 0 || !CanCharacterAttack(Tags.Minion)) return false;
         var figure = MinionFigure;
         Strike(figure, 1, () =>
         {

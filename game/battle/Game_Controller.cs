@@ -8,7 +8,6 @@ using Cryptwick.Engine.Input;
 using Cryptwick.Engine.Mathematics;
 using Cryptwick.Engine.Platform;
 using Cryptwick.Engine.Rendering;
-using Cryptwick.Engine.Storage;
 using Cryptwick.Engine.Timing;
 using Cryptwick.Engine.UI;
 using Cryptwick.Meta;
@@ -26,6 +25,8 @@ namespace Cryptwick.Battle;
 /// </summary>
 public sealed partial class Game_Controller : Behaviour
 {
+    public const string ObjectName = IReactionsBattleController.ObjectName;
+
     /// <summary>The deck counter: cards not yet played, "/", cards of the run.</summary>
     public Text? cardsCounter;
     public int bossAttackCounter;
@@ -113,15 +114,7 @@ public sealed partial class Game_Controller : Behaviour
     public Text? coinsText;
     public Text? attemptCounter;
 
-    /// <summary>The hero-levels keys and the hero templates by hero type.</summary>
-    public static string LevelsKey(string type) => type switch
-    {
-        "sorcerer" => "sorcererLevels",
-        "paladin" => "paladynLevels",
-        "thief" => "thiefLevels",
-        _ => "barbarLevels",
-    };
-
+    /// <summary>The hero templates by hero type.</summary>
     private GameObject? HeroTemplate(string type) => type switch
     {
         "barbar" => barbar,
@@ -136,35 +129,35 @@ public sealed partial class Game_Controller : Behaviour
 
     private Rooms? Map => rooms.Exists() ? rooms!.GetComponent<Rooms>() : null;
 
-    private static Room_Background? Backgrounds => GameObject.Find("Room Backgrounds")?.GetComponent<Room_Background>();
+    private static Room_Background? Backgrounds => GameObject.Find(Room_Background.ObjectName)?.GetComponent<Room_Background>();
 
-    private static heroes_skill_manager? HeroSkill => GameObject.Find("Heroes Skill Manager")?.GetComponent<heroes_skill_manager>();
+    private static heroes_skill_manager? HeroSkill => GameObject.Find(heroes_skill_manager.ObjectName)?.GetComponent<heroes_skill_manager>();
 
     /// <summary>The scene start: a new run from the hero's levels, or the saved run continued; then the first room.</summary>
     public override void Start()
     {
-        Prefs.SetInt("coins", 0);
+        SavedKeys.Coins.Set(0);
         attackBStatus = "hidden";
         Play(attackButtonAnimation, "flag up", false);
         timeToEscape = Time.time + 1f;
-        Prefs.SetInt("Launch", 0);
+        SavedKeys.Launch.Set(0);
 
-        if (Prefs.GetInt("saveContinue", 0) >= 1) ContinueRun();
+        if (SavedKeys.SaveContinue.Get() >= 1) ContinueRun();
         else StartNewRun();
 
         minionLifeAmountMax = minionLifeAmount;
         minionAValueMax = minionAValue;
         minionDValueMax = minionDValue;
 
-        rooms = GameObject.Find("Rooms");
-        room = GameObject.Find("Room")?.GetComponent<Dungeon_Room>();
-        itemsManager = GameObject.Find("Items Manager")?.GetComponent<Items_Manager>();
-        cardManager = GameObject.Find("Cards Manager")?.GetComponent<Cards_Manager>();
+        rooms = GameObject.Find(Rooms.ObjectName);
+        room = GameObject.Find(Dungeon_Room.ObjectName)?.GetComponent<Dungeon_Room>();
+        itemsManager = GameObject.Find(Items_Manager.ObjectName)?.GetComponent<Items_Manager>();
+        cardManager = GameObject.Find(Cards_Manager.ObjectName)?.GetComponent<Cards_Manager>();
         tilesManager = GetComponent<Tilepowers_manager>();
-        bossSkill = GameObject.Find("Boss Skill")?.GetComponent<Boss_Skill_Script>();
+        bossSkill = GameObject.Find(Boss_Skill_Script.ObjectName)?.GetComponent<Boss_Skill_Script>();
         systemTools = GetComponent<SystemTools>();
         FindEffects();
-        outroManager = GameObject.Find("Outro Manager")?.GetComponent<Outro_Manager>();
+        outroManager = GameObject.Find(Outro_Manager.ObjectName)?.GetComponent<Outro_Manager>();
 
         HeroSkill?.StartMe();
         Map?.StartMap();
@@ -174,12 +167,11 @@ public sealed partial class Game_Controller : Behaviour
 
     private void StartNewRun()
     {
-        heroType = Prefs.GetString("hero", "");
+        heroType = SavedKeys.Hero.Get();
         heroLevelString = "";
-        var key = LevelsKey(heroType);
-        heroLevelString = Prefs.GetString(key, (string?)SavedDataCatalog.Find(key)?.Default ?? "");
+        heroLevelString = SavedKeys.LevelsOf(heroType).Get();
         playerLifeAmount = LevelAt(heroLevelString, 0);
-        Spawn(HeroTemplate(heroType), "Player Guy");
+        Spawn(HeroTemplate(heroType), SceneObjects.PlayerGuy);
 
         UpdatePlayerLife();
         // from the default attack of 1 to the level's attack; gains greet the run with a "+"
@@ -187,7 +179,7 @@ public sealed partial class Game_Controller : Behaviour
         UpdatePlayerDeffense(LevelAt(heroLevelString, 2));
 
         gameCoins = LevelAt(heroLevelString, 3) * 10;
-        Prefs.SetInt("coins", gameCoins);
+        SavedKeys.Coins.Set(gameCoins);
 
         tPowerRed = LevelAt(heroLevelString, 5);
         tPowerGreen = LevelAt(heroLevelString, 6);
@@ -200,99 +192,75 @@ public sealed partial class Game_Controller : Behaviour
         merDValueMax = merDValue;
     }
 
+    /// <summary>The continued run: the snapshot's values come back (see <see cref="RunSnapshot"/>), then the hero and the counters.</summary>
     private void ContinueRun()
     {
-        for (var i = 1; i <= 5; i++)
-            Prefs.SetString("dng00" + i, Prefs.GetString("savedng00" + i, "////"));
-
-        playerLifeAmount = Prefs.GetInt("saveHeroLife", 0);
-        playerLifeAmountMax = Prefs.GetInt("saveHeroMaxLife", 0);
-        pAValue = Prefs.GetInt("saveHeroAttack", 0);
-        pDValue = Prefs.GetInt("saveHeroDeffense", 0);
-
-        var reflection = Prefs.GetInt("saveHeroReflection", 0);
-        if (reflection > 0)
-        {
-            Show(reflectEffect, true);
-            reflectLevel = reflection;
-        }
-        var healing = Prefs.GetInt("saveHeroHealing", 0);
-        if (healing > 0)
-        {
-            Show(healingSpree, true);
-            hSpreeLevel = healing;
-        }
-
-        roomsCounter = Prefs.GetInt("saveContinue", 0);
+        RunSnapshot.Restore(SnapshotStage.Run, this);
         firstRoomNow = false;
         roomAfterLoad = true;
 
-        heroType = Prefs.GetString("HeroType", "barbar");
-        var key = LevelsKey(heroType);
-        heroLevelString = Prefs.GetString(key, (string?)SavedDataCatalog.Find(key)?.Default ?? "");
-        Spawn(HeroTemplate(heroType), "Player Guy");
-
-        Prefs.SetInt("coins", Prefs.GetInt("saveCoins", 0));
-        tPowerRed = Prefs.GetInt("saveRed", 0);
-        tPowerGreen = Prefs.GetInt("saveGreen", 0);
-        tPowerBlue = Prefs.GetInt("saveBlue", 0);
-        tPowerYellow = Prefs.GetInt("saveYellow", 0);
-
-        bossAttackBonus = Prefs.GetInt("saveBossAttackBonus", 0);
-        bossDeffenseBonus = Prefs.GetInt("saveBossDeffenseBonus", 0);
-        bossHealthBonus = Prefs.GetInt("saveBossLifeBonus", 0);
-
-        usedTunnels = Prefs.GetString("usedTunnels", "00000");
-
-        if (Prefs.GetInt("saveMercsLife", 0) > 0)
+        heroLevelString = SavedKeys.LevelsOf(heroType).Get();
+        Spawn(HeroTemplate(heroType), SceneObjects.PlayerGuy);
+        if (mercenary)
         {
-            Show(mercenaryPrfb, true);
-            var figure = GameObject.FindWithTag("sidekick");
-            PlayThen(figure, "Jump", () => Play(figure, "Idle1", true));
-            if (playerIco.Exists()) StartCoroutine(MoveCharacterIco(playerIco!, "Player pos2"));
-            var backgrounds = Backgrounds;
-            if (backgrounds != null)
-            {
-                backgrounds.Start();
-                backgrounds.ScaleIfPossible(true);
-            }
-            mercenary = true;
-            merLifeAmount = Prefs.GetInt("saveMercsLife", 0);
-            merLifeAmountMax = Prefs.GetInt("saveMercsMaxLife", 0);
-            merAValue = Prefs.GetInt("saveMercsAttack", 0);
-            merDValue = Prefs.GetInt("saveMercsDeffense", 0);
             UpdateMercenaryLife();
             UpdateMercenaryAttack(0);
             UpdateMercenaryDeffense(0);
         }
-
-        gameCoins = Prefs.GetInt("savecoinsRecord", 0);
-        gameTeeth = Prefs.GetInt("saveteethRecord", 0);
-        gameTiles = Prefs.GetInt("savetilesRecord", 0);
-        gameKills = Prefs.GetInt("savekillsRecord", 0);
-        gameRooms = Prefs.GetInt("saveroomsRecord", 0);
-        gameLoot = Prefs.GetInt("savelootRecord", 0);
-        gameLives = Prefs.GetInt("savelostlifesRecord", 0);
-        gameDamage = Prefs.GetInt("savedamageRecord", 0);
-
-        var poison = Prefs.GetInt("saveHeroPosion", 0);
-        if (poison > 0)
-        {
-            Show(poisonCounter, true);
-            pPoisoned = poison;
-            SetText(poisonCounterText, pPoisoned.ToString());
-        }
-        var paralysis = Prefs.GetInt("saveHeroParalyse", 0);
-        if (paralysis > 0)
-        {
-            Show(paralyzedCounter, true);
-            pParalyzed = paralysis;
-            SetText(paralyzedCounterText, pParalyzed.ToString());
-        }
-
         UpdatePlayerLife();
         UpdatePlayerAttack(0);
         UpdatePlayerDeffense(0);
+    }
+
+    /// <summary>The values of the continued run's first room and boss, put back when they are built.</summary>
+    public int savedRoomKind, savedBossId, savedBossLife, savedBossAttack, savedBossDefence;
+
+    internal void RestorePoison(int poison)
+    {
+        if (poison <= 0) return;
+        Show(poisonCounter, true);
+        pPoisoned = poison;
+        SetText(poisonCounterText, pPoisoned.ToString());
+    }
+
+    internal void RestoreParalysis(int paralysis)
+    {
+        if (paralysis <= 0) return;
+        Show(paralyzedCounter, true);
+        pParalyzed = paralysis;
+        SetText(paralyzedCounterText, pParalyzed.ToString());
+    }
+
+    internal void RestoreReflection(int level)
+    {
+        if (level <= 0) return;
+        Show(reflectEffect, true);
+        reflectLevel = level;
+    }
+
+    internal void RestoreHealingSpree(int level)
+    {
+        if (level <= 0) return;
+        Show(healingSpree, true);
+        hSpreeLevel = level;
+    }
+
+    /// <summary>A saved mercenary life above 0: the mercenary comes back beside the hero.</summary>
+    internal void RestoreMercenary(int life)
+    {
+        if (life <= 0) return;
+        Show(mercenaryPrfb, true);
+        var figure = GameObject.FindWithTag(Tags.Sidekick);
+        PlayThen(figure, "Jump", () => Play(figure, "Idle1", true));
+        if (playerIco.Exists()) StartCoroutine(MoveCharacterIco(playerIco!, "Player pos2"));
+        var backgrounds = Backgrounds;
+        if (backgrounds != null)
+        {
+            backgrounds.Start();
+            backgrounds.ScaleIfPossible(true);
+        }
+        mercenary = true;
+        merLifeAmount = life;
     }
 
     /// <summary>The back key: opens the pause map, or closes it once it has unfolded.</summary>
@@ -307,8 +275,8 @@ public sealed partial class Game_Controller : Behaviour
         }
         else if (canUnpause)
         {
-            var buttons = GameObject.Find("Buttons Manager")?.GetComponent<Buttons_Manager>();
-            var pauseMap = GameObject.Find("Pause Map");
+            var buttons = GameObject.Find(Buttons_Manager.ObjectName)?.GetComponent<Buttons_Manager>();
+            var pauseMap = GameObject.Find(SceneObjects.PauseMap);
             if (buttons != null && pauseMap != null) buttons.PauseMapOff(pauseMap);
         }
     }
@@ -325,12 +293,12 @@ public sealed partial class Game_Controller : Behaviour
         UpdateGems();
         UpdateTPowers();
         var minionStood = minion;
-        GameObject.Find("Minion")?.GetComponent<Minion_Script>()?.DestroyMinion();
+        GameObject.Find(Minion_Script.ObjectName)?.GetComponent<Minion_Script>()?.DestroyMinion();
         minion = false;
         // a minion called after its boss fell leaves with the room: the boss's portrait goes back
         if (minionStood) MinionGone();
         monsterHidden = true;
-        PlayTagged("boss", "Sleep", true);
+        PlayTagged(Tags.Boss, "Sleep", true);
 
         if (!firstRoomNow && !roomAfterLoad)
         {
@@ -341,8 +309,8 @@ public sealed partial class Game_Controller : Behaviour
         }
         if (roomAfterLoad) Log.Info("Mistnost byla naloadovana!");
 
-        var dungeon = Prefs.GetString("Dungeon", "");
-        var bases = dungeon.Length > 0 ? Prefs.GetString(dungeon, "") : "";
+        var dungeon = SavedKeys.Dungeon.Get();
+        var bases = dungeon.Length > 0 ? SavedKeys.BasesNamed(dungeon).Get("") : "";
         foreach (var slot in bases)
         {
             if (slot - 48 != roomsCounter) continue;
@@ -366,6 +334,9 @@ public sealed partial class Game_Controller : Behaviour
     /// <summary>Leaves the room through the door: the party walks out in a fade to dark and the next room is prepared.</summary>
     public void EnterDoor()
     {
+        if (playerDead) return;
+        // nothing of the room left behind may start a turn while the next one is prepared
+        AttackButtons(false);
         Play(attackButtonAnimation, "flag up", false);
         HeroSkill?.HideSkill();
         Show(playerStatuses, false);
@@ -376,13 +347,13 @@ public sealed partial class Game_Controller : Behaviour
         gameRooms += 1;
         Sound("dooropen02");
 
-        var hero = GameObject.FindWithTag("hero");
+        var hero = GameObject.FindWithTag(Tags.Hero);
         if (hero != null)
         {
             Play(hero, "Walk", true);
             StartCoroutine(CharacterWalk(hero, "Player pos3"));
         }
-        var digger = GameObject.FindWithTag("digger");
+        var digger = GameObject.FindWithTag(Tags.Digger);
         if (digger != null)
         {
             var dwarf = digger.GetComponent<DwarfHelper>();
@@ -396,14 +367,14 @@ public sealed partial class Game_Controller : Behaviour
         }
         if (mercenary)
         {
-            var sidekick = GameObject.FindWithTag("sidekick");
+            var sidekick = GameObject.FindWithTag(Tags.Sidekick);
             if (sidekick != null)
             {
                 Play(sidekick, "Walk", true);
                 StartCoroutine(CharacterWalk(sidekick, "Player pos3"));
             }
         }
-        foreach (var door in GameObject.FindGameObjectsWithTag("roomdoor")) GameObject.Destroy(door);
+        foreach (var door in GameObject.FindGameObjectsWithTag(Tags.RoomDoor)) GameObject.Destroy(door);
         doorsDiscovered = false;
         key = false;
         room?.DestroyRoom();
@@ -413,12 +384,12 @@ public sealed partial class Game_Controller : Behaviour
     }
 
     /// <summary>A tally that beats its saved record becomes the record; the old one is kept for the statistics.</summary>
-    private static void Record(int tally, string key, ref int oldRecord)
+    private static void Record(int tally, SavedInt key, ref int oldRecord)
     {
-        var record = Prefs.GetInt(key, 0);
+        var record = key.Get();
         if (record >= tally) return;
         oldRecord = record;
-        Prefs.SetInt(key, tally);
+        key.Set(tally);
     }
 
     /// <summary>The hero's death: the end of the run, its records and the death screen. Runs once per run.</summary>
@@ -428,34 +399,34 @@ public sealed partial class Game_Controller : Behaviour
         playerDead = true;
         cardManager?.HideCards();
         Log.Info("Hra ukoncena a neulozena.");
-        Prefs.SetInt("saveContinue", 0);
+        SavedKeys.SaveContinue.Set(0);
         HeroSkill?.HideSkill();
 
         // lost lives and damage are kept as negative sums during the run and recorded as sizes
         gameLives = Math.Abs(gameLives);
         gameDamage = Math.Abs(gameDamage);
-        Record(gameCoins, "coinsRecord", ref gameCoinsOR);
-        Record(gameTeeth, "teethRecord", ref gameTeethOR);
-        Record(gameTiles, "tilesRecord", ref gameTilesOR);
-        Record(gameKills, "killsRecord", ref gameKillsOR);
-        Record(gameRooms, "roomsRecord", ref gameRoomsOR);
-        Record(gameLoot, "lootRecord", ref gameLootOR);
-        Record(gameLives, "lostlifesRecord", ref gameLivesOR);
-        Record(gameDamage, "damageRecord", ref gameDamageOR);
+        Record(gameCoins, SavedKeys.Records[0], ref gameCoinsOR);
+        Record(gameTeeth, SavedKeys.Records[1], ref gameTeethOR);
+        Record(gameTiles, SavedKeys.Records[2], ref gameTilesOR);
+        Record(gameKills, SavedKeys.Records[3], ref gameKillsOR);
+        Record(gameRooms, SavedKeys.Records[4], ref gameRoomsOR);
+        Record(gameLoot, SavedKeys.Records[5], ref gameLootOR);
+        Record(gameLives, SavedKeys.Records[6], ref gameLivesOR);
+        Record(gameDamage, SavedKeys.Records[7], ref gameDamageOR);
 
         Show(attackButton, false);
         Show(attackButtonAnimation, false);
         attackBStatus = "hidden";
         if (cardManager != null) Show(cardManager.sorcererSkill, false);
 
-        if (Prefs.GetInt("RoomMaximum", 0) < roomsCounter) Prefs.SetInt("RoomMaximum", roomsCounter);
-        Prefs.SetInt("dead", Prefs.GetInt("dead", 0) + 1);
+        if (SavedKeys.RoomMaximum.Get() < roomsCounter) SavedKeys.RoomMaximum.Set(roomsCounter);
+        SavedKeys.Dead.Set(SavedKeys.Dead.Get() + 1);
 
         Sound("monsterlaugh01");
         room?.InterButtsOff();
         Show(tips, false);
 
-        Play(GameObject.FindWithTag("hero"), "Death", false);
+        Play(GameObject.FindWithTag(Tags.Hero), "Death", false);
         Show(againButton, true);
         Sound("dropbones");
         Shake();
@@ -468,8 +439,8 @@ public sealed partial class Game_Controller : Behaviour
         });
 
         tilesManager?.TPowerOff();
-        Prefs.SetString("Dungeon", "");
-        Prefs.SetInt("coins", 0);
+        SavedKeys.Dungeon.Set("");
+        SavedKeys.Coins.Set(0);
     }
 
     /// <summary>The game-over screens: "map" (the death map), "recap" (the statistics paper), "exit" (to the menu).</summary>
@@ -502,8 +473,8 @@ public sealed partial class Game_Controller : Behaviour
             }
             case "exit":
                 Sound("dooropen01");
-                Show(GameObject.Find("Game UI"), false);
-                GameObject.Find("Scene Loader")?.GetComponent<scene_loader>()?.LoadScene("Menu");
+                Show(GameObject.Find(SceneObjects.GameUI), false);
+                GameObject.Find(scene_loader.ObjectName)?.GetComponent<scene_loader>()?.LoadScene("Menu");
                 break;
         }
     }
@@ -512,7 +483,7 @@ public sealed partial class Game_Controller : Behaviour
     public IEnumerator CharacterWalk(GameObject what, string where)
     {
         var start = what.transform.position;
-        var overlay = GameObject.Find("Darkclone")?.GetComponent<SpriteRenderer>();
+        var overlay = GameObject.Find(SceneObjects.Darkclone)?.GetComponent<SpriteRenderer>();
         var colour = overlay != null ? overlay.color : Color.black.WithAlpha(0f);
         var target = GameObject.Find(where);
         var t = 0f;

@@ -1,4 +1,5 @@
 using Cryptwick.Engine;
+using Cryptwick.Shell;
 
 namespace Cryptwick.Battle;
 
@@ -8,6 +9,8 @@ namespace Cryptwick.Battle;
 /// </summary>
 public sealed class Minion_Script : Behaviour
 {
+    public const string ObjectName = "Minion";
+
     public Game_Controller? gControl;
     /// <summary>The minion's value panel (labels and life bar), shown while a minion stands.</summary>
     public GameObject? minionValues;
@@ -16,9 +19,9 @@ public sealed class Minion_Script : Behaviour
         finalminion06, finalminion07, finalminion08, finalminion09, finalminion10,
         finalminion11, finalminion12, finalminion13, finalminion14, finalminion15;
 
-    public override void Awake() => gControl = GameObject.Find("Game Controller")?.GetComponent<Game_Controller>();
+    public override void Awake() => gControl = GameObject.Find(Game_Controller.ObjectName)?.GetComponent<Game_Controller>();
 
-    private Game_Controller? Controller => gControl.Exists() ? gControl : gControl = GameObject.Find("Game Controller")?.GetComponent<Game_Controller>();
+    private Game_Controller? Controller => gControl.Exists() ? gControl : gControl = GameObject.Find(Game_Controller.ObjectName)?.GetComponent<Game_Controller>();
 
     /// <summary>Birth values (attack, defence, life) of a minion by the room number; the final room's depend on which of its fifteen comes.</summary>
     public static (int attack, int defence, int life) BirthValues(int roomNumber, int finalKind = 1) => roomNumber switch
@@ -34,7 +37,7 @@ public sealed class Minion_Script : Behaviour
     /// <summary>Removes a minion still standing, sets the new minion's birth values and returns the figure to create.</summary>
     public GameObject? MinionBorn()
     {
-        var standing = GameObject.FindWithTag("minion");
+        var standing = GameObject.FindWithTag(Tags.Minion);
         if (standing != null)
         {
             Game_Controller.Show(minionValues, false);
@@ -71,7 +74,7 @@ public sealed class Minion_Script : Behaviour
     /// <summary>Removes the standing minion, if any.</summary>
     public void DestroyMinion()
     {
-        var standing = GameObject.FindWithTag("minion");
+        var standing = GameObject.FindWithTag(Tags.Minion);
         if (standing == null) return;
         Game_Controller.Show(minionValues, false);
         var controller = Controller;

@@ -4,10 +4,10 @@ using Cryptwick.Board;
 using Cryptwick.Engine;
 using Cryptwick.Engine.Audio;
 using Cryptwick.Engine.Diagnostics;
-using Cryptwick.Engine.Storage;
 using Cryptwick.Engine.Timing;
 using Cryptwick.Engine.UI;
 using Cryptwick.Meta;
+using Cryptwick.Shell;
 
 namespace Cryptwick.Battle;
 
@@ -19,6 +19,8 @@ namespace Cryptwick.Battle;
 /// </summary>
 public sealed class Outro_Manager : Behaviour
 {
+    public const string ObjectName = "Outro Manager";
+
     public GameObject? finalKey;
     /// <summary>The victory statistics panel.</summary>
     public GameObject? outroPaper;
@@ -51,7 +53,7 @@ public sealed class Outro_Manager : Behaviour
     /// <summary>How far the hero walks per frame.</summary>
     public const float HeroStep = 0.02f;
 
-    private Game_Controller? Gc => GameObject.Find("Game Controller")?.GetComponent<Game_Controller>();
+    private Game_Controller? Gc => GameObject.Find(Game_Controller.ObjectName)?.GetComponent<Game_Controller>();
 
     /// <summary>The map's component on <see cref="turnOff17"/>.</summary>
     private Rooms? Map => turnOff17.Exists() ? turnOff17!.GetComponent<Rooms>() : null;
@@ -91,7 +93,7 @@ public sealed class Outro_Manager : Behaviour
         Game_Controller.Show(room, true);
         Game_Controller.Show(finalKey, true);
         Game_Controller.Sound("magic01");
-        if (Prefs.GetInt("MusicOn", 1) == 1) GameObject.Find("Music")?.GetComponent<AudioSource>()?.Play();
+        if (SavedKeys.MusicOn.Get(1) == 1) GameObject.Find(SceneObjects.Music)?.GetComponent<AudioSource>()?.Play();
         if (backgroundAnim.Exists()) backgroundAnim!.enabled = true;
 
         yield return new WaitForSeconds(DwarvesAfter);
@@ -133,7 +135,7 @@ public sealed class Outro_Manager : Behaviour
         Game_Controller.Show(outroClone, true);
         var map = Map;
         if (map != null) map.StartCoroutine(map.Bats());
-        var walker = GameObject.FindWithTag("hero");
+        var walker = GameObject.FindWithTag(Tags.Hero);
         var exit = Dwarf(dwarf3)?.outOfScene;
         var t = 0f;
         while (t < HeroWalkSeconds)
@@ -167,7 +169,7 @@ public sealed class Outro_Manager : Behaviour
             case "map":
             {
                 var gc = Gc;
-                if (gc != null) Prefs.SetInt("RoomMaximum", gc.roomsCounter);
+                if (gc != null) SavedKeys.RoomMaximum.Set(gc.roomsCounter);
                 Map?.OutroMap();
                 Game_Controller.Show(outroBlockingCanvas, false);
                 break;
@@ -189,8 +191,8 @@ public sealed class Outro_Manager : Behaviour
                 break;
             }
             case "exit":
-                Game_Controller.Show(GameObject.Find("Game UI"), false);
-                GameObject.Find("Buttons Manager")?.GetComponent<Buttons_Manager>()?.LoadScene("Menu");
+                Game_Controller.Show(GameObject.Find(SceneObjects.GameUI), false);
+                GameObject.Find(Buttons_Manager.ObjectName)?.GetComponent<Buttons_Manager>()?.LoadScene("Menu");
                 break;
         }
     }

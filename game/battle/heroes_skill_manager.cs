@@ -17,6 +17,8 @@ namespace Cryptwick.Battle;
 /// </summary>
 public sealed class heroes_skill_manager : Behaviour
 {
+    public const string ObjectName = "Heroes Skill Manager";
+
     public Game_Controller? gControl;
     public Cards_Manager? cardManager;
     /// <summary>The counter of uses left, beside the button.</summary>
@@ -37,8 +39,8 @@ public sealed class heroes_skill_manager : Behaviour
     /// <summary>The full uses for a room; the button shows 2 s later.</summary>
     public void StartMe()
     {
-        gControl = GameObject.Find("Game Controller")?.GetComponent<Game_Controller>();
-        cardManager = GameObject.Find("Cards Manager")?.GetComponent<Cards_Manager>();
+        gControl = GameObject.Find(Game_Controller.ObjectName)?.GetComponent<Game_Controller>();
+        cardManager = GameObject.Find(Cards_Manager.ObjectName)?.GetComponent<Cards_Manager>();
         skillLevel = UsesPerRoom(gControl?.heroLevelString ?? "");
         RestartShow();
     }
@@ -152,7 +154,7 @@ public sealed class heroes_skill_manager : Behaviour
         }
         Log.Info("Thief Skill activated!");
         Burst(skillThief);
-        var from = Game_Controller.PositionOf("Cards Show Position");
+        var from = Game_Controller.PositionOf(SceneObjects.CardsShowPosition);
         var sfx = Sfx;
         var delay = 0f;
         foreach (var (held, kind, letter) in new[]

@@ -1,5 +1,6 @@
 using System.Collections;
 using System.Numerics;
+using Cryptwick.Battle;
 using Cryptwick.Engine;
 using Cryptwick.Shell;
 
@@ -43,7 +44,7 @@ internal static class BoardFx
 
     /// <summary>The camera shake of "Game Controller".</summary>
     public static void Shake(float amount, float duration, float decrease) =>
-        GameObject.Find("Game Controller")?.GetComponent<CameraShake>()?.Shake(amount, duration, decrease);
+        GameObject.Find(Game_Controller.ObjectName)?.GetComponent<CameraShake>()?.Shake(amount, duration, decrease);
 
     public static void SmallText(string text, Vector3 at) => BattlefieldInfoManager.Instance?.CreateSmallText(text, at);
 

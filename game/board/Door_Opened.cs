@@ -1,6 +1,5 @@
 using Cryptwick.Battle;
 using Cryptwick.Engine;
-using Cryptwick.Engine.Storage;
 using Cryptwick.Shell;
 
 namespace Cryptwick.Board;
@@ -13,22 +12,22 @@ public sealed class Door_Opened : Behaviour
     public bool canDigTunnel;
     public GameObject? dwarf;
 
-    public override void Awake() => gControl = BoardObjects.FindComponent<Game_Controller>("Game Controller");
+    public override void Awake() => gControl = BoardObjects.FindComponent<Game_Controller>(Game_Controller.ObjectName);
 
     public void GotoNewRoom()
     {
-        var gc = gControl ??= BoardObjects.FindComponent<Game_Controller>("Game Controller");
+        var gc = gControl ??= BoardObjects.FindComponent<Game_Controller>(Game_Controller.ObjectName);
         if (gc == null) return;
         var tunnel = Tunnels.ByExit(gc.roomsCounter);
-        if (tunnel != null) canDigTunnel = !tunnel.IsSetIn(Prefs.GetString(Tunnels.DugKey, Tunnels.NoneSet));
-        if (!canDigTunnel || Prefs.GetInt("gems", 0) <= 0)
+        if (tunnel != null) canDigTunnel = !tunnel.IsSetIn(SavedKeys.TunnelsDug.Get());
+        if (!canDigTunnel || SavedKeys.Gems.Get() <= 0)
         {
             gc.EnterDoor();
             return;
         }
-        BoardObjects.DestroyAllTagged("dwarf");
+        BoardObjects.DestroyAllTagged(Tags.Dwarf);
         gc.blockingCanvas?.GetComponent<Blocking_Canvas_Script>()?.BlockAndWait();
-        BoardObjects.Spawn(dwarf, GameObject.Find("Game UI")?.transform);
+        BoardObjects.Spawn(dwarf, GameObject.Find(SceneObjects.GameUI)?.transform);
         SoundsFX.Instance?.Play("funnyspeech01");
     }
 }

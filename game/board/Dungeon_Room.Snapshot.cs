@@ -1,4 +1,5 @@
 using System.Numerics;
+using Cryptwick.Engine.Diagnostics;
 using Cryptwick.Shell;
 
 namespace Cryptwick.Board;
@@ -12,7 +13,13 @@ public sealed partial class Dungeon_Room
     public void SaveGame()
     {
         var gc = Gc;
-        foreach (var e in RunSnapshot.Entries(gc, kindOfRoom)) e.Write();
+        // a fallen hero's run is over: it must never come back as a run to continue
+        if (gc.playerDead || gc.playerLifeAmount < 1)
+        {
+            Log.Warn($"no snapshot of room {gc.roomsCounter}: the hero has fallen");
+            return;
+        }
+        RunSnapshot.Write(gc, kindOfRoom);
         if (gc.roomsCounter >= 1) BoardFx.InfoText4(I18n.Fields["gamesaved"], SavedMessageAt);
     }
 }

@@ -3,10 +3,10 @@ using System.Numerics;
 using Cryptwick.Battle;
 using Cryptwick.Cards;
 using Cryptwick.Engine;
-using Cryptwick.Engine.Storage;
 using Cryptwick.Engine.Diagnostics;
 using Cryptwick.Engine.Mathematics;
 using Cryptwick.Engine.Rendering;
+using Cryptwick.Engine.Storage;
 using Cryptwick.Engine.Timing;
 using Cryptwick.Engine.UI;
 using Cryptwick.Shell;
@@ -86,16 +86,16 @@ public sealed partial class Dungeon_Room : Behaviour
 
     private void FindNeighbours()
     {
-        gControl = BoardObjects.FindComponent<Game_Controller>("Game Controller");
-        itemsManager = BoardObjects.FindComponent<Items_Manager>("Items Manager");
-        cardManager = BoardObjects.FindComponent<Cards_Manager>("Cards Manager");
+        gControl = BoardObjects.FindComponent<Game_Controller>(Game_Controller.ObjectName);
+        itemsManager = BoardObjects.FindComponent<Items_Manager>(Items_Manager.ObjectName);
+        cardManager = BoardObjects.FindComponent<Cards_Manager>(Cards_Manager.ObjectName);
         sfxManager = BoardObjects.FindComponent<SFX_Manager>(SFX_Manager.ObjectName);
     }
 
     /// <summary>Builds the next room at the end of this frame.</summary>
     public void CreateRoom()
     {
-        BoardObjects.DestroyAllTagged("digger");
+        BoardObjects.DestroyAllTagged(Tags.Digger);
         transform.position = originalPosition;
         StartCoroutine(WaitBeforeBuild(0f));
     }
@@ -109,13 +109,17 @@ public sealed partial class Dungeon_Room : Behaviour
     public void CreatingRoom()
     {
         var gc = Gc;
-        BoardObjects.FindComponent<Room_Background>("Room Backgrounds")?.SwitchBackgrounds();
+        BoardObjects.FindComponent<Room_Background>(Room_Background.ObjectName)?.SwitchBackgrounds();
         transform.localScale *= 0.75f;
         transform.Rotate(Rand.Float(-1f, 1f));
         foreach (var slot in Slots) SetInteractable(slot, false);
 
         var kind = gc.roomsCounter == 0 ? RoomShapes.FirstRoomKind : Rand.Int(1, 12);
-        if (gc.roomAfterLoad) kind = Prefs.GetInt("saveRoom", 0);
+        if (gc.roomAfterLoad)
+        {
+            RunSnapshot.Restore(SnapshotStage.Room, gc);
+            kind = gc.savedRoomKind;
+        }
         if (DungeonFloors.IsTreasureRoom(gc.roomsCounter))
         {
             Log.Info("Mistnost pokladu.");
@@ -182,7 +186,7 @@ public sealed partial class Dungeon_Room : Behaviour
     private void PlaceItems()
     {
         var gc = Gc;
-        var placed = ItemPlacement.Place(roomArrayV.Length, gc.roomsCounter, gc.bossID, Prefs.GetInt("RoomMaximum", 0));
+        var placed = ItemPlacement.Place(roomArrayV.Length, gc.roomsCounter, gc.bossID, SavedKeys.RoomMaximum.Get());
         for (var i = 0; i < roomArrayV.Length; i++)
         {
             var tile = roomArrayV[i].GetComponent<Tile_script>();
@@ -237,7 +241,11 @@ public sealed partial class Dungeon_Room : Behaviour
         cardManager?.ShuffleDeck();
     }
 
-    /// <summary>Clears the room as the hero leaves: shrine, scale, tile colours, and every art, rune, icon and fog.</summary>
+    /// <summary>
+    /// Clears the room as the hero leaves: shrine, scale, tile colours, and every art, rune, icon
+    /// and fog. Its tiles take no tap from here on: a turn on a room already left would act on
+    /// tile numbers the next room reuses.
+    /// </summary>
     public void DestroyRoom()
     {
         var gc = gControl;
@@ -247,11 +255,11 @@ public sealed partial class Dungeon_Room : Behaviour
         foreach (var tile in roomArrayV)
         {
             var b = tile.GetComponent<Button>();
-            if (b != null) { buttBasicColors.ApplyTo(b); b.interactable = b.interactable; }
+            if (b != null) { buttBasicColors.ApplyTo(b); b.interactable = false; }
             var img = tile.GetComponent<Image>();
             if (img != null) img.color = childImageColor;
         }
-        foreach (var tag in new[] { "fog", "item", "tilepower", "tileart" }) BoardObjects.DestroyAllTagged(tag);
+        foreach (var tag in new[] { Tags.Fog, Tags.Item, Tags.TilePower, Tags.TileArt }) BoardObjects.DestroyAllTagged(tag);
     }
 
     /// <summary>The hero has died: no tile of the room takes taps any more.</summary>
@@ -270,13 +278,13 @@ public sealed partial class Dungeon_Room : Behaviour
         var n = nrOfButton;
         if (gc.doorOnNumber < n && n - 1 < gc.nrMax) gc.nrMax = n - 1;
         else if (gc.doorOnNumber > n && n + 1 > gc.nrMin) gc.nrMin = n + 1;
-        BoardObjects.DestroyAllTagged("tileglow");
+        BoardObjects.DestroyAllTagged(Tags.TileGlow);
         if (gc.heroType != "paladin" || gc.roomsCounter > 48 || gc.doorsDiscovered) return;
         for (var i = 0; i < roomArrayV.Length; i++)
         {
             if (i < gc.nrMin || i > gc.nrMax) continue;
             var tile = roomArrayV[i];
-            if (!BoardObjects.HasChildTagged(tile, "item")) BoardObjects.Spawn(tileGlow, tile.transform);
+            if (!BoardObjects.HasChildTagged(tile, Tags.Item)) BoardObjects.Spawn(tileGlow, tile.transform);
             SetInteractable(tile, true);
         }
     }

@@ -20,7 +20,7 @@ public sealed class DwarfHelper : Behaviour
 
     public override void Start()
     {
-        var start = GameObject.Find("Dwarf Helper Start");
+        var start = GameObject.Find(SceneObjects.DwarfHelperStart);
         if (start != null) transform.position = start.transform.position;
         where = transform.position;
         Log.Info("X=" + where.X);

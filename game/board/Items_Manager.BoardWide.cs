@@ -2,6 +2,7 @@ using System.Numerics;
 using Cryptwick.Engine;
 using Cryptwick.Engine.Diagnostics;
 using Cryptwick.Engine.UI;
+using Cryptwick.Shell;
 using Id = Cryptwick.Board.ItemCatalog;
 
 namespace Cryptwick.Board;
@@ -22,7 +23,7 @@ public sealed partial class Items_Manager
     private void ThiefReveal(int buttNr)
     {
         var thief = Icon(thiefIcon, buttNr, Bonus);
-        var found = GameObject.FindGameObjectsWithTag("item");
+        var found = GameObject.FindGameObjectsWithTag(Tags.Item);
         var n = found.Count(Stealable);
         Log.Info("ukradnutelnych predmetu v mistnosti: " + n);
         var positions = new Vector3[n];
@@ -46,8 +47,8 @@ public sealed partial class Items_Manager
     private void RootReveal(int buttNr)
     {
         var gc = Gc;
-        BoardObjects.DestroyAllTagged("item");
-        var door = GameObject.FindWithTag("roomdoor");
+        BoardObjects.DestroyAllTagged(Tags.Item);
+        var door = GameObject.FindWithTag(Tags.RoomDoor);
         if (door != null) GameObject.Destroy(door);
         Icon(rootIcon, buttNr, Bonus);
         Sound("magic01");

@@ -1,8 +1,8 @@
 using System.Collections;
 using System.Numerics;
 using Cryptwick.Engine;
-using Cryptwick.Engine.Storage;
 using Cryptwick.Engine.Timing;
+using Cryptwick.Shell;
 
 namespace Cryptwick.Board;
 
@@ -31,7 +31,7 @@ public sealed partial class Items_Manager
     public void DeleteTilePower(int buttNr)
     {
         var tile = TileObject(buttNr);
-        var rune = BoardObjects.LastChildTagged(tile, "tilepower");
+        var rune = BoardObjects.LastChildTagged(tile, Tags.TilePower);
         if (rune != null) GameObject.Destroy(rune);
         var script = tile.GetComponent<Tile_script>();
         if (script != null) script.drained = true;
@@ -41,7 +41,7 @@ public sealed partial class Items_Manager
     public void DeleteTileGlow(int buttNr)
     {
         var tile = TileObject(buttNr);
-        var glow = BoardObjects.LastChildTagged(tile, "tileglow");
+        var glow = BoardObjects.LastChildTagged(tile, Tags.TileGlow);
         if (glow != null) GameObject.Destroy(glow);
         var script = tile.GetComponent<Tile_script>();
         if (script != null) script.drained = true;
@@ -298,16 +298,14 @@ public sealed partial class Items_Manager
     public IEnumerator GemsUp(int coins, int nr)
     {
         var gc = Gc;
-        Prefs.SetInt("gems", Prefs.GetInt("gems", 0) + coins);
-        gc.gameTeeth += coins;
-        gc.UpdateGems();
+        gc.GemsCalc(coins);
         Sound("magic01");
         BoardFx.SmallText("+" + coins, TilePositionByName(nr));
         var k = Math.Min(coins, 3);
         for (var i = 0; i < k; i++)
         {
             BoardObjects.Spawn(gem, TileByName(nr).transform);
-            BoardObjects.Spawn(magicCloud, GameObject.Find("GemsIco")?.transform);
+            BoardObjects.Spawn(magicCloud, GameObject.Find(SceneObjects.GemsIco)?.transform);
             yield return new WaitForSeconds(Rand.Float(0f, 0.2f));
         }
     }
@@ -355,7 +353,7 @@ public sealed partial class Items_Manager
         }
         DeleteItem(item);
         MagicCloudOn(buttNr);
-        StatFlight("H", GameObject.Find("Player Ico"), TilePositionByName(buttNr));
+        StatFlight("H", GameObject.Find(SceneObjects.PlayerIco), TilePositionByName(buttNr));
         if (gc.playerLifeAmount < gc.playerLifeAmountMax) gc.ChangePlayerLife(1, "potion");
         if (gc.pPoisoned >= 1) CurePoison();
     }
@@ -375,7 +373,7 @@ public sealed partial class Items_Manager
         gc.paralyzedCounter?.SetActive(true);
         gc.pParalyzed += 3;
         if (gc.paralyzedCounterText != null) gc.paralyzedCounterText.text = gc.pParalyzed.ToString();
-        var ico = GameObject.Find("Player Ico");
+        var ico = GameObject.Find(SceneObjects.PlayerIco);
         var at = ico?.transform.position ?? Vector3.Zero;
         BoardFx.RedText("+3", at + new Vector3(Rand.Float(-0.3f, 0.3f), Rand.Float(-0.3f, 0.3f), 0));
         var sign = BoardObjects.Spawn(sfxManager?.paralyzedSignal, ico?.transform);
@@ -395,7 +393,7 @@ public sealed partial class Items_Manager
     /// <summary>Shakes the icon on the tile five times and sets it straight again.</summary>
     public IEnumerator ItemShake(int buttNr)
     {
-        var target = BoardObjects.LastChildTagged(TileObject(buttNr), "item");
+        var target = BoardObjects.LastChildTagged(TileObject(buttNr), Tags.Item);
         if (target == null) yield break;
         var rest = target.transform.localEulerAngles.Z;
         for (var roll = 0; roll < 5; roll++)

@@ -1,8 +1,10 @@
 using System.Collections;
 using System.Numerics;
+using Cryptwick.Cards;
 using Cryptwick.Engine;
 using Cryptwick.Engine.Timing;
 using Cryptwick.Engine.UI;
+using Cryptwick.Shell;
 using Id = Cryptwick.Board.ItemCatalog;
 
 namespace Cryptwick.Board;
@@ -51,7 +53,7 @@ public sealed partial class Items_Manager
     {
         foreach (var g in o.GetComponentsInChildren<Graphic>(true)) g.raycastTarget = false;
         foreach (var b in o.GetComponentsInChildren<Button>(true)) b.interactable = false;
-        foreach (var t in o.GetComponentsInChildren<Transform>(true)) t.gameObject.tag = "Untagged";
+        foreach (var t in o.GetComponentsInChildren<Transform>(true)) t.gameObject.tag = Tags.Untagged;
     }
 
     /// <summary>Shows for a moment the icon of what a covered tile hides, shakes it and takes it away.</summary>
@@ -96,7 +98,7 @@ public sealed partial class Items_Manager
     /// <summary>The card found under a tile grows over the board, then the card itself flies large to the deck.</summary>
     public IEnumerator CardPreview(int buttonNr, GameObject icon, GameObject newCardShow)
     {
-        var ui = GameObject.Find("Game UI");
+        var ui = GameObject.Find(SceneObjects.GameUI);
         var tile = GameObject.Find(room!.roomArrayV[buttonNr].name) ?? room.roomArrayV[buttonNr];
         var shown = GameObject.Instantiate(icon, tile.transform);
         MakeInert(shown);
@@ -117,16 +119,16 @@ public sealed partial class Items_Manager
         var dust = BoardObjects.Spawn(dustCloud, ui?.transform);
         if (dust != null) GameObject.Destroy(dust, 2f);
 
-        var cards = GameObject.Find("Cards Manager");
+        var cards = GameObject.Find(Cards_Manager.ObjectName);
         var card = GameObject.Instantiate(newCardShow, cards?.transform);
         card.transform.localPosition = Vector3.Zero;
-        card.tag = "previewObject";
+        card.tag = Tags.PreviewObject;
         foreach (var g in card.GetComponentsInChildren<Graphic>(true)) g.raycastTarget = false;
         foreach (var b in card.GetComponentsInChildren<Button>(true)) b.enabled = false;
         var cardSize = card.transform.localScale;
         card.transform.localScale = cardSize * 1.2f;
         yield return new WaitForSeconds(0.75f);
-        var target = GameObject.Find("Cards Hideout")?.transform.position ?? card.transform.position;
+        var target = GameObject.Find(SceneObjects.CardsHideout)?.transform.position ?? card.transform.position;
         for (var t = 0f; t < 1f; t += 2f * Time.deltaTime)
         {
             if (!card.Exists()) yield break;
@@ -145,9 +147,9 @@ public sealed partial class Items_Manager
     {
         var tile = GameObject.Find(room!.roomArrayV[buttonNr].name) ?? room.roomArrayV[buttonNr];
         var shown = GameObject.Instantiate(icon, tile.transform);
-        shown.tag = "preview";
+        shown.tag = Tags.Preview;
         BoardFx.InfoText("+1", shown.transform.position);
-        var ui = GameObject.Find("Game UI");
+        var ui = GameObject.Find(SceneObjects.GameUI);
         var tilt = Rand.Int(-10, 9);
         var size = shown.transform.localScale;
         for (var t = 0f; t < 1f; t += Time.deltaTime)
@@ -161,7 +163,7 @@ public sealed partial class Items_Manager
         }
         yield return new WaitForSeconds(0.15f);
         var gc = Gc;
-        var target = icon == shield01Icon ? gc.pDeff : icon == sword01Icon ? gc.pAttack : GameObject.Find("Player Ico");
+        var target = icon == shield01Icon ? gc.pDeff : icon == sword01Icon ? gc.pAttack : GameObject.Find(SceneObjects.PlayerIco);
         for (var t = 0f; t < 1f; t += Time.deltaTime)
         {
             if (!shown.Exists()) yield break;

@@ -3,7 +3,6 @@ using Cryptwick.Battle;
 using Cryptwick.Cards;
 using Cryptwick.Engine;
 using Cryptwick.Engine.Diagnostics;
-using Cryptwick.Engine.Storage;
 using Cryptwick.Engine.UI;
 using Cryptwick.Shell;
 using Id = Cryptwick.Board.ItemCatalog;
@@ -77,19 +76,19 @@ public sealed partial class Items_Manager
     private static void BossIntoView(Game_Controller gc)
     {
         gc.monsterHidden = false;
-        var boss = GameObject.Find("Boss");
-        var zero = GameObject.Find("Zero Position");
+        var boss = GameObject.Find(SceneObjects.Boss);
+        var zero = GameObject.Find(SceneObjects.ZeroPosition);
         if (boss != null && zero != null) boss.transform.position = zero.transform.position;
-        var skill = GameObject.Find("Boss Skill Placement");
-        var skillPlace = GameObject.Find("Boss Skill Place");
+        var skill = GameObject.Find(SceneObjects.BossSkillPlacement);
+        var skillPlace = GameObject.Find(SceneObjects.BossSkillPlace);
         if (skill != null && skillPlace != null) skill.transform.position = skillPlace.transform.position;
     }
 
     /// <summary>The boss jumps in once, then idles.</summary>
     private static void BossJump()
     {
-        var entry = BoardObjects.Play(GameObject.FindWithTag("boss"), "Jump", false);
-        if (entry != null) entry.Complete += _ => BoardObjects.Anim(GameObject.FindWithTag("boss"))?.AddAnimation(0, "Idle1", true, 0f);
+        var entry = BoardObjects.Play(GameObject.FindWithTag(Tags.Boss), "Jump", false);
+        if (entry != null) entry.Complete += _ => BoardObjects.Anim(GameObject.FindWithTag(Tags.Boss))?.AddAnimation(0, "Idle1", true, 0f);
     }
 
     private void RevealBoss(Game_Controller gc, int buttNr)
@@ -182,7 +181,7 @@ public sealed partial class Items_Manager
 
     private void NetOverHero()
     {
-        var hero = GameObject.Find("Player Guy");
+        var hero = GameObject.Find(SceneObjects.PlayerGuy);
         var net = BoardObjects.Spawn(netEffect, hero?.transform);
         if (net != null) GameObject.Destroy(net, 3f);
     }
@@ -253,26 +252,25 @@ public sealed partial class Items_Manager
         }
         if (Rand.Int(0, 1) == 1)
         {
-            var gems = Prefs.GetInt("gems", 0);
+            var gems = SavedKeys.Gems.Get();
             var n = gems / 10;
             if (n == 0)
             {
                 if (gems < 1) return;
                 n = 1;
             }
-            Prefs.SetInt("gems", gems - n);
-            gc.UpdateGems();
-            BoardFx.TopRowMinusText("-" + n, GameObject.Find("Gems Text")?.transform.position ?? Vector3.Zero);
+            gc.GemsCalc(-n, withEffect: false);
+            BoardFx.TopRowMinusText("-" + n, GameObject.Find(SceneObjects.GemsText)?.transform.position ?? Vector3.Zero);
             BoardFx.CGdownEffects(this, "G", n, TilePosition(buttNr));
         }
         else
         {
-            var coins = Prefs.GetInt("coins", 0);
+            var coins = SavedKeys.Coins.Get();
             var n = coins / 5;
             if (n == 0) return;
-            Prefs.SetInt("coins", coins - n);
+            SavedKeys.Coins.Set(coins - n);
             gc.UpdateCoins();
-            BoardFx.TopRowMinusText("-" + n, GameObject.Find("Coins Text")?.transform.position ?? Vector3.Zero);
+            BoardFx.TopRowMinusText("-" + n, GameObject.Find(SceneObjects.CoinsText)?.transform.position ?? Vector3.Zero);
             BoardFx.CGdownEffects(this, "C", n, TilePosition(buttNr));
         }
     }
@@ -334,13 +332,13 @@ public sealed partial class Items_Manager
         {
             if (gc.reflectEffMinion == null || gc.reflectEffMinion.activeSelf) return;
             gc.reflectEffMinion.SetActive(true);
-            var minion = GameObject.FindWithTag("minion");
+            var minion = GameObject.FindWithTag(Tags.Minion);
             if (minion != null) gc.reflectEffMinion.transform.position = minion.transform.position;
         }
         else if (!gc.monsterDead && gc.reflectEffBoss != null)
         {
             gc.reflectEffBoss.SetActive(true);
-            var boss = GameObject.FindWithTag("boss");
+            var boss = GameObject.FindWithTag(Tags.Boss);
             if (boss != null) gc.reflectEffBoss.transform.position = boss.transform.position;
         }
     }

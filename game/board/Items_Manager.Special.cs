@@ -1,7 +1,7 @@
 using Cryptwick.Battle;
 using Cryptwick.Engine;
 using Cryptwick.Engine.Diagnostics;
-using Cryptwick.Engine.Storage;
+using Cryptwick.Shell;
 
 namespace Cryptwick.Board;
 
@@ -32,7 +32,7 @@ public sealed partial class Items_Manager
             gc.nrOfAtempts += 3;
             BoardFx.OtherEffects(this, "Z", gc.attemptCircle, 1, TilePosition(buttNr));
             gc.monsterSleep = true;
-            BoardObjects.Play(GameObject.FindWithTag("boss"), "Sleep", true);
+            BoardObjects.Play(GameObject.FindWithTag(Tags.Boss), "Sleep", true);
             gc.UpdateAttempts();
         }
         if (gc.minion)
@@ -41,7 +41,7 @@ public sealed partial class Items_Manager
             gc.minionSleepCounter?.SetActive(true);
             BoardFx.OtherEffects(this, "Z", gc.minionSleepCounter, 1, TilePosition(buttNr));
             if (gc.minionSleepCounterText != null) gc.minionSleepCounterText.text = gc.minionSleepTime.ToString();
-            BoardObjects.Play(GameObject.FindWithTag("minion"), "Sleep", true);
+            BoardObjects.Play(GameObject.FindWithTag(Tags.Minion), "Sleep", true);
         }
         DeleteItem(item);
     }
@@ -91,7 +91,7 @@ public sealed partial class Items_Manager
     public void Lotery(GameObject item, int buttNr)
     {
         var gc = Gc;
-        if (Prefs.GetInt("coins", 0) < 10 || loteryRounds <= 0)
+        if (SavedKeys.Coins.Get() < 10 || loteryRounds <= 0)
         {
             Reject(buttNr);
             return;
@@ -239,8 +239,8 @@ public sealed partial class Items_Manager
         gc.minionSleepCounter?.SetActive(false);
         gc.attemptCircle?.SetActive(false);
         gc.monsterSleep = false;
-        if (gc.minion) BoardObjects.Play(GameObject.FindWithTag("minion"), gc.minionParalyzed >= 1 ? "Paralyzed" : "Idle1", true);
-        if (!gc.monsterDead) BoardObjects.Play(GameObject.FindWithTag("boss"), gc.bossParalyzed >= 1 ? "Paralyzed" : "Idle1", true);
+        if (gc.minion) BoardObjects.Play(GameObject.FindWithTag(Tags.Minion), gc.minionParalyzed >= 1 ? "Paralyzed" : "Idle1", true);
+        if (!gc.monsterDead) BoardObjects.Play(GameObject.FindWithTag(Tags.Boss), gc.bossParalyzed >= 1 ? "Paralyzed" : "Idle1", true);
         Sound("explosion01");
         BoardObjects.Spawn(gc.detonation, TileObject(buttNr).transform);
         BoardFx.Shake(0.02f, 0.2f, 2f);

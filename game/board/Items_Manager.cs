@@ -2,7 +2,6 @@ using System.Numerics;
 using Cryptwick.Battle;
 using Cryptwick.Cards;
 using Cryptwick.Engine;
-using Cryptwick.Engine.Storage;
 using Cryptwick.Shell;
 
 namespace Cryptwick.Board;
@@ -43,9 +42,9 @@ public sealed partial class Items_Manager : Behaviour
 
     private void FindNeighbours()
     {
-        gControl ??= BoardObjects.FindComponent<Game_Controller>("Game Controller");
+        gControl ??= BoardObjects.FindComponent<Game_Controller>(Game_Controller.ObjectName);
         room ??= BoardObjects.FindComponent<Dungeon_Room>(Dungeon_Room.ObjectName);
-        cardManager ??= BoardObjects.FindComponent<Cards_Manager>("Cards Manager");
+        cardManager ??= BoardObjects.FindComponent<Cards_Manager>(Cards_Manager.ObjectName);
         sfxManager ??= BoardObjects.FindComponent<SFX_Manager>(SFX_Manager.ObjectName);
     }
 
@@ -80,7 +79,7 @@ public sealed partial class Items_Manager : Behaviour
     /// <summary>Coin gain: the saved coins grow, the run counts them, the counter caps and refreshes.</summary>
     private void CoinGain(int n)
     {
-        Prefs.SetInt("coins", Prefs.GetInt("coins", 0) + n);
+        SavedKeys.Coins.Set(SavedKeys.Coins.Get() + n);
         Gc.gameCoins += n;
         Gc.UpdateCoins();
     }

@@ -8,7 +8,7 @@ public sealed class Potion : Behaviour
 {
     public void HealthPotion()
     {
-        var gc = BoardObjects.FindComponent<Game_Controller>("Game Controller");
+        var gc = BoardObjects.FindComponent<Game_Controller>(Game_Controller.ObjectName);
         if (gc == null || gc.playerLifeAmount <= 0) return;
         if (gc.playerLifeAmount < gc.playerLifeAmountMax) gc.ChangePlayerLife(1, "potion");
         else if (gc.pPoisoned <= 0)

@@ -4,6 +4,7 @@ using Cryptwick.Battle;
 using Cryptwick.Engine;
 using Cryptwick.Engine.Mathematics;
 using Cryptwick.Engine.Timing;
+using Cryptwick.Shell;
 
 namespace Cryptwick.Board;
 
@@ -33,7 +34,7 @@ public sealed class Room_Background : Behaviour
     public override void Start()
     {
         initialSize = transform.localScale;
-        gControl = BoardObjects.FindComponent<Game_Controller>("Game Controller");
+        gControl = BoardObjects.FindComponent<Game_Controller>(Game_Controller.ObjectName);
     }
 
     /// <summary>The room, tiles and road layers of a floor.</summary>
@@ -53,8 +54,8 @@ public sealed class Room_Background : Behaviour
     /// <summary>Replaces the layers by those of the room's floor (none outside every floor).</summary>
     public void SwitchBackgrounds()
     {
-        BoardObjects.DestroyAllTagged("background");
-        gControl ??= BoardObjects.FindComponent<Game_Controller>("Game Controller");
+        BoardObjects.DestroyAllTagged(Tags.Background);
+        gControl ??= BoardObjects.FindComponent<Game_Controller>(Game_Controller.ObjectName);
         var floor = DungeonFloors.Of(gControl?.roomsCounter ?? 0);
         if (floor == FloorArt.None) return;
         var (roomLayer, tilesLayer, roadLayer) = LayersOf(floor);

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Cryptwick.Engine;
 using Cryptwick.Engine.Diagnostics;
-using Cryptwick.Engine.Storage;
+using Cryptwick.Shell;
 
 namespace Cryptwick.Board;
 
@@ -14,12 +14,12 @@ public sealed partial class Rooms
         Log.Info("Digging!");
         GameObject.Destroy(button);
         Sound("digging01");
-        var before = Prefs.GetString(Tunnels.DugKey, Tunnels.NoneSet);
+        var before = SavedKeys.TunnelsDug.Get();
         var room = gc?.roomsCounter ?? activeRoom;
         Log.Info(before + " " + room);
         var tunnel = Tunnels.ByDig(room);
         if (tunnel == null) return;
-        var map = GameObject.FindWithTag("dungeonmap");
+        var map = GameObject.FindWithTag(Tags.DungeonMap);
         var anchor = Anchors[tunnel.Index];
         if (digEffect != null && map != null && anchor != null)
         {
@@ -30,10 +30,9 @@ public sealed partial class Rooms
         var after = Tunnels.WithSet(before, tunnel);
         Log.Info("Strpred=" + before);
         Log.Info("Strpo=" + after);
-        Prefs.SetString(Tunnels.DugKey, after);
+        SavedKeys.TunnelsDug.Set(after);
         ShowWindows(false);
-        Prefs.SetInt("gems", 0);
-        gc?.UpdateGems();
+        gc?.GemsCalc(-SavedKeys.Gems.Get(), withEffect: false);
     }
 
     /// <summary>The go-through offer taken: the run jumps to the tunnel's exit room with a boss generated for it.</summary>
@@ -53,7 +52,7 @@ public sealed partial class Rooms
         foreach (var c in BaseSlots())
         {
             if (c != (char)(48 + gc.roomsCounter)) continue;
-            Log.Info("Svatyne BUDE! " + Prefs.GetString("Dungeon", "dng001"));
+            Log.Info("Svatyne BUDE! " + SavedKeys.Dungeon.Get(SavedKeys.FirstDungeon));
             gc.buildShrine = true;
         }
     }

@@ -4,7 +4,6 @@ using Cryptwick.Battle;
 using Cryptwick.Engine;
 using Cryptwick.Engine.Diagnostics;
 using Cryptwick.Engine.Mathematics;
-using Cryptwick.Engine.Storage;
 using Cryptwick.Engine.Timing;
 using Cryptwick.Engine.UI;
 using Cryptwick.Shell;
@@ -51,19 +50,19 @@ public sealed partial class Rooms : Behaviour
     public int activeRoom;
     public GameObject? bat;
 
-    private Game_Controller? Gc => gControl ??= BoardObjects.FindComponent<Game_Controller>("Game Controller");
+    private Game_Controller? Gc => gControl ??= BoardObjects.FindComponent<Game_Controller>(Game_Controller.ObjectName);
 
     /// <summary>The tunnel anchors and barricades, by tunnel number - 1.</summary>
     public GameObject?[] Anchors => new[] { tunnel01_01, tunnel01_02, tunnel01_03, tunnel01_04, tunnel01_05 };
     public GameObject?[] Barricades => new[] { barricade01, barricade02, barricade03, barricade04, barricade05 };
 
     /// <summary>The current dungeon's base slots: one character per base (code 48 + room), "/" empty.</summary>
-    public static string BaseSlots() => Prefs.GetString(Prefs.GetString("Dungeon", "dng001"), "////");
+    public static string BaseSlots() => SavedKeys.BasesNamed(SavedKeys.Dungeon.Get(SavedKeys.FirstDungeon)).Get();
 
     public void StartMap()
     {
-        gControl = BoardObjects.FindComponent<Game_Controller>("Game Controller");
-        activeRoom = Prefs.GetInt("saveContinue", 0);
+        gControl = BoardObjects.FindComponent<Game_Controller>(Game_Controller.ObjectName);
+        activeRoom = SavedKeys.SaveContinue.Get();
         CollectWindows();
         ShowWindows(false);
         var at = mapPosition?.transform.position ?? Vector3.Zero;
@@ -83,7 +82,7 @@ public sealed partial class Rooms : Behaviour
 
     /// <summary>The windows in name order: the position in that order is the room number.</summary>
     private void CollectWindows() =>
-        windows = GameObject.FindGameObjectsWithTag("window").OrderBy(w => w.name, StringComparer.Ordinal).ToArray();
+        windows = GameObject.FindGameObjectsWithTag(Tags.Window).OrderBy(w => w.name, StringComparer.Ordinal).ToArray();
 
     public void ResetActiveRoom()
     {
@@ -107,8 +106,8 @@ public sealed partial class Rooms : Behaviour
     public void ShowWindows(bool doorEnter)
     {
         var gc = Gc;
-        BoardObjects.DestroyAllTagged("mapico");
-        var record = Prefs.GetInt("RoomMaximum", 0);
+        BoardObjects.DestroyAllTagged(Tags.MapIcon);
+        var record = SavedKeys.RoomMaximum.Get();
         if (record >= 0 && record < windows.Length) Mark(roomRecord, windows[record]);
         activeRoom = gc?.roomsCounter ?? activeRoom;
         var used = gc?.usedTunnels ?? Tunnels.NoneSet;
@@ -125,11 +124,11 @@ public sealed partial class Rooms : Behaviour
             if (n >= 0) Mark(roomBase, Window(n));
         }
         Mark(roomFight, Window(activeRoom));
-        var dug = Prefs.GetString(Tunnels.DugKey, Tunnels.NoneSet);
+        var dug = SavedKeys.TunnelsDug.Get();
         foreach (var t in Tunnels.All) Barricades[t.Index]?.SetActive(!t.IsSetIn(dug));
         if (!doorEnter) return;
-        var map = GameObject.FindWithTag("dungeonmap");
-        var gems = Prefs.GetInt("gems", 0);
+        var map = GameObject.FindWithTag(Tags.DungeonMap);
+        var gems = SavedKeys.Gems.Get();
         var dig = Tunnels.ByDig(activeRoom);
         if (gems >= 1 && dig != null && !dig.IsSetIn(dug) && digIt != null && map != null)
         {
@@ -178,7 +177,7 @@ public sealed partial class Rooms : Behaviour
     {
         var gc = Gc;
         DestroyOffers();
-        reviewButton?.SetActive(Prefs.GetInt("dead", 0) >= 2 && (gc?.roomsCounter ?? 0) >= 5);
+        reviewButton?.SetActive(SavedKeys.Dead.Get() >= 2 && (gc?.roomsCounter ?? 0) >= 5);
         Sound("unfold");
         mapBackground?.SetActive(true);
         if (mapBackground != null) BoardObjects.Spawn(dust, mapBackground.transform);
@@ -212,7 +211,7 @@ public sealed partial class Rooms : Behaviour
         }
         Sound("roomcleared");
         ShowWindows(true);
-        BoardObjects.DestroyAllTagged("wlight");
+        BoardObjects.DestroyAllTagged(Tags.WindowLight);
     }
 
     public void MapButtonOn()
@@ -285,7 +284,7 @@ public sealed partial class Rooms : Behaviour
         Unfold(mapBases, Unpark);
         var stamp = Mark(roomBase, Window(activeRoom));
         if (stamp == null) yield break;
-        stamp.tag = "Untagged";
+        stamp.tag = Tags.Untagged;
         var s = stamp.transform.localScale;
         var s0 = s.X;
         stamp.transform.localScale = 10f * s;

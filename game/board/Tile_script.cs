@@ -3,6 +3,7 @@ using Cryptwick.Engine;
 using Cryptwick.Engine.Mathematics;
 using Cryptwick.Engine.Rendering;
 using Cryptwick.Engine.UI;
+using Cryptwick.Shell;
 
 namespace Cryptwick.Board;
 
@@ -52,7 +53,7 @@ public sealed class Tile_script : Behaviour
 
     private void FindNeighbours()
     {
-        var gc = GameObject.Find("Game Controller");
+        var gc = GameObject.Find(Game_Controller.ObjectName);
         gControl = gc?.GetComponent<Game_Controller>();
         tilesManager = gc?.GetComponent<Tilepowers_manager>();
         room = BoardObjects.FindComponent<Dungeon_Room>(Dungeon_Room.ObjectName);
@@ -103,7 +104,7 @@ public sealed class Tile_script : Behaviour
     public void TpowerActivation()
     {
         SetInteractable(false);
-        if (!TestChildTag("tilepower") || !tpActive || !TilePowers.IsColour(tilePower)) return;
+        if (!TestChildTag(Tags.TilePower) || !tpActive || !TilePowers.IsColour(tilePower)) return;
         var power = tilePower!;
         var rune = transform.children.FirstOrDefault(c => !c.IsDestroyed && c.gameObject.name == power + "(Clone)");
         gControl?.ChangeTPower(power, 1);

@@ -17,9 +17,9 @@ public sealed class Tilepowers_manager : Behaviour
     public GameObject? fadeParticle;
     public Game_Controller? gControl;
 
-    public override void Start() => gControl = BoardObjects.FindComponent<Game_Controller>("Game Controller");
+    public override void Start() => gControl = BoardObjects.FindComponent<Game_Controller>(Game_Controller.ObjectName);
 
-    private Game_Controller? Gc => gControl ??= BoardObjects.FindComponent<Game_Controller>("Game Controller");
+    private Game_Controller? Gc => gControl ??= BoardObjects.FindComponent<Game_Controller>(Game_Controller.ObjectName);
 
     /// <summary>
     /// The rune of a new tile: a draw from 1 to S + 20, S the hero's life, attack and defence,
@@ -36,7 +36,7 @@ public sealed class Tilepowers_manager : Behaviour
     /// <summary>The hero has died: all but two or three runes fade away.</summary>
     public void TPowerOff()
     {
-        var runes = GameObject.FindGameObjectsWithTag("tilepower").ToList();
+        var runes = GameObject.FindGameObjectsWithTag(Tags.TilePower).ToList();
         Rand.Shuffle(runes);
         var k = Rand.Int(2, 3);
         for (var i = k; i < runes.Count; i++)
@@ -58,9 +58,9 @@ public sealed class Tilepowers_manager : Behaviour
         var room = BoardObjects.FindComponent<Dungeon_Room>(Dungeon_Room.ObjectName);
         var noted = (room?.roomArrayV ?? Array.Empty<GameObject>())
             .Select(t => t.GetComponent<Tile_script>())
-            .Where(t => t != null && t.TestChildTag("tilepower") && TilePowers.IsColour(t.tilePower))
+            .Where(t => t != null && t.TestChildTag(Tags.TilePower) && TilePowers.IsColour(t.tilePower))
             .ToList();
-        BoardObjects.DestroyAllTagged("tilepower");
+        BoardObjects.DestroyAllTagged(Tags.TilePower);
         foreach (var tile in noted)
         {
             var a = Rand.Int(1, 3);
@@ -88,8 +88,8 @@ public sealed class Tilepowers_manager : Behaviour
         Rand.Shuffle(tiles);
         var chosen = tiles[0];
         foreach (var child in chosen.transform.children.ToArray())
-            if (!child.IsDestroyed && child.gameObject.tag == "tilepower") StartCoroutine(TPLeaving(child.gameObject));
-        var skill = GameObject.Find("Boss Skill");
+            if (!child.IsDestroyed && child.gameObject.tag == Tags.TilePower) StartCoroutine(TPLeaving(child.gameObject));
+        var skill = GameObject.Find(Boss_Skill_Script.ObjectName);
         if (skill != null) BoardObjects.Spawn(Gc?.bleeding, skill.transform);
         chosen.tpActive = false;
         chosen.tilePower = null;

@@ -30,7 +30,7 @@ public sealed class Tips : Behaviour
 
     public override void Awake()
     {
-        gControl = BoardObjects.FindComponent<Game_Controller>("Game Controller");
+        gControl = BoardObjects.FindComponent<Game_Controller>(Game_Controller.ObjectName);
         tipCounter = 111;
         time = Time.time + showTime;
     }
@@ -45,7 +45,7 @@ public sealed class Tips : Behaviour
 
     public override void Update()
     {
-        var gc = gControl ??= BoardObjects.FindComponent<Game_Controller>("Game Controller");
+        var gc = gControl ??= BoardObjects.FindComponent<Game_Controller>(Game_Controller.ObjectName);
         if (gc == null) return;
         Advance(gc.doorsDiscovered, gc.monsterDead, Time.time);
     }

@@ -3,7 +3,6 @@ namespace Cryptwick.Board;
 /// <summary>The five tunnels and the two five-character flag strings ("0" not dug / not used).</summary>
 public static class Tunnels
 {
-    public const string DugKey = "tunnels01";
     public const string NoneSet = "00000";
 
     public static readonly IReadOnlyList<Tunnel> All = new[]

@@ -80,5 +80,5 @@ public sealed class CardPlayLock : Behaviour
         Controller()?.UnblockInput();
     }
 
-    private static Game_Controller? Controller() => GameObject.Find("Game Controller")?.GetComponent<Game_Controller>();
+    private static Game_Controller? Controller() => GameObject.Find(Game_Controller.ObjectName)?.GetComponent<Game_Controller>();
 }

@@ -22,11 +22,11 @@ public sealed partial class Card_Script
 {
     /// <summary>Scene objects the motions look up by name.</summary>
     public const string CardsHideoutName = "Cards Hideout", CardsMidHideoutName = "Cards Mid Hideout",
-        CardsShowPositionName = "Cards Show Position", AddedCardPositionName = "Added Card Position",
-        CanvasForCardName = "CanvasForCard", GameUIName = "Game UI";
+        CardsShowPositionName = SceneObjects.CardsShowPosition, AddedCardPositionName = "Added Card Position",
+        CanvasForCardName = "CanvasForCard", GameUIName = SceneObjects.GameUI;
 
     /// <summary>Tag of the copies shown by the new-card and level-up displays.</summary>
-    public const string PreviewTag = "previewObject";
+    public const string PreviewTag = Tags.PreviewObject;
 
     /// <summary>Hand slot 1 to 4 that holds the card; 0 when it is in none.</summary>
     public int cardPosition;
@@ -343,12 +343,12 @@ public sealed partial class Card_Script
     /// <summary>The hero casts ("Spell" or "Special01") and goes back to "Idle1" when the cast completes.</summary>
     public static void HeroCast(string animation)
     {
-        var entry = Game_Controller.PlayTagged("hero", animation, false);
+        var entry = Game_Controller.PlayTagged(Tags.Hero, animation, false);
         if (entry != null) entry.Complete += HeroCastComplete;
     }
 
     /// <summary>Completion of the hero's cast: "Idle1" again, looping.</summary>
-    public static void HeroCastComplete(TrackEntry _) => Game_Controller.QueueTagged("hero", "Idle1", true);
+    public static void HeroCastComplete(TrackEntry _) => Game_Controller.QueueTagged(Tags.Hero, "Idle1", true);
 
     // ---- helpers ----
 
@@ -438,13 +438,13 @@ public sealed partial class Card_Script
 
     private Game_Controller? Controller()
     {
-        if (!gControl.Exists()) gControl = GameObject.Find("Game Controller")?.GetComponent<Game_Controller>();
+        if (!gControl.Exists()) gControl = GameObject.Find(Game_Controller.ObjectName)?.GetComponent<Game_Controller>();
         return gControl;
     }
 
     private Cards_Manager? Manager()
     {
-        if (!cardManager.Exists()) cardManager = GameObject.Find("Cards Manager")?.GetComponent<Cards_Manager>();
+        if (!cardManager.Exists()) cardManager = GameObject.Find(Cards_Manager.ObjectName)?.GetComponent<Cards_Manager>();
         return cardManager;
     }
 

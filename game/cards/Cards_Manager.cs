@@ -2,7 +2,6 @@ using System.Collections;
 using System.Numerics;
 using Cryptwick.Battle;
 using Cryptwick.Engine;
-using Cryptwick.Engine.Storage;
 using Cryptwick.Engine.Timing;
 using Cryptwick.Engine.UI;
 using Cryptwick.Shell;
@@ -17,6 +16,8 @@ namespace Cryptwick.Cards;
 /// </summary>
 public sealed class Cards_Manager : Behaviour
 {
+    public const string ObjectName = "Cards Manager";
+
     /// <summary>The run's card objects in draw order.</summary>
     public GameObject[] deck = Array.Empty<GameObject>();
     /// <summary>Index of the next card to draw.</summary>
@@ -48,11 +49,11 @@ public sealed class Cards_Manager : Behaviour
     /// <summary>Builds the run's deck from the hero's deck string and lets the controller prepare the first room.</summary>
     public void CManagerStart()
     {
-        _gc = GameObject.Find("Game Controller")?.GetComponent<Game_Controller>();
+        _gc = GameObject.Find(Game_Controller.ObjectName)?.GetComponent<Game_Controller>();
         sfxManager = GameObject.Find(SFX_Manager.ObjectName)?.GetComponent<SFX_Manager>();
         var heroType = _gc?.heroType ?? "";
-        var codes = Prefs.GetString(Meta.Menu_Manager.DeckKey(heroType), "");
-        var collection = Prefs.GetString("cardsColl1", SavedDataCatalog.FullCollection);
+        var codes = SavedKeys.DeckOf(heroType).Get("");
+        var collection = SavedKeys.CardsColl1.Get();
         var built = new List<GameObject>();
         foreach (var code in codes)
         {
@@ -78,7 +79,7 @@ public sealed class Cards_Manager : Behaviour
     /// <summary>The last step of every room build: the whole deck shuffled, a fresh hand of four dealt, the input released 1 s later.</summary>
     public void ShuffleDeck()
     {
-        _gc ??= GameObject.Find("Game Controller")?.GetComponent<Game_Controller>();
+        _gc ??= GameObject.Find(Game_Controller.ObjectName)?.GetComponent<Game_Controller>();
         _gc?.BlockInput();
         foreach (var gone in deck.Where(c => c.Exists() && (c.GetComponent<Card_Script>()?.removeFromDeck ?? false)))
             GameObject.Destroy(gone);
@@ -96,7 +97,7 @@ public sealed class Cards_Manager : Behaviour
         for (var i = 0; i < dealt; i++) StartCoroutine(Deal(deck[i], i + 1, 0.1f * i));
         cardOnTop = dealt;
         StartCoroutine(ReleaseLater(1f));
-        GameObject.Find("Heroes Skill Manager")?.GetComponent<heroes_skill_manager>()?.StartMe();
+        GameObject.Find(heroes_skill_manager.ObjectName)?.GetComponent<heroes_skill_manager>()?.StartMe();
     }
 
     /// <summary>For n from the last index down to 1, element n swaps with a random element from the start up to n - 1.</summary>
@@ -116,7 +117,7 @@ public sealed class Cards_Manager : Behaviour
     }
 
     /// <summary>Every card goes to the hide-out, one after another.</summary>
-    public void HideCards() => StartCoroutine(HideOneByOne(GameObject.FindGameObjectsWithTag("card")));
+    public void HideCards() => StartCoroutine(HideOneByOne(GameObject.FindGameObjectsWithTag(Tags.Card)));
 
     private IEnumerator HideOneByOne(GameObject[] cards)
     {
@@ -191,7 +192,7 @@ public sealed class Cards_Manager : Behaviour
     public void ShuffleRestOfDeck()
     {
         if (cardOnTop >= deck.Length) return;
-        _gc ??= GameObject.Find("Game Controller")?.GetComponent<Game_Controller>();
+        _gc ??= GameObject.Find(Game_Controller.ObjectName)?.GetComponent<Game_Controller>();
         _gc?.BlockInput();
         foreach (var card in deck) if (card.Exists()) Park(card);
         var places = new List<int>();
@@ -216,7 +217,7 @@ public sealed class Cards_Manager : Behaviour
     /// <summary>A look at the next card to be drawn: a copy of it shown for a moment, the input held meanwhile.</summary>
     public void NextCardShow()
     {
-        var at = GameObject.Find("Heroes Skill Manager")?.GetComponent<heroes_skill_manager>()?.skillThief;
+        var at = GameObject.Find(heroes_skill_manager.ObjectName)?.GetComponent<heroes_skill_manager>()?.skillThief;
         var where = at.Exists() ? at!.transform.position : Vector3.Zero;
         if (cardOnTop >= deck.Length || !deck[cardOnTop].Exists())
         {
@@ -225,11 +226,11 @@ public sealed class Cards_Manager : Behaviour
         }
         if (sfxManager.Exists() && sfxManager!.bubbleBoom != null && at.Exists()) BattleVisuals.BubleBoom(sfxManager.bubbleBoom, at!.transform);
         BattlefieldInfoManager.Instance?.CreateInfoText3(I18n.Fields["thiefSkillActivated"], where);
-        _gc ??= GameObject.Find("Game Controller")?.GetComponent<Game_Controller>();
+        _gc ??= GameObject.Find(Game_Controller.ObjectName)?.GetComponent<Game_Controller>();
         _gc?.BlockInput();
         var copy = GameObject.Instantiate(deck[cardOnTop], transform);
-        copy.tag = "Untagged";
-        var show = GameObject.Find("Cards Show Position");
+        copy.tag = Tags.Untagged;
+        var show = GameObject.Find(SceneObjects.CardsShowPosition);
         if (show != null) copy.transform.position = show.transform.position;
         Game_Controller.Sound("magic01");
         StartCoroutine(ShowCopy(copy));

@@ -14,15 +14,17 @@ namespace Cryptwick.Meta;
 /// </summary>
 public sealed class Buttons_Manager : Behaviour
 {
-    private static Game_Controller? Controller => GameObject.Find("Game Controller")?.GetComponent<Game_Controller>();
+    public const string ObjectName = "Buttons Manager";
 
-    private static Rooms? Map => GameObject.Find("Rooms")?.GetComponent<Rooms>();
+    private static Game_Controller? Controller => GameObject.Find(Game_Controller.ObjectName)?.GetComponent<Game_Controller>();
+
+    private static Rooms? Map => GameObject.Find(Rooms.ObjectName)?.GetComponent<Rooms>();
 
     /// <summary>Closes the between-rooms map and builds the room just entered; refused while a tunnel offer is shown.</summary>
     public void TurnOffMap(GameObject button)
     {
-        var dig = GameObject.Find("Digging Button(Clone)");
-        var tunnel = GameObject.Find("GoToTunnel Button(Clone)");
+        var dig = GameObject.Find(Rooms.DigOfferName);
+        var tunnel = GameObject.Find(Rooms.GoOfferName);
         if (dig != null || tunnel != null)
         {
             Game_Controller.Sound("incorrect01");
@@ -46,7 +48,7 @@ public sealed class Buttons_Manager : Behaviour
         });
         var map = Map;
         ParkIcons(map);
-        GameObject.Find("Room")?.GetComponent<Dungeon_Room>()?.CreateRoom();
+        GameObject.Find(Dungeon_Room.ObjectName)?.GetComponent<Dungeon_Room>()?.CreateRoom();
         if (map != null) map.StartCoroutine(map.Bats());
     }
 
@@ -81,7 +83,7 @@ public sealed class Buttons_Manager : Behaviour
         var gc = Controller;
         if (gc == null) return;
         var dust = GameObject.Find(SFX_Manager.ObjectName)?.GetComponent<SFX_Manager>()?.dust01;
-        Game_Controller.Spawn(dust, "Game UI", Game_Controller.PositionOf(gc.trophyScreen));
+        Game_Controller.Spawn(dust, SceneObjects.GameUI, Game_Controller.PositionOf(gc.trophyScreen));
         Game_Controller.Show(gc.trophyScreen, false);
         if (gc.bossID == 16) gc.outroManager?.StartOutro();
     }
@@ -124,10 +126,10 @@ public sealed class Buttons_Manager : Behaviour
 
     public void LoadScene(string scene)
     {
-        var ui = GameObject.Find("Game UI") ?? GameObject.Find("Tutorial");
+        var ui = GameObject.Find(SceneObjects.GameUI) ?? GameObject.Find(SceneObjects.Tutorial);
         ui?.SetActive(false);
         Game_Controller.Sound("dooropen01");
-        GameObject.Find("Scene Loader")?.GetComponent<scene_loader>()?.LoadScene(scene);
+        GameObject.Find(scene_loader.ObjectName)?.GetComponent<scene_loader>()?.LoadScene(scene);
     }
 
     private static void Unpause()

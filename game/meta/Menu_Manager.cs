@@ -1,6 +1,6 @@
 using Cryptwick.Battle;
+using Cryptwick.Board;
 using Cryptwick.Engine;
-using Cryptwick.Engine.Storage;
 using Cryptwick.Shell;
 
 namespace Cryptwick.Meta;
@@ -23,15 +23,6 @@ public sealed class Menu_Manager : Behaviour
         _ => "barbar",
     };
 
-    /// <summary>The deck key of a hero type.</summary>
-    public static string DeckKey(string hero) => hero switch
-    {
-        "thief" => "cardsDeck2",
-        "sorcerer" => "cardsDeck3",
-        "paladin" => "cardsDeck4",
-        _ => "cardsDeck1",
-    };
-
     /// <summary>Cards in a deck string: every slot holding a card code "1" to "S".</summary>
     public static int CardsIn(string deck) => deck.Count(c => c >= '1' && c <= 'S');
 
@@ -48,19 +39,19 @@ public sealed class Menu_Manager : Behaviour
     public void LoadDungeon(string dungeon)
     {
         Game_Controller.Sound("dooropen02");
-        Prefs.SetString("Dungeon", dungeon);
+        SavedKeys.Dungeon.Set(dungeon);
         Loader?.LoadScene("Game");
     }
 
     /// <summary>Starts a run for the hero when its deck holds at least 15 cards; otherwise shows how many are missing.</summary>
     public void SelectHero(string hero)
     {
-        Prefs.SetString("hero", hero);
-        var cards = CardsIn(Prefs.GetString(DeckKey(hero), ""));
+        SavedKeys.Hero.Set(hero);
+        var cards = CardsIn(SavedKeys.DeckOf(hero).Get(""));
         if (cards >= MinimumDeck)
         {
             Game_Controller.Sound("dooropen02");
-            Prefs.SetString("Dungeon", "dng001");
+            SavedKeys.Dungeon.Set(SavedKeys.FirstDungeon);
             Loader?.LoadScene("Game");
             return;
         }
@@ -72,13 +63,12 @@ public sealed class Menu_Manager : Behaviour
     /// <summary>Puts back the teeth and the collection of the snapshot and goes on with the saved run.</summary>
     public void ContinueAdventure()
     {
-        Prefs.SetInt("gems", Prefs.GetInt("gemsSave", 0));
-        Prefs.SetString("cardsColl1", Prefs.GetString("cardsCollSave", SavedDataCatalog.FullCollection));
+        RunSnapshot.Restore(SnapshotStage.Menu, gc: null);
         Game_Controller.Sound("confirm01");
         Loader?.LoadScene("Game");
     }
 
-    private static scene_loader? Loader => GameObject.Find("Scene Loader")?.GetComponent<scene_loader>();
+    private static scene_loader? Loader => GameObject.Find(scene_loader.ObjectName)?.GetComponent<scene_loader>();
 
     /// <summary>A short sideways shake of a rejected control.</summary>
     private static System.Collections.IEnumerator Shake(GameObject o)

@@ -16,7 +16,7 @@ public sealed class Statistics : Behaviour
 
     public override void OnEnable()
     {
-        var gc = GameObject.Find("Game Controller")?.GetComponent<Game_Controller>();
+        var gc = GameObject.Find(Game_Controller.ObjectName)?.GetComponent<Game_Controller>();
         if (gc != null) StatisticsTable.Show(gc, values, records);
     }
 }

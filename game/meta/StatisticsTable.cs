@@ -1,6 +1,6 @@
 using Cryptwick.Battle;
-using Cryptwick.Engine.Storage;
 using Cryptwick.Engine.UI;
+using Cryptwick.Shell;
 
 namespace Cryptwick.Meta;
 
@@ -8,10 +8,6 @@ namespace Cryptwick.Meta;
 public static class StatisticsTable
 {
     public static readonly Cryptwick.Engine.Mathematics.Color NewRecordGold = Cryptwick.Engine.Mathematics.Color.Hex("#b5730f");
-
-    /// <summary>Record keys in the order of the panel's rows.</summary>
-    public static readonly string[] RecordKeys =
-        { "coinsRecord", "teethRecord", "tilesRecord", "killsRecord", "roomsRecord", "lootRecord", "lostlifesRecord", "damageRecord" };
 
     /// <summary>Text keys of the rows' names.</summary>
     public static readonly string[] NameKeys =
@@ -34,9 +30,9 @@ public static class StatisticsTable
     {
         var tallies = Tallies(gc);
         var old = OldRecords(gc);
-        for (var i = 0; i < RecordKeys.Length; i++)
+        for (var i = 0; i < SavedKeys.Records.Count; i++)
         {
-            var record = Prefs.GetInt(RecordKeys[i], 0);
+            var record = SavedKeys.Records[i].Get();
             if (i < values.Length && values[i] != null) values[i]!.text = tallies[i].ToString();
             if (i >= records.Length || records[i] == null) continue;
             // a record this run set shows in gold, with the one it beat

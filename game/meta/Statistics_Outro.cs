@@ -1,7 +1,7 @@
 using Cryptwick.Battle;
 using Cryptwick.Engine;
-using Cryptwick.Engine.Storage;
 using Cryptwick.Engine.UI;
+using Cryptwick.Shell;
 
 namespace Cryptwick.Meta;
 
@@ -19,7 +19,7 @@ public sealed class Statistics_Outro : Behaviour
 
     public override void OnEnable()
     {
-        var gc = GameObject.Find("Game Controller")?.GetComponent<Game_Controller>();
+        var gc = GameObject.Find(Game_Controller.ObjectName)?.GetComponent<Game_Controller>();
         if (gc == null) return;
         if (!_counted)
         {
@@ -31,9 +31,9 @@ public sealed class Statistics_Outro : Behaviour
             var old = new int[tallies.Length];
             for (var i = 0; i < tallies.Length; i++)
             {
-                var record = Prefs.GetInt(StatisticsTable.RecordKeys[i], 0);
+                var record = SavedKeys.Records[i].Get();
                 old[i] = record;
-                if (record < tallies[i]) Prefs.SetInt(StatisticsTable.RecordKeys[i], tallies[i]);
+                if (record < tallies[i]) SavedKeys.Records[i].Set(tallies[i]);
             }
             if (old[0] < tallies[0]) gc.gameCoinsOR = old[0];
             if (old[1] < tallies[1]) gc.gameTeethOR = old[1];

@@ -1,8 +1,8 @@
 using Cryptwick.Battle;
 using Cryptwick.Engine;
-using Cryptwick.Engine.Storage;
 using Cryptwick.Engine.Timing;
 using Cryptwick.Engine.UI;
+using Cryptwick.Shell;
 
 namespace Cryptwick.Meta;
 
@@ -36,7 +36,7 @@ public sealed class TeetCountPreview_Script : Behaviour
     public override void Update()
     {
         RiseAndFade(mainPart, normalTeethText);
-        if (!_hintShown && Time.time - _shownAt >= 5f && Prefs.GetInt("TeethBonus", 1) != 1)
+        if (!_hintShown && Time.time - _shownAt >= 5f && SavedKeys.TeethBonus.Get() != 1)
         {
             _hintShown = true;
             Game_Controller.Show(hintPart, true);

@@ -1,4 +1,5 @@
 using Cryptwick.Engine;
+using Cryptwick.Shell;
 
 namespace Cryptwick.Meta;
 
@@ -15,7 +16,7 @@ public sealed class trophy_show : Behaviour
     /// <summary>Clears the stand and puts the trophy of boss 1 to 16 on it; any other number leaves it empty.</summary>
     public void ShowBossTrophy(int bossNumber)
     {
-        foreach (var old in GameObject.FindGameObjectsWithTag("trophy")) GameObject.Destroy(old);
+        foreach (var old in GameObject.FindGameObjectsWithTag(Tags.Trophy)) GameObject.Destroy(old);
         if (bossNumber < 1 || bossNumber > trophies.Length) return;
         var template = trophies[bossNumber - 1];
         if (template == null) return;

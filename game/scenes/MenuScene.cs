@@ -1,6 +1,5 @@
 using Cryptwick.Engine;
 using Cryptwick.Engine.Mathematics;
-using Cryptwick.Engine.Storage;
 using Cryptwick.Engine.UI;
 using Cryptwick.Meta;
 using Cryptwick.Shell;
@@ -31,8 +30,8 @@ public static class MenuScene
         // a saved run goes on where it stopped; otherwise a new run for the chosen hero
         play.onClick.AddPersistentListener(menu, m =>
         {
-            if (Prefs.GetInt("saveContinue", 0) > 0) m.ContinueAdventure();
-            else m.SelectHero(Menu_Manager.HeroOf(Prefs.GetInt("SelectedHero", 3)));
+            if (SavedKeys.SaveContinue.Get() > 0) m.ContinueAdventure();
+            else m.SelectHero(Menu_Manager.HeroOf(SavedKeys.SelectedHero.Get()));
         });
         SceneKit.Label(ui.transform, "Version", "v" + typeof(MenuScene).Assembly.GetName().Version?.ToString(3), 300, -615, 110, 40, 20,
             SceneKit.Bone.WithAlpha(0.5f), TextAnchor.MiddleRight);

@@ -92,7 +92,7 @@ public static class SceneKit
     /// <summary>"Scene Loader" with its loading screen: backdrop, character and progress text (hidden until a load).</summary>
     public static scene_loader SceneLoader()
     {
-        var canvas = Canvas.Create("Scene Loader", sortingOrder: 30000);
+        var canvas = Canvas.Create(scene_loader.ObjectName, sortingOrder: 30000);
         var loader = canvas.gameObject.AddComponent<scene_loader>();
         var screen = Element(canvas.transform, "Loading Screen", 0, 0, Engine.Input.Screen.width, Engine.Input.Screen.height);
         // the screen swallows every tap while it shows
@@ -123,7 +123,7 @@ public static class SceneKit
         }
         fx.AddComponent<SoundsFX>();
 
-        var music = new GameObject("Music");
+        var music = new GameObject(SceneObjects.Music);
         var m = music.AddComponent<AudioSource>();
         m.clip = SoundLibrary.Music;
         m.loop = true;

@@ -58,6 +58,38 @@ public sealed class EndToEndTests
         Assert.Equal(100, prefs.RootElement.GetProperty("gems").GetInt32());
     }
 
+    [Fact]
+    public void A_save_that_cannot_be_written_ends_with_a_non_zero_status_and_says_why()
+    {
+        using var dir = new TempDir();
+        Directory.CreateDirectory(dir.File("prefs.json"));
+        var r = GameProcess.Run(["--headless", "--data-dir", dir.Path, "--seconds", "2"], Timeout);
+        Assert.NotEqual(0, r.ExitCode);
+        Assert.Contains("saved data could not be written", r.Stderr);
+        Assert.Contains("saved data could not be written", File.ReadAllText(dir.File("cryptwick.log")));
+    }
+
+    [Fact]
+    public void Without_a_display_the_reason_is_logged_and_no_data_folder_is_made()
+    {
+        using var dir = new TempDir();
+        var noDisplay = new Dictionary<string, string?> { ["DISPLAY"] = "", ["WAYLAND_DISPLAY"] = "" };
+        var fresh = dir.File("never-made");
+        var r = GameProcess.Run(["--data-dir", fresh, "--seconds", "1"], Timeout, env: noDisplay);
+        Assert.NotEqual(0, r.ExitCode);
+        Assert.Contains("DISPLAY is not set", r.Stderr);
+        Assert.False(Directory.Exists(fresh));
+
+        r = GameProcess.Run(["--data-dir", dir.Path, "--seconds", "1"], Timeout, env: noDisplay);
+        Assert.NotEqual(0, r.ExitCode);
+        Assert.Contains("DISPLAY is not set", File.ReadAllText(dir.File("cryptwick.log")));
+
+        // a display that is named but cannot be reached is refused the same way, not a crash
+        r = GameProcess.Run(["--data-dir", dir.Path, "--seconds", "1"], Timeout, env: new Dictionary<string, string?> { ["DISPLAY"] = ":97531" });
+        Assert.Equal(1, r.ExitCode);
+        Assert.Contains(":97531 cannot be opened", File.ReadAllText(dir.File("cryptwick.log")));
+    }
+
     [Theory]
     [InlineData("--no-such-option")]
     [InlineData("--seconds", "soon")]

@@ -3,6 +3,7 @@ using Cryptwick.Battle;
 using Cryptwick.Cards;
 using Cryptwick.Engine;
 using Cryptwick.Engine.Storage;
+using Cryptwick.Shell;
 using Cryptwick.Engine.UI;
 
 namespace Cryptwick.Tests.Battle;
@@ -17,7 +18,7 @@ public sealed class HeroSkillTests
         var b = new BattleFixture(() =>
         {
             Prefs.SetString("hero", hero);
-            Prefs.SetString(Game_Controller.LevelsKey(hero), levels);
+            SavedKeys.LevelsOf(hero).Set(levels);
         }, f =>
         {
             skills = new GameObject("Heroes Skill Manager").AddComponent<heroes_skill_manager>();

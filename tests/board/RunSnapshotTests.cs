@@ -1,6 +1,9 @@
 using Cryptwick.Board;
 using Cryptwick.Engine;
 using Cryptwick.Engine.Storage;
+using Cryptwick.Engine.UI;
+using Cryptwick.Scenes;
+using Cryptwick.Shell;
 
 namespace Cryptwick.Tests.Board;
 
@@ -33,7 +36,7 @@ public sealed class RunSnapshotTests
         (gc.bossHealthBonus, gc.bossAttackBonus, gc.bossDeffenseBonus) = (3, 2, 1);
         (gc.gameCoins, gc.gameTeeth, gc.gameTiles, gc.gameKills, gc.gameRooms, gc.gameLoot, gc.gameLives, gc.gameDamage) = (1, 2, 3, 4, 5, 6, -7, -8);
 
-        var entries = RunSnapshot.Entries(gc, kindOfRoom: 4);
+        var entries = RunSnapshot.Take(gc, kindOfRoom: 4);
 
         Assert.Equal(KeyOrder, entries.Select(e => e.Key));
         object V(string key) { var e = entries.Single(x => x.Key == key); return (object?)e.Text ?? e.Int!.Value; }
@@ -66,7 +69,7 @@ public sealed class RunSnapshotTests
         gc.reflectEffect.SetActive(false);
         gc.healingSpree = new GameObject("Spree");
 
-        var off = RunSnapshot.Entries(gc, 1).ToDictionary(e => e.Key, e => e.Int);
+        var off = RunSnapshot.Take(gc, 1).ToDictionary(e => e.Key, e => e.Int);
         Assert.Equal(0, off["saveMercsLife"]);
         Assert.Equal(0, off["saveMercsDeffense"]);
         Assert.Equal(0, off["saveHeroReflection"]);
@@ -74,7 +77,7 @@ public sealed class RunSnapshotTests
 
         gc.mercenary = true;
         gc.reflectEffect.SetActive(true);
-        var on = RunSnapshot.Entries(gc, 1).ToDictionary(e => e.Key, e => e.Int);
+        var on = RunSnapshot.Take(gc, 1).ToDictionary(e => e.Key, e => e.Int);
         Assert.Equal(new int?[] { 5, 6, 7, 8 }, new[] { on["saveMercsLife"], on["saveMercsMaxLife"], on["saveMercsAttack"], on["saveMercsDeffense"] });
         Assert.Equal(3, on["saveHeroReflection"]);
     }
@@ -89,4 +92,58 @@ public sealed class RunSnapshotTests
         f.Build(1);
         Assert.Equal(1, Prefs.GetInt("saveContinue"));
     }
+
+    /// <summary>
+    /// Every entry makes the round trip: a snapshot written from a run with a distinct value in
+    /// each key comes back through the menu's continue, the dungeon's start, the first room and
+    /// the first boss as the same values.
+    /// </summary>
+    [Fact]
+    public void Every_entry_comes_back_when_the_run_is_continued()
+    {
+        var ctx = new EngineContext(seed: 9);
+        ctx.MakeCurrent();
+        GameScenes.RegisterAll(ctx.Scenes);
+        SavedDataCatalog.WriteMissingDefaults();
+        ctx.Scenes.LoadSceneNow(GameScenes.Menu);
+        ctx.Run(0.2);
+        GameObject.Find("Play")!.GetComponent<Button>()!.onClick.Invoke();
+        ctx.Run(6);
+
+        var gc = Controller();
+        Prefs.SetInt("gems", 321);
+        Prefs.SetInt("coins", 45);
+        Prefs.SetString("cardsColl1", "21111111111111111110000000000000000");
+        for (var i = 1; i <= 5; i++) Prefs.SetString("dng00" + i, i + "///");
+        (gc.roomsCounter, gc.usedTunnels, gc.heroType) = (9, "10100", "thief");
+        (gc.tPowerRed, gc.tPowerGreen, gc.tPowerBlue, gc.tPowerYellow) = (1, 2, 3, 4);
+        (gc.playerLifeAmount, gc.playerLifeAmountMax, gc.pAValue, gc.pDValue, gc.pPoisoned, gc.pParalyzed) = (7, 13, 5, 6, 2, 1);
+        (gc.reflectLevel, gc.hSpreeLevel) = (3, 2);
+        gc.reflectEffect!.SetActive(true);
+        gc.healingSpree!.SetActive(true);
+        (gc.mercenary, gc.merLifeAmount, gc.merLifeAmountMax, gc.merAValue, gc.merDValue) = (true, 8, 9, 4, 3);
+        (gc.bossHealthBonus, gc.bossAttackBonus, gc.bossDeffenseBonus) = (5, 2, 1);
+        (gc.bossID, gc.bossLifeAmount, gc.bAValue, gc.bDValue) = (11, 17, 12, 10);
+        (gc.gameCoins, gc.gameTeeth, gc.gameTiles, gc.gameKills, gc.gameRooms, gc.gameLoot, gc.gameLives, gc.gameDamage) = (21, 22, 23, 24, 25, 26, -27, -28);
+        var written = RunSnapshot.Take(gc, kindOfRoom: 5);
+        RunSnapshot.Write(gc, kindOfRoom: 5);
+
+        // the live keys move on before the player comes back
+        Prefs.SetInt("gems", 1);
+        Prefs.SetInt("coins", 2);
+        Prefs.SetString("cardsColl1", SavedDataCatalog.FullCollection);
+        for (var i = 1; i <= 5; i++) Prefs.SetString("dng00" + i, "////");
+        ctx.Scenes.LoadSceneNow(GameScenes.Menu);
+        ctx.Run(0.2);
+        GameObject.Find("Play")!.GetComponent<Button>()!.onClick.Invoke();
+        ctx.Run(6);
+
+        var continued = Controller();
+        Assert.NotSame(gc, continued);
+        var room = GameObject.Find(Dungeon_Room.ObjectName)!.GetComponent<Dungeon_Room>()!;
+        Assert.Equal(written, RunSnapshot.Take(continued, room.kindOfRoom));
+    }
+
+    private static Cryptwick.Battle.Game_Controller Controller() =>
+        GameObject.Find("Game Controller")!.GetComponent<Cryptwick.Battle.Game_Controller>()!;
 }

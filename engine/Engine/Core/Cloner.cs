@@ -32,6 +32,7 @@ internal static class Cloner
         {
             copy.transform._parent = parent;
             parent._children.Add(copy.transform);
+            copy.transform.MarkWorldDirty();
         }
         else targetScene?.AddRoot(copy);
 
@@ -92,6 +93,7 @@ internal static class Cloner
             var k = CopyTree(child.gameObject, map);
             k.transform._parent = o.transform;
             o.transform._children.Add(k.transform);
+            k.transform.MarkWorldDirty();
         }
         return o;
     }

@@ -140,14 +140,34 @@ public sealed class GameObject
     }
 
     /// <summary>Depth-first, parents before children, in sibling order.</summary>
-    internal IEnumerable<GameObject> SelfAndDescendants(bool includeInactive)
+    internal List<GameObject> SelfAndDescendants(bool includeInactive)
     {
-        if (IsDestroyed || (!includeInactive && !_activeSelf)) yield break;
-        yield return this;
-        var kids = transform._children.ToArray();
-        foreach (var k in kids)
-            foreach (var o in k.gameObject.SelfAndDescendants(includeInactive))
-                yield return o;
+        var list = new List<GameObject>();
+        CollectSelfAndDescendants(list, includeInactive);
+        return list;
+    }
+
+    internal void CollectSelfAndDescendants(List<GameObject> into, bool includeInactive)
+    {
+        if (IsDestroyed || (!includeInactive && !_activeSelf)) return;
+        into.Add(this);
+        var kids = transform._children;
+        for (var i = 0; i < kids.Count; i++) kids[i].gameObject.CollectSelfAndDescendants(into, includeInactive);
+    }
+
+    /// <summary>
+    /// The first object, depth first from this one, that is active in the hierarchy and matches;
+    /// inactive objects are passed over with everything below them. The caller has checked that
+    /// everything above this object is active.
+    /// </summary>
+    internal GameObject? FirstActive(Func<GameObject, bool> match)
+    {
+        if (IsDestroyed || !_activeSelf) return null;
+        if (match(this)) return this;
+        var kids = transform._children;
+        for (var i = 0; i < kids.Count; i++)
+            if (kids[i].gameObject.FirstActive(match) is { } found) return found;
+        return null;
     }
 
     public bool CompareTag(string t) => tag == t;
@@ -186,6 +206,7 @@ public sealed class GameObject
             if (newParent.gameObject.scene != scene) MoveToScene(newParent.gameObject.scene);
         }
         else scene?.AddRoot(this);
+        t.MarkWorldDirty();
         var nowActive = activeInHierarchy;
         if (wasActive != nowActive && IsLive) Lifecycle.HierarchyActiveChanged(this, nowActive);
     }
@@ -197,46 +218,54 @@ public sealed class GameObject
 
     // ---- statics: lookups ----
 
-    /// <summary>The first active object with exactly this name in the playing scene.</summary>
-    public static GameObject? Find(string name)
-    {
-        foreach (var o in EngineContext.Current.Scenes.LiveObjects())
-            if (o.name == name && o.activeInHierarchy) return o;
-        return null;
-    }
+    // The lookups walk the playing scene in place: nothing they call changes it, so they need
+    // no copy of it, and they skip inactive branches whole.
 
+    /// <summary>The first active object with exactly this name in the playing scene.</summary>
+    public static GameObject? Find(string name) =>
+        EngineContext.Current.Scenes.FirstActiveObject(o => o.name == name);
+
+    /// <summary>The active object with this tag created first.</summary>
     public static GameObject? FindWithTag(string tag)
     {
-        foreach (var o in EngineContext.Current.Scenes.LiveObjectsByCreation())
-            if (o.tag == tag && o.activeInHierarchy) return o;
-        return null;
+        GameObject? first = null;
+        EngineContext.Current.Scenes.FirstActiveObject(o =>
+        {
+            if (o.tag == tag && (first == null || o.Serial < first.Serial)) first = o;
+            return false;
+        });
+        return first;
     }
 
     public static GameObject[] FindGameObjectsWithTag(string tag)
     {
         var list = new List<GameObject>();
-        foreach (var o in EngineContext.Current.Scenes.LiveObjectsByCreation())
-            if (o.tag == tag && o.activeInHierarchy) list.Add(o);
+        EngineContext.Current.Scenes.FirstActiveObject(o => { if (o.tag == tag) list.Add(o); return false; });
+        list.Sort((a, b) => a.Serial.CompareTo(b.Serial));
         return list.ToArray();
     }
 
     /// <summary>The first component of a type on an active object of the playing scene.</summary>
     public static T? FindObjectOfType<T>() where T : class
     {
-        foreach (var o in EngineContext.Current.Scenes.LiveObjects())
+        T? found = null;
+        EngineContext.Current.Scenes.FirstActiveObject(o =>
         {
-            if (!o.activeInHierarchy) continue;
             var c = o.GetComponent<T>();
-            if (c != null && (c is not Behaviour b || b.enabled)) return c;
-        }
-        return null;
+            if (c != null && (c is not Behaviour b || b.enabled)) { found = c; return true; }
+            return false;
+        });
+        return found;
     }
 
     public static T[] FindObjectsOfType<T>() where T : class
     {
         var list = new List<T>();
-        foreach (var o in EngineContext.Current.Scenes.LiveObjects())
-            if (o.activeInHierarchy) list.AddRange(o.GetComponents<T>());
+        EngineContext.Current.Scenes.FirstActiveObject(o =>
+        {
+            foreach (var c in o._components) if (c is T t && !c.IsDestroyed) list.Add(t);
+            return false;
+        });
         return list.ToArray();
     }
 

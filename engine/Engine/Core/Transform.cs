@@ -13,10 +13,53 @@ public sealed class Transform : Component
     internal Transform? _parent;
     internal readonly List<Transform> _children = new();
 
-    public Vector3 localPosition = Vector3.Zero;
+    private Vector3 _localPosition = Vector3.Zero, _localEulerAngles = Vector3.Zero, _localScale = Vector3.One;
+    // the world matrix is read far more often than it changes (drawing, hit tests, positions):
+    // it is kept until this transform or one above it moves. A dirty transform has only dirty
+    // transforms below it, so marking stops where it finds one already dirty.
+    private Affine2D _world;
+    private float _worldZ;
+    private bool _worldDirty = true;
+
+    public Vector3 localPosition
+    {
+        get => _localPosition;
+        set { _localPosition = value; MarkWorldDirty(); }
+    }
+
     /// <summary>x is ignored; y mirrors (cos y scales x); z rotates.</summary>
-    public Vector3 localEulerAngles = Vector3.Zero;
-    public Vector3 localScale = Vector3.One;
+    public Vector3 localEulerAngles
+    {
+        get => _localEulerAngles;
+        set { _localEulerAngles = value; MarkWorldDirty(); }
+    }
+
+    public Vector3 localScale
+    {
+        get => _localScale;
+        set { _localScale = value; MarkWorldDirty(); }
+    }
+
+    /// <summary>This transform and all below it must recompute their world matrices.</summary>
+    internal void MarkWorldDirty()
+    {
+        if (_worldDirty) return;
+        _worldDirty = true;
+        foreach (var c in _children) c.MarkWorldDirty();
+    }
+
+    private void RefreshWorld()
+    {
+        if (!_worldDirty) return;
+        if (_parent == null) { _world = LocalMatrix; _worldZ = _localPosition.Z; }
+        else
+        {
+            _parent.RefreshWorld();
+            _world = _parent._world * LocalMatrix;
+            _worldZ = _localPosition.Z + _parent._worldZ;
+        }
+        _worldDirty = false;
+    }
 
     public Transform? parent => _parent;
     public int childCount => _children.Count;
@@ -50,9 +93,15 @@ public sealed class Transform : Component
         }
     }
 
-    public Affine2D WorldMatrix => _parent == null ? LocalMatrix : _parent.WorldMatrix * LocalMatrix;
+    public Affine2D WorldMatrix
+    {
+        get { RefreshWorld(); return _world; }
+    }
 
-    private float WorldZ => localPosition.Z + (_parent?.WorldZ ?? 0f);
+    private float WorldZ
+    {
+        get { RefreshWorld(); return _worldZ; }
+    }
 
     public Vector3 position
     {
@@ -168,6 +217,7 @@ public sealed class Transform : Component
         typeof(Transform).GetField(nameof(_children), System.Reflection.BindingFlags.Instance | System.Reflection.BindingFlags.NonPublic)!
             .SetValue(t, new List<Transform>());
         t._parent = null;
+        t._worldDirty = true;
         return t;
     }
 

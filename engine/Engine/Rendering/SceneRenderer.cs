@@ -17,22 +17,33 @@ public sealed class SceneRenderer
 
     internal SceneRenderer(EngineContext ctx) { _ctx = ctx; }
 
-    private readonly record struct Group(int Layer, int Order, long Seq, List<DrawItem> Items);
+    /// <summary>A world renderer alone (<see cref="Single"/>) or a canvas with its elements (<see cref="Items"/>).</summary>
+    private readonly record struct Group(int Layer, int Order, long Seq, DrawItem Single, List<DrawItem>? Items);
+
+    private static readonly Comparison<Group> BackToFront = (a, b) =>
+        a.Layer != b.Layer ? a.Layer.CompareTo(b.Layer) : a.Order != b.Order ? a.Order.CompareTo(b.Order) : a.Seq.CompareTo(b.Seq);
+
+    private int _lastGroupCount = 64, _lastItemCount = 64;
 
     /// <summary>Everything to draw, back to front.</summary>
     internal List<DrawItem> BuildDrawList()
     {
-        var groups = new List<Group>();
         var scene = _ctx.Scenes.Active;
         if (scene == null) return new List<DrawItem>();
+        var groups = new List<Group>(_lastGroupCount);
         var world = Camera.WorldToCanvasMatrix;
         var overlay = Camera.OverlayMatrix;
         long seq = 0;
-        foreach (var root in scene.GetRootGameObjects())
-            Walk(root, null, null, 1f, true, world, overlay, groups, ref seq);
-        groups.Sort((a, b) => a.Layer != b.Layer ? a.Layer.CompareTo(b.Layer) : a.Order != b.Order ? a.Order.CompareTo(b.Order) : a.Seq.CompareTo(b.Seq));
-        var all = new List<DrawItem>();
-        foreach (var g in groups) all.AddRange(g.Items);
+        var roots = scene.Roots;
+        for (var i = 0; i < roots.Count; i++)
+            Walk(roots[i], null, null, 1f, true, world, overlay, groups, ref seq);
+        groups.Sort(BackToFront);
+        var all = new List<DrawItem>(_lastItemCount);
+        foreach (var g in groups)
+            if (g.Items == null) all.Add(g.Single);
+            else all.AddRange(g.Items);
+        _lastGroupCount = groups.Count;
+        _lastItemCount = all.Count;
         return all;
     }
 
@@ -48,7 +59,7 @@ public sealed class SceneRenderer
         {
             var isOverlay = canvas.renderMode == RenderMode.ScreenSpaceOverlay;
             var layer = isOverlay ? 1_000_000 : SortingLayers.Rank(canvas.sortingLayerName);
-            canvasGroup = new Group(layer, canvas.sortingOrder, seq++, new List<DrawItem>());
+            canvasGroup = new Group(layer, canvas.sortingOrder, seq++, default, new List<DrawItem>());
             groups.Add(canvasGroup.Value);
             clip = null;
         }
@@ -60,7 +71,7 @@ public sealed class SceneRenderer
         {
             foreach (var c in o.Components)
                 if (c is Graphic g && g.enabled && !g.IsDestroyed)
-                    canvasGroup.Value.Items.Add(new DrawItem(null, g, m, clip, alpha, raycasts));
+                    canvasGroup.Value.Items!.Add(new DrawItem(null, g, m, clip, alpha, raycasts));
             var mask = o.GetComponent<RectMask2D>();
             if (mask is { enabled: true })
             {
@@ -77,11 +88,12 @@ public sealed class SceneRenderer
             foreach (var c in o.Components)
                 if (c is Renderer r && r.enabled && !r.IsDestroyed)
                     groups.Add(new Group(SortingLayers.Rank(r.sortingLayerName), r.sortingOrder, seq++,
-                        new List<DrawItem> { new(r, null, m, null, 1f, false) }));
+                        new DrawItem(r, null, m, null, 1f, false), null));
         }
 
-        foreach (var child in o.transform.children.ToArray())
-            Walk(child.gameObject, canvasGroup, clip, alpha, raycasts, world, overlay, groups, ref seq);
+        var children = o.transform.children;
+        for (var i = 0; i < children.Count; i++)
+            Walk(children[i].gameObject, canvasGroup, clip, alpha, raycasts, world, overlay, groups, ref seq);
     }
 
     internal static RectInt ToCanvasRect(Affine2D m, RectTransform rt)
@@ -101,6 +113,13 @@ public sealed class SceneRenderer
     /// <summary>The last drawn list while the same scene plays, else a fresh one: the pointer finds what the player saw.</summary>
     internal List<DrawItem> DrawnOrFresh() =>
         LastDrawn != null && ReferenceEquals(_lastDrawnScene, _ctx.Scenes.Active) ? LastDrawn : BuildDrawList();
+
+    /// <summary>Takes the frame's draw list without painting it (frames nobody sees).</summary>
+    internal void Collect()
+    {
+        LastDrawn = BuildDrawList();
+        _lastDrawnScene = _ctx.Scenes.Active;
+    }
 
     /// <summary>Paints the playing scene and shows it.</summary>
     internal void Render()

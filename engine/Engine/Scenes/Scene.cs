@@ -17,6 +17,9 @@ public sealed class Scene
 
     public IReadOnlyList<GameObject> GetRootGameObjects() => _roots.ToArray();
 
+    /// <summary>The root objects themselves, for walks that do not change the scene.</summary>
+    internal IReadOnlyList<GameObject> Roots => _roots;
+
     internal void AddRoot(GameObject o) { o.scene = this; _roots.Add(o); }
     internal void RemoveRoot(GameObject o) => _roots.Remove(o);
     internal int RootIndex(GameObject o) => _roots.IndexOf(o);
@@ -28,10 +31,23 @@ public sealed class Scene
     }
 
     /// <summary>Every object of the scene, depth first in hierarchy order.</summary>
-    internal IEnumerable<GameObject> AllObjects()
+    internal List<GameObject> AllObjects()
     {
-        foreach (var r in _roots.ToArray())
-            foreach (var o in r.SelfAndDescendants(true))
-                yield return o;
+        var list = new List<GameObject>();
+        CollectObjects(list);
+        return list;
+    }
+
+    internal void CollectObjects(List<GameObject> into)
+    {
+        for (var i = 0; i < _roots.Count; i++) _roots[i].CollectSelfAndDescendants(into, true);
+    }
+
+    /// <summary>The first active object in hierarchy order that matches.</summary>
+    internal GameObject? FirstActive(Func<GameObject, bool> match)
+    {
+        for (var i = 0; i < _roots.Count; i++)
+            if (_roots[i].FirstActive(match) is { } found) return found;
+        return null;
     }
 }

@@ -125,8 +125,6 @@ public sealed class SceneDirector
     }
 
     /// <summary>Objects of the playing scene, depth first in hierarchy order.</summary>
-    internal IEnumerable<GameObject> LiveObjects() => _active?.AllObjects() ?? Enumerable.Empty<GameObject>();
-
-    /// <summary>Objects of the playing scene in the order they were created.</summary>
-    internal IEnumerable<GameObject> LiveObjectsByCreation() => LiveObjects().OrderBy(o => o.Serial);
+    /// <summary>The first active object of the playing scene, in hierarchy order, that matches.</summary>
+    internal GameObject? FirstActiveObject(Func<GameObject, bool> match) => _active?.FirstActive(match);
 }

@@ -49,6 +49,9 @@ public sealed class PrefsStore
 
     public bool IsDirty { get; private set; }
 
+    /// <summary>The last write failed: what the player changed since is not on disk.</summary>
+    public bool LastFlushFailed { get; private set; }
+
     public int GetInt(string key, int defaultValue = 0) =>
         _values.TryGetValue(key, out var v) && v is int i ? i : defaultValue;
 
@@ -79,11 +82,13 @@ public sealed class PrefsStore
             }
             File.Move(temp, _file, overwrite: true);
             IsDirty = false;
+            LastFlushFailed = false;
             return true;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             TryDelete(temp);
+            LastFlushFailed = true;
             // The game retries every frame while dirty; one line per cause keeps the log readable.
             if (_reportedFailures.Add(e.GetType().FullName + ": " + e.Message))
                 _warn($"cannot save prefs to {_file} ({e.Message}); the previous file is kept and saving will be retried");
@@ -121,7 +126,7 @@ public sealed class PrefsStore
             if (!File.Exists(_file) && !Directory.Exists(_file)) return; // first run
             bytes = File.ReadAllBytes(_file!);
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or NotSupportedException or System.Security.SecurityException)
         {
             MoveAsideDamaged($"cannot be read: {e.Message}");
             return;
@@ -162,6 +167,11 @@ public sealed class PrefsStore
         catch (JsonException e)
         {
             return $"invalid JSON: {e.Message}";
+        }
+        catch (InvalidOperationException e)
+        {
+            // an escaped lone surrogate ("\ud800") parses but cannot become a .NET string
+            return $"a text in it cannot be read: {e.Message}";
         }
     }
 

@@ -40,19 +40,73 @@ public sealed class EventSystem
         return hits;
     }
 
-    public GameObject? RaycastTop(Vector2 canvasPoint)
+    public GameObject? RaycastTop(Vector2 canvasPoint) => Top(canvasPoint, _ctx.Renderer.BuildDrawList());
+
+    private static GameObject? Top(Vector2 canvasPoint, List<DrawItem> items)
     {
-        var hits = RaycastAll(canvasPoint);
-        return hits.Count > 0 ? hits[0] : null;
+        for (var i = items.Count - 1; i >= 0; i--)
+        {
+            var it = items[i];
+            if (it.Graphic is not { } g || !g.raycastTarget || !it.BlocksRaycasts || !g.isActiveAndEnabled) continue;
+            if (it.Clip is { } clip && !clip.Contains(canvasPoint)) continue;
+            if (g.Contains(it.Matrix.Inverse().Apply(canvasPoint))) return g.gameObject;
+        }
+        return null;
     }
 
     /// <summary>The canvas point at the centre of an element's box, or null when it is not drawn.</summary>
-    public Vector2? CanvasCenterOf(GameObject o)
+    public Vector2? CanvasCenterOf(GameObject o) => CenterOf(o, _ctx.Renderer.BuildDrawList());
+
+    private static Vector2? CenterOf(GameObject o, List<DrawItem> items)
     {
-        foreach (var it in _ctx.Renderer.BuildDrawList())
+        foreach (var it in items)
             if (it.Graphic is { } g && g.gameObject == o)
                 return it.Matrix.Apply(g.rectTransform.LocalCenter);
         return null;
+    }
+
+    /// <summary>
+    /// What the pointer finds in the scene as it stands now, kept for many questions about a
+    /// scene that does not change in between (a script looking for what it can click). It looks
+    /// at the same list the next pointer event will.
+    /// </summary>
+    public PointerTargets Targets() => new(_ctx.Renderer.DrawnOrFresh());
+
+    /// <summary>The scene's pointer targets at one moment; see <see cref="Targets"/>.</summary>
+    public sealed class PointerTargets
+    {
+        private readonly List<DrawItem> _items;
+        private Dictionary<GameObject, Vector2>? _centres;
+
+        internal PointerTargets(List<DrawItem> items) { _items = items; }
+
+        public GameObject? RaycastTop(Vector2 canvasPoint) => Top(canvasPoint, _items);
+
+        /// <summary>As <see cref="EventSystem.CanvasCenterOf"/>: the centre of the object's first element drawn.</summary>
+        public Vector2? CanvasCenterOf(GameObject o)
+        {
+            if (_centres == null)
+            {
+                _centres = new Dictionary<GameObject, Vector2>();
+                foreach (var it in _items)
+                    if (it.Graphic is { } g) _centres.TryAdd(g.gameObject, it.Matrix.Apply(g.rectTransform.LocalCenter));
+            }
+            return _centres.TryGetValue(o, out var c) ? c : null;
+        }
+
+        /// <summary>
+        /// Where a tap on <paramref name="o"/> can be made, or null when none can reach it: the
+        /// centre of its box must lie on the canvas, and the press there must go to
+        /// <paramref name="o"/> itself, found the way <see cref="Process"/> finds it (the topmost
+        /// element, then the nearest handler upwards), so nothing covers it.
+        /// </summary>
+        public Vector2? TapPointOf(GameObject o)
+        {
+            if (CanvasCenterOf(o) is not { } point) return null;
+            if (point.X < 0 || point.Y < 0 || point.X > Input.Screen.width || point.Y > Input.Screen.height) return null;
+            var top = RaycastTop(point);
+            return FindHandler<IPointerClickHandler>(top) == o || FindHandler<IPointerDownHandler>(top) == o ? point : null;
+        }
     }
 
     /// <summary>Whether the pointer is over an element that catches it.</summary>

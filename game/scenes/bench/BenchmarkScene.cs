@@ -22,7 +22,7 @@ public static class BenchmarkScene
         SceneKit.MainCamera(new Color(0.06f, 0.05f, 0.07f));
         SceneKit.Backdrop("Dungeon Backdrop", Backdrops.DrawDungeonBackdrop);
         SceneKit.Sound();
-        var ui = Canvas.Create("Game UI", sortingOrder: 10, RenderMode.ScreenSpaceCamera);
+        var ui = Canvas.Create(SceneObjects.GameUI, sortingOrder: 10, RenderMode.ScreenSpaceCamera);
         var texts = BattlefieldInfoPart.Build(ui.transform);
         var sfx = EffectsPart.Build();
         yield return 0.4f;

@@ -41,7 +41,7 @@ public sealed class BackgroundsPart : IScenePart<DungeonSceneContext>
     private static GameObject Layer(string name, Sprite sprite, int order)
     {
         var o = GameObject.Template(name);
-        o.tag = "background";
+        o.tag = Tags.Background;
         var sr = o.AddComponent<SpriteRenderer>();
         sr.sprite = sprite;
         sr.sortingOrder = order;

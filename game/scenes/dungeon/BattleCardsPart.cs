@@ -5,6 +5,7 @@ using Cryptwick.Cards;
 using Cryptwick.Engine;
 using Cryptwick.Engine.Mathematics;
 using Cryptwick.Engine.UI;
+using Cryptwick.Shell;
 
 namespace Cryptwick.Scenes.Dungeon;
 
@@ -20,14 +21,14 @@ public sealed class BattleCardsPart : IScenePart<DungeonSceneContext>
 
     public void Build(DungeonSceneContext scene)
     {
-        var canvas = Canvas.Create("Cards Manager", CardsOrder, RenderMode.ScreenSpaceCamera);
+        var canvas = Canvas.Create(Cards_Manager.ObjectName, CardsOrder, RenderMode.ScreenSpaceCamera);
         var manager = scene.Cards = canvas.gameObject.AddComponent<Cards_Manager>();
         scene.Add(canvas.gameObject);
 
-        manager.cardsHideout = scene.Add(Place(canvas.transform, "Cards Hideout", DungeonLayout.CardsHideout));
+        manager.cardsHideout = scene.Add(Place(canvas.transform, SceneObjects.CardsHideout, DungeonLayout.CardsHideout));
         for (var i = 0; i < 4; i++)
             manager.cardPositions[i] = Place(canvas.transform, "Hand Slot " + (i + 1), new Vector2(DungeonLayout.HandX[i], DungeonLayout.HandY));
-        manager.discardPile = scene.Get("Drop Card Position");
+        manager.discardPile = scene.Get(SceneObjects.DropCardPosition);
 
         for (var id = 1; id <= 35; id++) manager.cardTemplates[id - 1] = Card("Card " + id.ToString("00"), id);
         (manager.cardRedDown, manager.cardGreenDown, manager.cardBlueDown, manager.cardYellowDown) =
@@ -58,7 +59,7 @@ public sealed class BattleCardsPart : IScenePart<DungeonSceneContext>
     public static GameObject Card(string name, int id)
     {
         var t = GameObject.Template(name);
-        t.tag = "card";
+        t.tag = Tags.Card;
         SceneKit.Rect(t, 0, 0, CardWidth, CardHeight);
         var face = t.AddComponent<Image>();
         face.sprite = CardArt.Face;
@@ -67,7 +68,7 @@ public sealed class BattleCardsPart : IScenePart<DungeonSceneContext>
         var script = t.AddComponent<Card_Script>();
         script.cardID = id;
         var art = SceneKit.Image(t.transform, "Artwork", 0, 30, 120, 110, Color.white, CardArt.Artwork(id == 666 ? 4 : id));
-        art.gameObject.tag = "artwork";
+        art.gameObject.tag = Tags.Artwork;
         SceneKit.Label(t.transform, "Number", id == 666 ? "+" : HudArt.Roman(Math.Min(id, 39)), 0, -62, 120, 40, 28, HudArt.Ink);
         SceneKit.Label(t.transform, "Level", "1", 52, 82, 40, 34, 22, SceneKit.Bone, TextAnchor.MiddleCenter, 2.5f);
         return t;

@@ -21,16 +21,16 @@ public sealed class BattleControllerPart : IScenePart<DungeonSceneContext>
 {
     public void Build(DungeonSceneContext scene)
     {
-        var o = scene.Add(new GameObject("Game Controller"));
+        var o = scene.Add(new GameObject(Game_Controller.ObjectName));
         var gc = scene.Controller = o.AddComponent<Game_Controller>();
         o.AddComponent<Tilepowers_manager>();
         o.AddComponent<SystemTools>();
         gc.blockingCanvas = scene.BlockingCanvas.gameObject;
 
-        scene.BossSkill = scene.Add(new GameObject("Boss Skill")).AddComponent<Boss_Skill_Script>();
-        scene.HeroSkills = scene.Add(new GameObject("Heroes Skill Manager")).AddComponent<heroes_skill_manager>();
-        scene.Outro = scene.Add(new GameObject("Outro Manager")).AddComponent<Outro_Manager>();
-        scene.Buttons = scene.Add(new GameObject("Buttons Manager")).AddComponent<Buttons_Manager>();
+        scene.BossSkill = scene.Add(new GameObject(Boss_Skill_Script.ObjectName)).AddComponent<Boss_Skill_Script>();
+        scene.HeroSkills = scene.Add(new GameObject(heroes_skill_manager.ObjectName)).AddComponent<heroes_skill_manager>();
+        scene.Outro = scene.Add(new GameObject(Outro_Manager.ObjectName)).AddComponent<Outro_Manager>();
+        scene.Buttons = scene.Add(new GameObject(Buttons_Manager.ObjectName)).AddComponent<Buttons_Manager>();
 
         gc.bleeding = Effect("Bleeding", BattleLook.Blood, 0.6f);
         gc.poisoning = Effect("Poisoning", BattleLook.Poison, 0.9f);

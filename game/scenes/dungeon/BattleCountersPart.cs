@@ -2,6 +2,7 @@ using Cryptwick.Battle;
 using Cryptwick.Battle.Art;
 using Cryptwick.Engine.Mathematics;
 using Cryptwick.Engine.UI;
+using Cryptwick.Shell;
 using Cryptwick.Shell.Art;
 
 namespace Cryptwick.Scenes.Dungeon;
@@ -28,8 +29,8 @@ public sealed class BattleCountersPart : IScenePart<DungeonSceneContext>
         (gc.redTPtext, gc.greenTPtext, gc.blueTPtext, gc.yellowTPtext) = (redText, greenText, blueText, yellowText);
 
         var (coinX, teethX) = CountersLayoutPart.CounterLayouts[1];
-        var (coins, coinsText) = BattleHud.Counter(ui, "CoinIco", coinX, CountersLayoutPart.CounterRowY, Icons.Coin, 60);
-        var (teeth, teethText) = BattleHud.Counter(ui, "GemsIco", teethX, CountersLayoutPart.CounterRowY, Icons.Tooth, 60);
+        var (coins, coinsText) = BattleHud.Counter(ui, SceneObjects.CoinIco, coinX, CountersLayoutPart.CounterRowY, Icons.Coin, 60);
+        var (teeth, teethText) = BattleHud.Counter(ui, SceneObjects.GemsIco, teethX, CountersLayoutPart.CounterRowY, Icons.Tooth, 60);
         (gc.coinsText, gc.gemsText) = (coinsText, teethText);
         foreach (var o in new[] { red, green, blue, yellow, coins, teeth }) scene.Add(o);
 

@@ -22,43 +22,43 @@ public sealed class BattleFightStripPart : IScenePart<DungeonSceneContext>
     {
         var gc = scene.Controller;
 
-        var guy = scene.Add(Holder("Player Guy", DungeonLayout.PlayerGuy, mirrored: false));
+        var guy = scene.Add(Holder(SceneObjects.PlayerGuy, DungeonLayout.PlayerGuy, mirrored: false));
         gc.playerChar = guy;
-        gc.barbar = Character("Barbar", "hero", BattleCast.Hero("barbar"), HeroScale).WithReactions<HeroAnimScript>();
-        gc.sorcerer = Character("Sorcerer", "hero", BattleCast.Hero("sorcerer"), HeroScale).WithReactions<HeroAnimScript>();
-        gc.thief = Character("Thief", "hero", BattleCast.Hero("thief"), HeroScale).WithReactions<HeroAnimScript>();
-        gc.paladin = Character("Paladin", "hero", BattleCast.Hero("paladin"), HeroScale).WithReactions<HeroAnimScript>();
+        gc.barbar = Character("Barbar", Tags.Hero, BattleCast.Hero("barbar"), HeroScale).WithReactions<HeroAnimScript>();
+        gc.sorcerer = Character("Sorcerer", Tags.Hero, BattleCast.Hero("sorcerer"), HeroScale).WithReactions<HeroAnimScript>();
+        gc.thief = Character("Thief", Tags.Hero, BattleCast.Hero("thief"), HeroScale).WithReactions<HeroAnimScript>();
+        gc.paladin = Character("Paladin", Tags.Hero, BattleCast.Hero("paladin"), HeroScale).WithReactions<HeroAnimScript>();
 
-        var mercenary = scene.Add(Holder("Mercenary", DungeonLayout.Mercenary, mirrored: false));
-        var merc = Character("Mercenary Figure", "sidekick", BattleCast.Mercenary, HeroScale);
+        var mercenary = scene.Add(Holder(SceneObjects.Mercenary, DungeonLayout.Mercenary, mirrored: false));
+        var merc = Character("Mercenary Figure", Tags.Sidekick, BattleCast.Mercenary, HeroScale);
         var placed = GameObject.Instantiate(merc, mercenary.transform);
         placed.name = "Mercenary Figure";
         placed.AddComponent<SidekickAnimScript>();
         placed.SetActive(false);
         gc.mercenaryPrfb = placed;
 
-        var boss = scene.Add(Holder("Boss", DungeonLayout.BossHideout, mirrored: false));
-        scene.Add(Holder("Boss Skill Placement", DungeonLayout.BossHideout, mirrored: false));
+        var boss = scene.Add(Holder(SceneObjects.Boss, DungeonLayout.BossHideout, mirrored: false));
+        scene.Add(Holder(SceneObjects.BossSkillPlacement, DungeonLayout.BossHideout, mirrored: false));
         var templates = new GameObject[16];
         for (var id = 1; id <= 16; id++)
-            templates[id - 1] = Character("Boss " + id.ToString("00"), "boss", BattleCast.Boss(id), BossScale).WithReactions<BossAnimScript>();
+            templates[id - 1] = Character("Boss " + id.ToString("00"), Tags.Boss, BattleCast.Boss(id), BossScale).WithReactions<BossAnimScript>();
         (gc.boss001, gc.boss002, gc.boss003, gc.boss004, gc.boss005, gc.boss006, gc.boss007, gc.boss008) =
             (templates[0], templates[1], templates[2], templates[3], templates[4], templates[5], templates[6], templates[7]);
         (gc.boss009, gc.boss010, gc.boss011, gc.boss012, gc.boss013, gc.boss014, gc.boss015, gc.boss016) =
             (templates[8], templates[9], templates[10], templates[11], templates[12], templates[13], templates[14], templates[15]);
         gc.reflectEffBoss = Mirror(boss.transform, "Boss Mirror");
 
-        var minion = scene.Add(Holder("Minion", DungeonLayout.Minion, mirrored: false));
+        var minion = scene.Add(Holder(Minion_Script.ObjectName, DungeonLayout.Minion, mirrored: false));
         var minions = minion.AddComponent<Minion_Script>();
         gc.minionPrfb = minion;
-        minions.minion01 = Character("Minion 01", "minion", BattleCast.Minion(1), MinionScale).WithReactions<MinionAnimScript>();
-        minions.minion02 = Character("Minion 02", "minion", BattleCast.Minion(2), MinionScale).WithReactions<MinionAnimScript>();
-        minions.minion03 = Character("Minion 03", "minion", BattleCast.Minion(3), MinionScale).WithReactions<MinionAnimScript>();
-        minions.minion04 = Character("Minion 04", "minion", BattleCast.Minion(4), MinionScale).WithReactions<MinionAnimScript>();
-        minions.minion05 = Character("Minion 05", "minion", BattleCast.Minion(5), MinionScale).WithReactions<MinionAnimScript>();
+        minions.minion01 = Character("Minion 01", Tags.Minion, BattleCast.Minion(1), MinionScale).WithReactions<MinionAnimScript>();
+        minions.minion02 = Character("Minion 02", Tags.Minion, BattleCast.Minion(2), MinionScale).WithReactions<MinionAnimScript>();
+        minions.minion03 = Character("Minion 03", Tags.Minion, BattleCast.Minion(3), MinionScale).WithReactions<MinionAnimScript>();
+        minions.minion04 = Character("Minion 04", Tags.Minion, BattleCast.Minion(4), MinionScale).WithReactions<MinionAnimScript>();
+        minions.minion05 = Character("Minion 05", Tags.Minion, BattleCast.Minion(5), MinionScale).WithReactions<MinionAnimScript>();
         var finals = new GameObject[15];
         for (var k = 1; k <= 15; k++)
-            finals[k - 1] = Character("Final Minion " + k.ToString("00"), "minion", BattleCast.FinalMinion(k), MinionScale).WithReactions<MinionAnimScript>();
+            finals[k - 1] = Character("Final Minion " + k.ToString("00"), Tags.Minion, BattleCast.FinalMinion(k), MinionScale).WithReactions<MinionAnimScript>();
         (minions.finalminion01, minions.finalminion02, minions.finalminion03, minions.finalminion04, minions.finalminion05) =
             (finals[0], finals[1], finals[2], finals[3], finals[4]);
         (minions.finalminion06, minions.finalminion07, minions.finalminion08, minions.finalminion09, minions.finalminion10) =

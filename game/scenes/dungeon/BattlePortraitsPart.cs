@@ -1,7 +1,7 @@
 using Cryptwick.Battle;
 using Cryptwick.Battle.Art;
 using Cryptwick.Engine;
-using Cryptwick.Engine.Storage;
+using Cryptwick.Shell;
 using Cryptwick.Shell.Art;
 
 namespace Cryptwick.Scenes.Dungeon;
@@ -25,14 +25,14 @@ public sealed class BattlePortraitsPart : IScenePart<DungeonSceneContext>
         var bx = DungeonLayout.BossIco * 100;
 
         // the hero: portrait, bar below, values on the inner side
-        var heroType = Prefs.GetInt("saveContinue", 0) >= 1 ? Prefs.GetString("HeroType", "barbar") : Prefs.GetString("hero", "barbar");
-        var player = scene.Add(BattleHud.Portrait(ui, "Player Ico", px.X, px.Y, PortraitSize, HudArt.HeroEmblem(heroType)));
+        var heroType = SavedKeys.SaveContinue.Get() >= 1 ? SavedKeys.HeroType.Get() : SavedKeys.Hero.Get("barbar");
+        var player = scene.Add(BattleHud.Portrait(ui, SceneObjects.PlayerIco, px.X, px.Y, PortraitSize, HudArt.HeroEmblem(heroType)));
         gc.playerIco = player;
         gc.playerLife = BattleHud.LifeBar(player.transform, "Life", 0, -56, BarWidth, BarHeight, HudArt.LifeRed, 18);
         gc.pAttack = BattleHud.ValueLabel(player.transform, "Attack", 82, 18, Icons.Sword);
         gc.pDeff = BattleHud.ValueLabel(player.transform, "Deffense", 82, -16, Icons.Shield);
 
-        var boss = scene.Add(BattleHud.Portrait(ui, "Boss Ico", bx.X, bx.Y, PortraitSize, HudArt.BossEmblem));
+        var boss = scene.Add(BattleHud.Portrait(ui, SceneObjects.BossIco, bx.X, bx.Y, PortraitSize, HudArt.BossEmblem));
         gc.monsterIco = boss;
         gc.bossLife = BattleHud.LifeBar(boss.transform, "Boss Life", 0, -56, BarWidth, BarHeight, HudArt.LifeRed, 18);
         gc.bAttack = BattleHud.ValueLabel(boss.transform, "Boss Attack", -82, 18, Icons.Sword);
@@ -59,7 +59,7 @@ public sealed class BattlePortraitsPart : IScenePart<DungeonSceneContext>
         (gc.minionParalyzedCounter, gc.minionParalyzedCounterText) = BattleHud.Badge(minionPanel.transform, "Minion Paralysis", 0, -64, HudArt.BadgeKind.Paralysis, 30);
         (gc.minionSleepCounter, gc.minionSleepCounterText) = BattleHud.Badge(minionPanel.transform, "Minion Sleep", 34, -64, HudArt.BadgeKind.Sleep, 30);
         minionPanel.SetActive(false);
-        scene.Get("Minion").GetComponent<Minion_Script>()!.minionValues = minionPanel;
+        scene.Get(Minion_Script.ObjectName).GetComponent<Minion_Script>()!.minionValues = minionPanel;
 
         // status badges over the fighters
         var heroX = DungeonLayout.PlayerGuy.X * 100;

@@ -4,6 +4,7 @@ using Cryptwick.Engine;
 using Cryptwick.Engine.Mathematics;
 using Cryptwick.Engine.UI;
 using Cryptwick.Meta;
+using Cryptwick.Shell;
 
 namespace Cryptwick.Scenes.Dungeon;
 
@@ -31,7 +32,7 @@ public sealed class BattleTrophyPart : IScenePart<DungeonSceneContext>
         for (var id = 1; id <= 16; id++)
         {
             var t = GameObject.Template("Trophy " + id.ToString("00"));
-            t.tag = "trophy";
+            t.tag = Tags.Trophy;
             SceneKit.Rect(t, 0, 0, 260, 300);
             var img = t.AddComponent<Image>();
             img.sprite = HudArt.Trophy(id);

@@ -6,6 +6,7 @@ using Cryptwick.Engine;
 using Cryptwick.Engine.Animation;
 using Cryptwick.Engine.Mathematics;
 using Cryptwick.Engine.UI;
+using Cryptwick.Shell;
 
 namespace Cryptwick.Scenes.Dungeon;
 
@@ -38,7 +39,7 @@ public sealed class BoardPart : IScenePart<DungeonSceneContext>
         for (var slot = 1; slot <= RoomShapes.SlotCount; slot++)
         {
             var o = GameObject.Child(boardObject.transform, RoomShapes.SlotName(slot));
-            o.tag = "tilebutton";
+            o.tag = Tags.TileButton;
             BoardTemplates.Rect(o, new Vector2(SlotPixels, SlotPixels));
             o.transform.localPosition = SlotPosition(slot);
             // a slot shows nothing of its own: outside the room it stays invisible
@@ -54,7 +55,7 @@ public sealed class BoardPart : IScenePart<DungeonSceneContext>
             slots.Add(o);
         }
         room.SetSlots(slots);
-        room.tileGlow = BoardTemplates.Picture("Tile Glow", "tileglow", SlotPixels, IconKit.Unit("tile_glow", SlotPixels, TileArt.Glow));
+        room.tileGlow = BoardTemplates.Picture("Tile Glow", Tags.TileGlow, SlotPixels, IconKit.Unit("tile_glow", SlotPixels, TileArt.Glow));
 
         foreach (var shape in RoomShapes.All) scene.Add(Placeholder(shape));
 
@@ -103,7 +104,7 @@ public sealed class BoardPart : IScenePart<DungeonSceneContext>
         foreach (var floor in Enum.GetValues<FloorArt>().Where(f => f != FloorArt.None))
             for (var v = 0; v < 3; v++)
                 // covered tiles are a shade darker; uncovering lights them up
-                d[(floor, v)] = BoardTemplates.Picture($"Tile Art {floor} {v + 1}", "tileart", TileArt.Pixels, TileArt.Sprite(floor, v),
+                d[(floor, v)] = BoardTemplates.Picture($"Tile Art {floor} {v + 1}", Tags.TileArt, TileArt.Pixels, TileArt.Sprite(floor, v),
                     new Color(0.64f, 0.64f, 0.72f));
         return d;
     }
@@ -123,7 +124,7 @@ public sealed class BoardPart : IScenePart<DungeonSceneContext>
     private static (GameObject, GameObject, GameObject, GameObject) RuneTemplates()
     {
         GameObject Rune(string power) =>
-            BoardTemplates.Picture(power, "tilepower", 46f, IconKit.Unit("rune_" + TilePowers.Letter(power), 46f, p => RuneArt.Draw(p, power)));
+            BoardTemplates.Picture(power, Tags.TilePower, 46f, IconKit.Unit("rune_" + TilePowers.Letter(power), 46f, p => RuneArt.Draw(p, power)));
         return (Rune(TilePowers.Red), Rune(TilePowers.Green), Rune(TilePowers.Blue), Rune(TilePowers.Yellow));
     }
 

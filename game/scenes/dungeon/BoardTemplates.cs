@@ -6,6 +6,7 @@ using Cryptwick.Engine.Animation;
 using Cryptwick.Engine.Mathematics;
 using Cryptwick.Engine.Rendering;
 using Cryptwick.Engine.UI;
+using Cryptwick.Shell;
 
 namespace Cryptwick.Scenes.Dungeon;
 
@@ -62,7 +63,7 @@ internal static class BoardTemplates
     public static GameObject Icon(string name, float pixels, Sprite? sprite, SkeletonData? figure = null, string? idle = null)
     {
         var o = GameObject.Template(name);
-        o.tag = "item";
+        o.tag = Tags.Item;
         Rect(o, new Vector2(pixels, pixels));
         var img = o.AddComponent<Image>();
         img.sprite = sprite;

@@ -27,7 +27,7 @@ public sealed class BossSkillPart : IScenePart<DungeonSceneContext>
     {
         var skill = scene.BossSkill;
         var skillObject = skill.gameObject;
-        skillObject.transform.SetParent(scene.Get("Boss Skill Placement").transform, false);
+        skillObject.transform.SetParent(scene.Get(SceneObjects.BossSkillPlacement).transform, false);
         skillObject.transform.localPosition = Vector3.Zero;
         var buttons = scene.Buttons;
 

@@ -29,6 +29,7 @@ public static class GameScene
         new HeroSkillPart(),
         new CardStagePart(),
         new OutroPart(),
+        new CardInfoPart(),
         new BattleVisualsScenePart(),
     ];
 

@@ -85,7 +85,7 @@ public sealed class ItemsPart : IScenePart<DungeonSceneContext>
         var icon = Icon("Bomb01", Live("icon_bomb", HazardIcons.Bomb));
         icon.AddComponent<BombItem>();
         var fuse = GameObject.Child(icon.transform, "Bomb Countdown");
-        fuse.tag = "bombitem";
+        fuse.tag = Tags.BombItem;
         BoardTemplates.Rect(fuse, new Vector2(34, 34)).transform.localPosition = new Vector3(-2, -6, 0);
         var t = fuse.AddComponent<Text>();
         t.fontSize = 26;
@@ -122,7 +122,7 @@ public sealed class ItemsPart : IScenePart<DungeonSceneContext>
         (counter.sprite01, counter.sprite02, counter.sprite03, counter.sprite04) = (looks[0], looks[1], looks[2], looks[3]);
         counter.counter01 = 3;
         var mark = GameObject.Child(icon.transform, "Idol Mark");
-        mark.tag = "idol";
+        mark.tag = Tags.Idol;
         return icon;
     }
 
@@ -172,7 +172,7 @@ public sealed class ItemsPart : IScenePart<DungeonSceneContext>
         var door = BoardTemplates.Icon(name, IconPixels, open
             ? Live("door_open", (p, t) => DoorArt.Opened(p, t))
             : Still("door_closed", DoorArt.Closed));
-        door.tag = "roomdoor";
+        door.tag = Tags.RoomDoor;
         if (open)
         {
             var action = door.AddComponent<Door_Opened>();
@@ -186,10 +186,10 @@ public sealed class ItemsPart : IScenePart<DungeonSceneContext>
     private static GameObject DwarfTemplate(GameObject dust)
     {
         var o = GameObject.Template("Dwarf Helper");
-        o.tag = "digger";
+        o.tag = Tags.Digger;
         BoardTemplates.Rect(o, new Vector2(260, 300));
         var figure = GameObject.Child(o.transform, "Dwarf Figure");
-        figure.tag = "dwarf";
+        figure.tag = Tags.Dwarf;
         BoardTemplates.Figure(figure, Figures.Dwarf, new Vector2(260, 300), DwarfFigure.Walk1, true);
         var helper = o.AddComponent<DwarfHelper>();
         helper.dust = BoardTemplates.Puff("Dwarf Dust", PuffArt.Dust, 200f, 1f);

@@ -22,21 +22,21 @@ public sealed class LayoutPart : IScenePart<DungeonSceneContext>
         scene.Add(effects);
         scene.Add(music);
         // a camera canvas sorts among the world's renderers, so flying icons can pass above its counters
-        scene.GameUI = Canvas.Create("Game UI", sortingOrder: 10, RenderMode.ScreenSpaceCamera);
+        scene.GameUI = Canvas.Create(SceneObjects.GameUI, sortingOrder: 10, RenderMode.ScreenSpaceCamera);
         scene.Add(scene.GameUI.gameObject);
 
         foreach (var (name, at) in new (string, Vector2)[]
         {
             ("Player pos1", DungeonLayout.PlayerPos1), ("Player pos2", DungeonLayout.PlayerPos2), ("Player pos3", DungeonLayout.PlayerPos3),
             ("Boss pos1", DungeonLayout.BossPos1), ("Boss pos2", DungeonLayout.BossPos2),
-            ("Zero Position", DungeonLayout.ZeroPosition), ("Boss Hideout", DungeonLayout.BossHideout),
-            ("Boss Skill Place", DungeonLayout.BossSkillPlace),
-            ("Cards Show Position", DungeonLayout.CardsShowPosition), ("Drop Card Position", DungeonLayout.DropCardPosition),
+            (SceneObjects.ZeroPosition, DungeonLayout.ZeroPosition), (SceneObjects.BossHideout, DungeonLayout.BossHideout),
+            (SceneObjects.BossSkillPlace, DungeonLayout.BossSkillPlace),
+            (SceneObjects.CardsShowPosition, DungeonLayout.CardsShowPosition), (SceneObjects.DropCardPosition, DungeonLayout.DropCardPosition),
         })
             scene.Add(Anchor(name, at));
 
         // the walk-out fades the room to dark under this
-        var dark = new GameObject("Darkclone");
+        var dark = new GameObject(SceneObjects.Darkclone);
         var sr = dark.AddComponent<SpriteRenderer>();
         sr.sprite = new Sprite("darkclone", new Vector2(7.4f, 13f), (p, box) => p.RectCentered(0, 0, box.X, box.Y, Color.black));
         sr.color = new Color(0, 0, 0, 0);

@@ -36,18 +36,18 @@ public sealed class MapPart : IScenePart<DungeonSceneContext>
 
         rooms.mapBackground = Panel(o.transform, "Map Background", "map_title", (b, m) => m.TurnOffMap(b));
         rooms.reviewButton = ReviewButton(rooms.mapBackground.transform);
-        rooms.mapPause = Panel(o.transform, "Pause Map", "map_pause", (b, m) => m.PauseMapOff(b));
+        rooms.mapPause = Panel(o.transform, SceneObjects.PauseMap, "map_pause", (b, m) => m.PauseMapOff(b));
         rooms.mapBases = Panel(o.transform, "Bases Map", "map_bases", (b, m) => m.BasesMapOff(b));
         rooms.mapEnd = Panel(o.transform, "End Map", "map_end", null);
         rooms.mapEnd.GetComponent<Button>()!.onClick.AddPersistentListener(rooms.mapEnd,
-            _ => BoardObjects.FindComponent<Game_Controller>("Game Controller")?.EndOfGame("recap"));
+            _ => BoardObjects.FindComponent<Game_Controller>(Game_Controller.ObjectName)?.EndOfGame("recap"));
         rooms.mapOutro = Panel(o.transform, "Outro Map", "map_outro", null);
         scene.Add(rooms.mapPause);
 
         var icons = GameObject.Child(o.transform, "Rooms Icons");
         rooms.roomsIcons = icons;
         var map = GameObject.Child(icons.transform, "Dungeon Map");
-        map.tag = "dungeonmap";
+        map.tag = Tags.DungeonMap;
         var path = SceneKit.Image(map.transform, "Map Path", 0, 0, MapArt.PaperWidth, MapArt.PaperHeight, Color.white,
             new Sprite("map_path", new Vector2(MapArt.PaperWidth, MapArt.PaperHeight), (p, _) => MapArt.DrawPath(p, WindowCount)));
         path.raycastTarget = false;
@@ -56,7 +56,7 @@ public sealed class MapPart : IScenePart<DungeonSceneContext>
         {
             var at = MapArt.WindowAt(i);
             var w = SceneKit.Image(map.transform, $"Window {i:00}", at.X, at.Y, MapArt.WindowPixels, MapArt.WindowPixels, Color.white, windowSprite);
-            w.gameObject.tag = "window";
+            w.gameObject.tag = Tags.Window;
         }
         var barricadeSprite = IconKit.Unit("map_barricade", 70f, MapArt.Barricade);
         foreach (var t in Tunnels.All)
@@ -80,15 +80,15 @@ public sealed class MapPart : IScenePart<DungeonSceneContext>
         rooms.roomRecord = Mark("Mapico Record", MapArt.Record, Color.white);
         rooms.roomRecord.transform.localPosition = new Vector3(22, 26, 0);
         rooms.roomBase = Mark("Mapico Base", MapArt.Base, Color.white);
-        rooms.lightOn = BoardTemplates.Picture("Window Light", "wlight", 120f, IconKit.Unit("map_light", 120f, MapArt.Light));
-        rooms.stampStain = BoardTemplates.Picture("Stamp Stain", "Untagged", 90f, IconKit.Unit("map_stain", 90f, MapArt.Stain));
+        rooms.lightOn = BoardTemplates.Picture("Window Light", Tags.WindowLight, 120f, IconKit.Unit("map_light", 120f, MapArt.Light));
+        rooms.stampStain = BoardTemplates.Picture("Stamp Stain", Tags.Untagged, 90f, IconKit.Unit("map_stain", 90f, MapArt.Stain));
         rooms.digIt = Offer(rooms, "Digging Button", null, (r, b) => r.DigTunnel(b));
         rooms.goThru = Offer(rooms, "GoToTunnel Button", "tunnel_go", (r, b) => r.GoThruTunnel(b));
         rooms.digEffect = BoardTemplates.Puff("Digging Effect", PuffArt.Dust, 160f, 1.5f);
         rooms.bat = Bat();
         scene.Add(Anchor("Bat Start", new Vector2(0, -7.5f)));
         scene.Add(Anchor("Bat End", new Vector2(0, 7.5f)));
-        scene.Add(Anchor("Dwarf Helper Start", new Vector2(5.5f, -3.2f)));
+        scene.Add(Anchor(SceneObjects.DwarfHelperStart, new Vector2(5.5f, -3.2f)));
 
         scene.Controller.rooms = o;
     }
@@ -110,11 +110,11 @@ public sealed class MapPart : IScenePart<DungeonSceneContext>
         var button = veil.gameObject.AddComponent<Button>();
         button.targetGraphic = veil;
         button.tintTransition = false;
-        button.interactable = name == "Pause Map" || name == "Bases Map";
+        button.interactable = name == SceneObjects.PauseMap || name == "Bases Map";
         if (close != null)
             button.onClick.AddPersistentListener(veil.gameObject, panel =>
             {
-                var handlers = BoardObjects.FindComponent<Buttons_Manager>("Buttons Manager");
+                var handlers = BoardObjects.FindComponent<Buttons_Manager>(Buttons_Manager.ObjectName);
                 if (handlers != null) close(panel, handlers);
             });
         var paper = SceneKit.Element(veil.transform, "Map Paper", 0, -10, MapArt.PaperWidth, MapArt.PaperHeight);
@@ -141,7 +141,7 @@ public sealed class MapPart : IScenePart<DungeonSceneContext>
     }
 
     private static GameObject Mark(string name, Action<Painter> draw, Color color) =>
-        BoardTemplates.Picture(name, "mapico", MapArt.MarkPixels, IconKit.Unit(name, MapArt.MarkPixels, draw), color);
+        BoardTemplates.Picture(name, Tags.MapIcon, MapArt.MarkPixels, IconKit.Unit(name, MapArt.MarkPixels, draw), color);
 
     /// <summary>
     /// An offer beside a tunnel: its button takes it (<paramref name="take"/>), a small "No"

@@ -2,12 +2,14 @@ using System.Numerics;
 using Cryptwick.Battle;
 using Cryptwick.Battle.Art;
 using Cryptwick.Board;
+using Cryptwick.Cards;
 using Cryptwick.Engine;
 using Cryptwick.Engine.Animation;
 using Cryptwick.Engine.Mathematics;
 using Cryptwick.Engine.Rendering;
 using Cryptwick.Engine.UI;
 using Cryptwick.Meta;
+using Cryptwick.Shell;
 using Cryptwick.Shell.Art;
 
 namespace Cryptwick.Scenes.Dungeon;
@@ -33,16 +35,17 @@ public sealed class OutroPart : IScenePart<DungeonSceneContext>
     /// </summary>
     public static readonly string[] HiddenNames =
     {
-        "Game UI", "Room", "Room Backgrounds", "Cards Manager", "Attack Flag", "Boss Skill Placement", "Mercenary", "Minion",
-        "Shrine Full", "Shrine Empty", "Dungeon Backdrop", "Counters Position Changer", "Items Manager", "Trophy Window",
-        "Game Over", "Boss Skill Info", "Rooms", "Darkclone",
+        SceneObjects.GameUI, Dungeon_Room.ObjectName, Room_Background.ObjectName, Cards_Manager.ObjectName, "Attack Flag",
+        SceneObjects.BossSkillPlacement, SceneObjects.Mercenary, Minion_Script.ObjectName, "Shrine Full", "Shrine Empty",
+        "Dungeon Backdrop", CountersLayoutPart.ChangerName, Items_Manager.ObjectName, "Trophy Window", "Game Over",
+        "Boss Skill Info", Rooms.ObjectName, SceneObjects.Darkclone,
     };
 
     public void Build(DungeonSceneContext scene)
     {
         var outro = scene.Outro;
-        outro.hero = scene.Get("Player Guy");
-        outro.boss = scene.Get("Boss");
+        outro.hero = scene.Get(SceneObjects.PlayerGuy);
+        outro.boss = scene.Get(SceneObjects.Boss);
 
         var room = scene.Add(new GameObject("Final Room"));
         var glow = room.AddComponent<FinalRoomGlow>();

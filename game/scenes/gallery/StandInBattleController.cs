@@ -1,6 +1,6 @@
 using Cryptwick.Engine;
-using Cryptwick.Engine.Storage;
 using Cryptwick.Engine.UI;
+using Cryptwick.Shell;
 
 namespace Cryptwick.Scenes.Gallery;
 
@@ -13,6 +13,6 @@ public sealed class StandInBattleController : Behaviour
 
     public void UpdateCoins()
     {
-        if (coinsText != null) coinsText.text = Prefs.GetInt("coins", 0).ToString();
+        if (coinsText != null) coinsText.text = SavedKeys.Coins.Get().ToString();
     }
 }

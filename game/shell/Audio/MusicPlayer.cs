@@ -1,6 +1,5 @@
 using Cryptwick.Engine;
 using Cryptwick.Engine.Audio;
-using Cryptwick.Engine.Storage;
 
 namespace Cryptwick.Shell;
 
@@ -11,7 +10,7 @@ public sealed class MusicPlayer : Behaviour
     {
         var source = GetComponent<AudioSource>();
         if (source == null) return;
-        if (Prefs.GetInt("MusicOn", 0) == 1) source.Play();
+        if (SavedKeys.MusicOn.Get() == 1) source.Play();
         else source.Stop();
     }
 }

@@ -1,6 +1,5 @@
 using Cryptwick.Engine;
 using Cryptwick.Engine.Audio;
-using Cryptwick.Engine.Storage;
 
 namespace Cryptwick.Shell;
 
@@ -44,7 +43,7 @@ public sealed class SoundsFX : Behaviour
     public void Play(string soundName)
     {
         sounds = GetComponents<AudioSource>().ToList();
-        if (Prefs.GetInt("SoundsOn", 0) != 1) return;
+        if (SavedKeys.SoundsOn.Get() != 1) return;
         for (var i = 0; i < SoundNames.Count; i++)
             if (SoundNames[i] == soundName && i < sounds.Count) sounds[i].Play(); // a missing source stays silent
     }

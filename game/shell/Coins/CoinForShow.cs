@@ -15,7 +15,7 @@ public sealed class CoinForShow : Behaviour
 
     public override void Update()
     {
-        var counter = GameObject.Find("CoinIco");
+        var counter = GameObject.Find(SceneObjects.CoinIco);
         if (counter == null) { GameObject.Destroy(gameObject); return; }
         var target = counter.transform.position;
         transform.position = Mathf2.MoveTowards(transform.position, target, Coin.StepPerFrame);

@@ -34,7 +34,7 @@ public sealed class Animations_Preview : Behaviour
             }
         }
 
-        var hero = character.CompareTag("hero");
+        var hero = character.CompareTag(Tags.Hero);
         var animation =
             Input.GetKeyDown(Key.W) ? "Idle1" :
             Input.GetKeyDown(Key.T) ? "Attack" :

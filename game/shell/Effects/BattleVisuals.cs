@@ -63,16 +63,16 @@ public static class BattleVisuals
     /// <param name="spawner">The "SFX Manager" object; the teeth are made under it.</param>
     /// <param name="startFlight">Sets a tooth's end point and starts its drop-and-fly on the spawner.</param>
     public static IEnumerator BossGemsBonus(Transform spawner, GameObject gemIco, Action<GameObject, Vector3> startFlight, int initialAmount, int howmuch) =>
-        TeethBurst(spawner, gemIco, startFlight, "boss", Math.Min(howmuch, BossTeethCap));
+        TeethBurst(spawner, gemIco, startFlight, Tags.Boss, Math.Min(howmuch, BossTeethCap));
 
     /// <summary>The minion's teeth fly to the teeth counter, as many as asked.</summary>
     public static IEnumerator MinionGemsBonus(Transform spawner, GameObject gemIco, Action<GameObject, Vector3> startFlight, int initialAmount, int howmuch) =>
-        TeethBurst(spawner, gemIco, startFlight, "minion", howmuch);
+        TeethBurst(spawner, gemIco, startFlight, Tags.Minion, howmuch);
 
     private static IEnumerator TeethBurst(Transform spawner, GameObject gemIco, Action<GameObject, Vector3> startFlight, string sourceTag, int count)
     {
         var source = GameObject.FindWithTag(sourceTag);
-        var counter = GameObject.Find("GemsIco");
+        var counter = GameObject.Find(SceneObjects.GemsIco);
         if (source != null && counter != null)
         {
             var from = source.transform.position;

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Cryptwick.Board;
 using Cryptwick.Engine;
 using Cryptwick.Engine.Diagnostics;
 using Cryptwick.Engine.Input;
@@ -40,9 +41,9 @@ public sealed class CameraShake : Behaviour
     /// <summary>Shakes the room. The strength arguments are accepted and not used: every shake looks the same.</summary>
     public void Shake(float amt, float length, float rotation)
     {
-        GameObject.Find("Room Backgrounds")?.GetComponent<ShakeClip>()?.Play();
+        GameObject.Find(Room_Background.ObjectName)?.GetComponent<ShakeClip>()?.Play();
         // the board's tilt belongs to the room builder on "Room"
-        GameObject.Find("Room")?.SendMessage("ExplosionRotateEffect");
+        GameObject.Find(Dungeon_Room.ObjectName)?.SendMessage("ExplosionRotateEffect");
     }
 
     /// <summary>One jitter step of the camera from where it stands.</summary>

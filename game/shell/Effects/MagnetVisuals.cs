@@ -81,12 +81,12 @@ public static class MagnetVisuals
     private static IEnumerator Travel(GameObject attackIco, GameObject deffenseIco, bool showSword, bool showShield, Leg swordLeg, Leg shieldLeg,
         bool halveAtStart, Vector3 shake, Func<bool>? monsterHidden)
     {
-        var ui = GameObject.Find("Game UI")?.transform;
+        var ui = GameObject.Find(SceneObjects.GameUI)?.transform;
         var icons = new List<Icon>(2);
         if (showSword) icons.Add(MakeIcon(attackIco, ui, swordLeg, halveAtStart));
         if (showShield) icons.Add(MakeIcon(deffenseIco, ui, shieldLeg, halveAtStart));
         SoundsFX.Instance?.Play("shield01");
-        GameObject.Find("Game Controller")?.GetComponent<CameraShake>()?.Shake(shake.X, shake.Y, shake.Z);
+        GameObject.Find(IReactionsBattleController.ObjectName)?.GetComponent<CameraShake>()?.Shake(shake.X, shake.Y, shake.Z);
         yield return new WaitForSeconds(0.3f);
 
         // pull: the allowed step grows every frame, so the icons speed up towards the magnet
@@ -139,7 +139,7 @@ public static class MagnetVisuals
     private static Icon MakeIcon(GameObject template, Transform? parent, Leg leg, bool halve)
     {
         var obj = GameObject.Instantiate(template, parent);
-        obj.tag = "preview";
+        obj.tag = Tags.Preview;
         obj.transform.position = Flat(leg.From);
         var scale = obj.transform.localScale;
         var icon = new Icon(obj, leg, new Vector2(scale.X, scale.Y));

@@ -54,7 +54,7 @@ public sealed partial class SFX_Manager
     public IEnumerator SwapValuesVisual(Vector3 shield, Vector3 sword, Vector3 magnet) =>
         attackIco == null || deffenseIco == null ? Nothing() : MagnetVisuals.SwapValuesVisual(attackIco, deffenseIco, shield, sword, magnet);
 
-    private static Game_Controller? Controller() => GameObject.Find("Game Controller")?.GetComponent<Game_Controller>();
+    private static Game_Controller? Controller() => GameObject.Find(IReactionsBattleController.ObjectName)?.GetComponent<Game_Controller>();
 
     private void StartToothFlight(GameObject tooth, Vector3 to)
     {

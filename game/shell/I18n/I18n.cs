@@ -10,9 +10,6 @@ namespace Cryptwick.Shell;
 /// </summary>
 public static class I18n
 {
-    /// <summary>The saved setting naming the language file ("de" is resources/I18n/de.txt).</summary>
-    public const string LanguageSetting = "language";
-
     internal const string ResourceFolder = "I18n/";
     internal const string EnglishResource = "I18n/en";
 
@@ -54,10 +51,10 @@ public static class I18n
         LoadLanguage();
     }
 
-    /// <summary>The saved language setting, "" when there is none.</summary>
+    /// <summary>The saved language setting (<see cref="SavedKeys.Language"/>: "de" is resources/I18n/de.txt), "" when there is none.</summary>
     public static string GetLanguage() =>
         // the table may first be touched on a thread without a running engine (tests, early start-up)
-        EngineContext.HasCurrent ? Prefs.GetString(LanguageSetting, "") : "";
+        EngineContext.HasCurrent ? SavedKeys.Language.Get() : "";
 
     /// <summary>The upper-case two-letter code of the device language; "EN" when it is unknown.</summary>
     public static string Get2LetterISOCodeFromSystemLanguage() => SystemLanguageCodes.Get2LetterISOCode();

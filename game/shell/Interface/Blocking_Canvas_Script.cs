@@ -47,7 +47,7 @@ public sealed class Blocking_Canvas_Script : Behaviour
     public void UnblockAndEnter()
     {
         enterButton?.SetActive(false);
-        var controller = GameObject.Find("Game Controller");
+        var controller = GameObject.Find(IReactionsBattleController.ObjectName);
         if (controller == null) { Log.Warn("UnblockAndEnter: no Game Controller in the scene"); return; }
         controller.SendMessage("EnterDoor");
     }

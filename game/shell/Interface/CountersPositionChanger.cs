@@ -1,6 +1,5 @@
 using Cryptwick.Engine;
 using Cryptwick.Engine.Diagnostics;
-using Cryptwick.Engine.Storage;
 
 namespace Cryptwick.Shell;
 
@@ -11,8 +10,7 @@ namespace Cryptwick.Shell;
 /// </summary>
 public sealed class CountersPositionChanger : Behaviour
 {
-    public const string RuneLayoutKey = "runepos";
-    public const string CounterLayoutKey = "countpos";
+    /// <summary>The layout of both while none is saved (<see cref="SavedKeys.RuneLayout"/>, <see cref="SavedKeys.CounterLayout"/>).</summary>
     public const int DefaultLayout = 2;
 
     public GameObject? teethCounter, coinsCounter;
@@ -30,8 +28,8 @@ public sealed class CountersPositionChanger : Behaviour
     public void ChangeRunes()
     {
         Log.Info("Changing position of runes.");
-        var next = Prefs.GetInt(RuneLayoutKey, DefaultLayout) switch { 1 => 2, 2 => 3, 3 => 1, var other => other };
-        Prefs.SetInt(RuneLayoutKey, next);
+        var next = SavedKeys.RuneLayout.Get(DefaultLayout) switch { 1 => 2, 2 => 3, 3 => 1, var other => other };
+        SavedKeys.RuneLayout.Set(next);
         ApplyLayouts();
     }
 
@@ -39,21 +37,21 @@ public sealed class CountersPositionChanger : Behaviour
     public void ChangeTC()
     {
         Log.Info("Changing position of coins and teeths.");
-        var next = Prefs.GetInt(CounterLayoutKey, DefaultLayout) switch { 1 => 2, 2 => 3, 3 => 4, 4 => 1, var other => other };
-        Prefs.SetInt(CounterLayoutKey, next);
+        var next = SavedKeys.CounterLayout.Get(DefaultLayout) switch { 1 => 2, 2 => 3, 3 => 4, 4 => 1, var other => other };
+        SavedKeys.CounterLayout.Set(next);
         ApplyLayouts();
     }
 
     /// <summary>Moves every counter to the place of the saved layouts.</summary>
     public void ApplyLayouts()
     {
-        switch (Prefs.GetInt(RuneLayoutKey, DefaultLayout))
+        switch (SavedKeys.RuneLayout.Get(DefaultLayout))
         {
             case 1: MoveRunes(runeRedP1, runeGreenP1, runeBlueP1, runeYellowP1); break;
             case 2: MoveRunes(runeRedP2, runeGreenP2, runeBlueP2, runeYellowP2); break;
             case 3: MoveRunes(runeRedP3, runeGreenP3, runeBlueP3, runeYellowP3); break;
         }
-        switch (Prefs.GetInt(CounterLayoutKey, DefaultLayout))
+        switch (SavedKeys.CounterLayout.Get(DefaultLayout))
         {
             case 1: MoveCounters(teethCP1, coinsCP1); break;
             case 2: MoveCounters(teethCP2, coinsCP2); break;

@@ -12,17 +12,17 @@ public sealed class Initial_Manager : Behaviour
 {
     public override void Start()
     {
-        if (Prefs.GetInt("ResetGame", 0) <= 9)
+        if (SavedKeys.ResetGame.Get() <= 9)
         {
             Prefs.DeleteAll();
-            Prefs.SetInt("ResetGame", SavedDataCatalog.CurrentGeneration);
+            SavedKeys.ResetGame.Set(SavedDataCatalog.CurrentGeneration);
         }
-        if (!Prefs.HasKey("language"))
-            Prefs.SetString("language", Get2LetterISOCodeFromSystemLanguage().ToLowerInvariant());
-        Prefs.SetInt("Launch", 1);
+        if (!SavedKeys.Language.IsStored)
+            SavedKeys.Language.Set(Get2LetterISOCodeFromSystemLanguage().ToLowerInvariant());
+        SavedKeys.Launch.Set(1);
         SavedDataCatalog.WriteMissingDefaults();
 
-        var loader = GameObject.Find("Scene Loader")?.GetComponent<scene_loader>();
+        var loader = GameObject.Find(scene_loader.ObjectName)?.GetComponent<scene_loader>();
         if (loader == null) { Log.Error("Initial_Manager: no Scene Loader in the scene"); return; }
         loader.LoadScene("Menu");
     }

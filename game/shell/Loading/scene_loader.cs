@@ -13,6 +13,8 @@ namespace Cryptwick.Shell;
 /// </summary>
 public sealed class scene_loader : Behaviour
 {
+    public const string ObjectName = "Scene Loader";
+
     public GameObject? loadingScreen;
     public SkeletonGraphic? skeleton;
     public Text? progressText;

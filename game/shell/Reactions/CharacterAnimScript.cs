@@ -12,8 +12,6 @@ namespace Cryptwick.Shell;
 /// </summary>
 public abstract class CharacterAnimScript : Behaviour
 {
-    public const string GameControllerName = "Game Controller";
-
     public SkeletonAnimation? skeletonAnimation;
     public IReactionsBattleController? gControl;
 
@@ -27,7 +25,7 @@ public abstract class CharacterAnimScript : Behaviour
     protected IReactionsBattleController? Controller => gControl ??= FindController();
 
     private static IReactionsBattleController? FindController() =>
-        GameObject.Find(GameControllerName)?.GetComponent<IReactionsBattleController>();
+        GameObject.Find(IReactionsBattleController.ObjectName)?.GetComponent<IReactionsBattleController>();
 
     /// <summary>The animation name plays its chain; an unknown name does nothing.</summary>
     public void StartBossAnim(string animName)
@@ -95,12 +93,12 @@ public abstract class CharacterAnimScript : Behaviour
         if (c == null) return;
         if (c.minion)
         {
-            var target = GameObject.FindWithTag("minion")?.GetComponent<MinionAnimScript>();
+            var target = GameObject.FindWithTag(Tags.Minion)?.GetComponent<MinionAnimScript>();
             if (c.minionDValue <= 0) target?.CharacterHit(); else target?.CharacterDefense();
         }
         else
         {
-            var target = GameObject.FindWithTag("boss")?.GetComponent<BossAnimScript>();
+            var target = GameObject.FindWithTag(Tags.Boss)?.GetComponent<BossAnimScript>();
             if (c.bDValue <= 0) target?.CharacterHit(); else target?.CharacterDefense();
         }
     }

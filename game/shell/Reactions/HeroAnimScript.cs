@@ -1,3 +1,4 @@
+using Cryptwick.Battle;
 using Cryptwick.Engine;
 using Cryptwick.Engine.Animation;
 using Cryptwick.Engine.Diagnostics;
@@ -27,7 +28,7 @@ public sealed class HeroAnimScript : CharacterAnimScript
         StandIdle();
         var c = Controller;
         if (c == null) return;
-        c.ChangePlayerLife(-1, "poison");
+        c.ChangePlayerLife(-1, DamageKinds.PoisonedReaction);
         c.pPoisoned -= 1;
         if (c.poisonCounterText != null) c.poisonCounterText.text = c.pPoisoned.ToString();
         if (c.pPoisoned <= 0)

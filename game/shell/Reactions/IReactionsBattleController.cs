@@ -10,6 +10,9 @@ namespace Cryptwick.Shell;
 /// </summary>
 public interface IReactionsBattleController
 {
+    /// <summary>The scene object that carries the controller.</summary>
+    const string ObjectName = "Game Controller";
+
     /// <summary>Defence of the hero, the boss, the minion and the mercenary.</summary>
     int pDValue { get; }
     int bDValue { get; }

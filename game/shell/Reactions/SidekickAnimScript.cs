@@ -25,7 +25,7 @@ public sealed class SidekickAnimScript : CharacterAnimScript
         {
             Controller?.MercenaryAttack();
             StandIdle();
-            GameObject.FindWithTag("hero")?.GetComponent<HeroAnimScript>()?.AttackFirst(bossSleep);
+            GameObject.FindWithTag(Tags.Hero)?.GetComponent<HeroAnimScript>()?.AttackFirst(bossSleep);
         });
     }
 }

@@ -151,4 +151,41 @@ public sealed class SceneObjectTests
         Near(new Vector2(11, 1), o.transform.position);
         Assert.Throws<InvalidOperationException>(() => p.transform.SetParent(o.transform));
     }
+
+    public static TheoryData<string> Moves => new() { "grandparent moved", "parent turned", "parent scaled", "reparented", "copied" };
+
+    /// <summary>World placements are kept between reads: any change above must reach the ones read before it.</summary>
+    [Theory]
+    [MemberData(nameof(Moves))]
+    public void A_world_placement_read_before_a_change_above_follows_it(string move)
+    {
+        EngineFixture.Playing();
+        var top = new GameObject("Top");
+        var mid = GameObject.Child(top.transform, "Mid");
+        var leaf = GameObject.Child(mid.transform, "Leaf");
+        var other = new GameObject("Other");
+        other.transform.localPosition = new Vector3(0, 5, 0);
+        leaf.transform.localPosition = new Vector3(1, 0, 2);
+        Near(new Vector3(1, 0, 2), leaf.transform.position);
+
+        var seen = leaf;
+        switch (move)
+        {
+            case "grandparent moved": top.transform.localPosition = new Vector3(3, 4, 1); break;
+            case "parent turned": mid.transform.localEulerAngles = new Vector3(0, 0, 90); break;
+            case "parent scaled": mid.transform.localScale = new Vector3(2, 2, 1); break;
+            case "reparented": mid.transform.SetParent(other.transform, worldPositionStays: false); break;
+            case "copied": seen = GameObject.Instantiate(mid, other.transform).transform.GetChild(0).gameObject; break;
+        }
+
+        var expected = move switch
+        {
+            "grandparent moved" => new Vector3(4, 4, 3),
+            "parent turned" => new Vector3(0, 1, 2),
+            "parent scaled" => new Vector3(2, 0, 2),
+            _ => new Vector3(1, 5, 2),
+        };
+        Near(expected, seen.transform.position);
+        Near(new Vector2(expected.X, expected.Y), new Vector3(seen.transform.WorldMatrix.tx, seen.transform.WorldMatrix.ty, 0));
+    }
 }

@@ -121,6 +121,9 @@ public sealed class PrefsStoreTests : IDisposable
         { "2^40", """{"a":1099511627776}""" },
         { "just past int.MaxValue", """{"a":2147483648}""" },
         { "bad value after good ones", """{"a":1,"b":"ok","c":null}""" },
+        { "lone high surrogate", """{"a":"\ud800"}""" },
+        { "lone low surrogate in a key", """{"\udc00":1}""" },
+        { "surrogates in the wrong order", """{"a":"x\udc00\ud800"}""" },
     };
 
     [Theory]

@@ -42,6 +42,8 @@ public sealed class ScrollRectTests
         // back at the top once the list has come to rest, a tap without moving is a click
         f.Frames(300);
         scroll.verticalNormalizedPosition = 0;
+        // the pointer finds what the last frame showed: the jump back is seen first
+        f.Frames(1);
         f.Click(At(0, 150));
         Assert.Equal(1, clicks);
     }

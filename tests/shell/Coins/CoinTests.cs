@@ -44,13 +44,13 @@ public sealed class CoinTests
             distances.Add(Vector3.Distance(coin.transform.position, CounterAt));
         }
         Assert.Equal(new[] { 0.9f, 0.3f, 0f }, distances.Select(d => MathF.Round(d, 4)));
-        Assert.Equal((6, 1, 1, false), (Prefs.GetInt("coins"), stage.Controller.CoinRefreshes, Plops(counter), coin.plop));
+        Assert.Equal((6, 1, 1, false), (Prefs.GetInt("coins"), stage.Battle.gameCoins, Plops(counter), coin.plop));
 
         // it keeps following the counter and pays nothing more
         counter.transform.position += new Vector3(-1f, 0, 0);
         stage.Frames(10);
         Assert.Equal(counter.transform.position, coin.transform.position);
-        Assert.Equal((6, 1, 1), (Prefs.GetInt("coins"), stage.Controller.CoinRefreshes, Plops(counter)));
+        Assert.Equal((6, 1, 1), (Prefs.GetInt("coins"), stage.Battle.gameCoins, Plops(counter)));
         Assert.True(coin.gameObject.Exists());
     }
 
@@ -78,7 +78,7 @@ public sealed class CoinTests
 
         VisualsStage.At("CoinIco", 1.3f, 1f);
         stage.Frames(1);
-        Assert.Equal((6, 1), (Prefs.GetInt("coins"), stage.Controller.CoinRefreshes));
+        Assert.Equal((6, 1), (Prefs.GetInt("coins"), stage.Battle.gameCoins));
     }
 
     [Fact]
@@ -90,7 +90,7 @@ public sealed class CoinTests
         o.AddComponent<CoinForShow>().plopParticle = GameObject.Template("Plop");
         stage.Frames(2);
         Assert.False(o.Exists());
-        Assert.Equal((5, 0, 1), (Prefs.GetInt("coins"), stage.Controller.CoinRefreshes, Plops(counter)));
+        Assert.Equal((5, 0, 1), (Prefs.GetInt("coins"), stage.Battle.gameCoins, Plops(counter)));
 
         // with no counter to fly to it goes at once
         GameObject.Destroy(counter);
@@ -111,7 +111,7 @@ public sealed class CoinTests
         // a paying coin from the battle controller adds its one coin
         GameObject.Instantiate(templates.coin, CounterAt + new Vector3(0, -3f, 0));
         stage.Run(0.3);
-        Assert.Equal((18, 1, 4), (Prefs.GetInt("coins"), stage.Controller.CoinRefreshes, Plops(counter)));
+        Assert.Equal((18, 1, 4), (Prefs.GetInt("coins"), stage.Battle.gameCoins, Plops(counter)));
         stage.Run(1.0);
         Assert.Equal(18, Prefs.GetInt("coins"));
         Assert.Equal(0, stage.Clones()); // coins and their plops are all gone

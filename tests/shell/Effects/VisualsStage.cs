@@ -1,4 +1,5 @@
 using System.Numerics;
+using Cryptwick.Battle;
 using Cryptwick.Engine;
 
 namespace Cryptwick.Tests.Shell;
@@ -24,25 +25,31 @@ public sealed class VisualsStage
     public ShellFixture Fx { get; }
     public Runner Spawner { get; }
     public ControllerProbe Controller { get; }
+    /// <summary>The real battle controller on "Game Controller", switched off so its scene start does not run.</summary>
+    public Game_Controller Battle { get; }
 
-    private VisualsStage(ShellFixture fx, Runner spawner, ControllerProbe controller)
+    private VisualsStage(ShellFixture fx, Runner spawner, ControllerProbe controller, Game_Controller battle)
     {
         Fx = fx;
         Spawner = spawner;
         Controller = controller;
+        Battle = battle;
     }
 
     public static VisualsStage Load(Action? build = null, int seed = 7)
     {
         Runner? spawner = null;
         ControllerProbe? controller = null;
+        Game_Controller? battle = null;
         var fx = new ShellFixture(seed).Scene("Battle", () =>
         {
             spawner = new GameObject("SFX Manager").AddComponent<Runner>();
             controller = new GameObject("Game Controller").AddComponent<ControllerProbe>();
+            battle = controller.gameObject.AddComponent<Game_Controller>();
+            battle.enabled = false;
             build?.Invoke();
         }).Load("Battle");
-        return new VisualsStage(fx, spawner!, controller!);
+        return new VisualsStage(fx, spawner!, controller!, battle!);
     }
 
     public static GameObject At(string name, float x, float y, string tag = "Untagged", Transform? parent = null)

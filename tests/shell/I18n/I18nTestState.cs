@@ -40,7 +40,7 @@ public sealed class I18nTestState : IDisposable
     public static void UseSavedLanguage(string? language)
     {
         var engine = new EngineContext();
-        if (language != null) engine.Prefs.SetString(I18n.LanguageSetting, language);
+        if (language != null) engine.Prefs.SetString(SavedKeys.Language.Name, language);
         engine.MakeCurrent();
     }
 

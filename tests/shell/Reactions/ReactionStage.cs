@@ -79,7 +79,7 @@ public sealed class ReactionStage
             Flag = new GameObject("Attack Flag").AddComponent<SkeletonGraphic>();
             Flag.skeletonDataAsset = new ReactionTestFigure();
             if (!withController) return;
-            Controller = new GameObject(CharacterAnimScript.GameControllerName).AddComponent<FakeBattleController>();
+            Controller = new GameObject(IReactionsBattleController.ObjectName).AddComponent<FakeBattleController>();
             Controller.attackButton = AttackButton;
             Controller.attackButtonAnimation = Flag.gameObject;
             Controller.poisonCounter = new GameObject("Poison Counter");

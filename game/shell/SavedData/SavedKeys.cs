@@ -124,6 +124,9 @@ public static class SavedKeys
         _ => CardsDeck1,
     };
 
+    /// <summary>The dungeon a new run enters, and the one a missing <see cref="Dungeon"/> stands for in the board.</summary>
+    public static string FirstDungeon => DungeonBases[0].Name;
+
     /// <summary>Kills of boss <paramref name="id"/> (1 to 16).</summary>
     public static SavedInt BossKillsOf(int id) => BossKills[id - 1];
 
