@@ -54,6 +54,11 @@ public sealed class EngineContext
     /// <summary>Development aids (extra keys and previews) are on.</summary>
     public bool DevMode { get; set; }
 
+    /// <summary>The game asked to end (the main menu's quit); the host stops after this frame.</summary>
+    public bool QuitRequested { get; private set; }
+
+    public void RequestQuit() => QuitRequested = true;
+
     /// <summary>Makes this engine the one the static facades reach on this thread.</summary>
     public void MakeCurrent() => _current = this;
 

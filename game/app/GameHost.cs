@@ -82,7 +82,7 @@ public sealed class GameHost
         var saved = true;
         try
         {
-            while (!platform.CloseRequested)
+            while (!platform.CloseRequested && !ctx.QuitRequested)
             {
                 script?.Tick(ctx);
                 if (script is { Failure: not null } || script is { QuitRequested: true }) break;

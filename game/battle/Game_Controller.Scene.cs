@@ -10,15 +10,9 @@ namespace Cryptwick.Battle;
 public sealed partial class Game_Controller
 {
     /// <summary>The figure's animation state on the object or below it, if it has a figure.</summary>
-    internal static AnimationState? AnimOf(GameObject? o)
-    {
-        if (!o.Exists()) return null;
-        var s = o!.GetComponentInChildren<ISkeletonComponent>(true);
-        return s is { Core.IsValid: true } ? s.Core.AnimationState : null;
-    }
+    internal static AnimationState? AnimOf(GameObject? o) => o.FigureOf()?.AnimationState;
 
-    internal static TrackEntry? Play(GameObject? o, string animation, bool loop, int track = 0) =>
-        AnimOf(o)?.SetAnimation(track, animation, loop);
+    internal static TrackEntry? Play(GameObject? o, string animation, bool loop, int track = 0) => o.PlayOnFigure(animation, loop, track);
 
     internal static TrackEntry? PlayTagged(string tag, string animation, bool loop, int track = 0) =>
         Play(GameObject.FindWithTag(tag), animation, loop, track);
@@ -29,29 +23,10 @@ public sealed partial class Game_Controller
 
     internal static void QueueTagged(string tag, string animation, bool loop) => Queue(GameObject.FindWithTag(tag), animation, loop);
 
-    /// <summary>
-    /// Plays an animation once and runs <paramref name="then"/> when it completes; with no figure
-    /// to play it on, runs it at once so that nothing waits for an animation that never comes.
-    /// </summary>
-    internal static void PlayThen(GameObject? o, string animation, Action then, int track = 0)
-    {
-        var entry = Play(o, animation, false, track);
-        if (entry == null) { then(); return; }
-        var done = false;
-        entry.Complete += _ =>
-        {
-            if (done) return;
-            done = true;
-            then();
-        };
-    }
+    /// <summary>Plays an animation once and runs <paramref name="then"/> when it completes (at once without a figure).</summary>
+    internal static void PlayThen(GameObject? o, string animation, Action then, int track = 0) => o.PlayOnFigureThen(animation, then, track);
 
-    internal static Skeleton? SkeletonOf(GameObject? o)
-    {
-        if (!o.Exists()) return null;
-        var s = o!.GetComponentInChildren<ISkeletonComponent>(true);
-        return s is { Core.IsValid: true } ? s.Core.Skeleton : null;
-    }
+    internal static Skeleton? SkeletonOf(GameObject? o) => o.FigureOf()?.Skeleton;
 
     internal static void Sound(string name) => SoundsFX.Instance?.Play(name);
 

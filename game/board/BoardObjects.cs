@@ -10,22 +10,13 @@ namespace Cryptwick.Board;
 internal static class BoardObjects
 {
     /// <summary>The animation state of the first figure in the object or below it (world or canvas), or null.</summary>
-    public static AnimationState? Anim(GameObject? o)
-    {
-        var s = o?.GetComponentInChildren<ISkeletonComponent>(true);
-        return s is { Core.IsValid: true } ? s.Core.AnimationState : null;
-    }
+    public static AnimationState? Anim(GameObject? o) => o.FigureOf()?.AnimationState;
 
     /// <summary>Plays an animation on track 0 of the object's figure; the entry, or null without a figure.</summary>
-    public static TrackEntry? Play(GameObject? o, string animation, bool loop) => Anim(o)?.SetAnimation(0, animation, loop);
+    public static TrackEntry? Play(GameObject? o, string animation, bool loop) => o.PlayOnFigure(animation, loop);
 
     /// <summary>Plays an animation once and runs <paramref name="then"/> when it completes (at once without a figure).</summary>
-    public static void PlayThen(GameObject? o, string animation, Action then)
-    {
-        var entry = Play(o, animation, false);
-        if (entry == null) { then(); return; }
-        entry.Complete += _ => then();
-    }
+    public static void PlayThen(GameObject? o, string animation, Action then) => o.PlayOnFigureThen(animation, then);
 
     public static GameObject? Find(string name) => GameObject.Find(name);
 

@@ -2,10 +2,16 @@ using Cryptwick.Engine;
 
 namespace Cryptwick.Cards;
 
-/// <summary>
-/// Helpers of the card play, on "Game Controller". This is the small form the card screens replace;
-/// the battle only holds the reference.
-/// </summary>
+/// <summary>Small number helpers of the card effects, on "Game Controller".</summary>
 public sealed class SystemTools : Behaviour
 {
+    /// <summary>The greatest of three numbers (BALANCE).</summary>
+    public static int BiggestNumber(int a, int b, int c) => Math.Max(a, Math.Max(b, c));
+
+    /// <summary>Sorts the array ascending in place and returns it (BASE's slots).</summary>
+    public static int[] SortArray(int[] pole)
+    {
+        Array.Sort(pole);
+        return pole;
+    }
 }

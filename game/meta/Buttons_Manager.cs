@@ -3,18 +3,33 @@ using Cryptwick.Board;
 using Cryptwick.Engine;
 using Cryptwick.Engine.Timing;
 using Cryptwick.Engine.UI;
+using Cryptwick.Engine.Diagnostics;
+using Cryptwick.Engine.Storage;
 using Cryptwick.Shell;
 
 namespace Cryptwick.Meta;
 
 /// <summary>
-/// Button handlers of the dungeon scene, on "Buttons Manager". This is the small form the menu
-/// screens replace: closing the map panels (closing the between-rooms map builds the next room),
-/// closing the trophy window and changing the scene.
+/// The button handlers of the scenes "Menu", "Game" and "Tutorial". In the dungeon: closing the
+/// map panels (closing the between-rooms map builds the next room), the boss-skill box and the
+/// trophy window; the card information box; leaving a scene; the generic hide and destroy
+/// handlers and the tutorial's windows. In the menu: the hero information panels and the way
+/// into and out of the deck builder.
 /// </summary>
 public sealed class Buttons_Manager : Behaviour
 {
     public const string ObjectName = "Buttons Manager";
+
+    public GameObject? skillInfoBox;
+    public GameObject? heroesInfoBox;
+    public GameObject? barbarInfoBox, sorcererInfoBox, thiefInfoBox, paladinInfoBox;
+    public GameObject? barbarValueManager, sorcererValueManager, thiefValueManager, paladynValueManager;
+    public GameObject? deckMenu;
+    public GameObject? mainMenu;
+    public GameObject? menuManager;
+    public GameObject? trophyScreen;
+    public GameObject? trophyDust;
+    public GameObject? musicOn, soundsOn, tutorialOn, gpgsiOn;
 
     private static Game_Controller? Controller => GameObject.Find(Game_Controller.ObjectName)?.GetComponent<Game_Controller>();
 
@@ -76,16 +91,22 @@ public sealed class Buttons_Manager : Behaviour
         Game_Controller.Play(gc.shrineFull, "drain", false);
     }
 
-    /// <summary>Closes the trophy window; after the final boss's trophy the victory outro begins.</summary>
+    /// <summary>Closes the trophy window with a shake and dust, unlocks the boss's trophy achievement; after the final boss the victory outro begins.</summary>
     public void CloseTrophyWindow()
     {
-        Game_Controller.Sound("collect01");
         var gc = Controller;
-        if (gc == null) return;
-        var dust = GameObject.Find(SFX_Manager.ObjectName)?.GetComponent<SFX_Manager>()?.dust01;
-        Game_Controller.Spawn(dust, SceneObjects.GameUI, Game_Controller.PositionOf(gc.trophyScreen));
-        Game_Controller.Show(gc.trophyScreen, false);
-        if (gc.bossID == 16) gc.outroManager?.StartOutro();
+        var b = gc?.bossID ?? 0;
+        gc?.GetComponent<CameraShake>()?.Shake(0.02f, 0.2f, 2f);
+        var dust = trophyDust ?? GameObject.Find(SFX_Manager.ObjectName)?.GetComponent<SFX_Manager>()?.dust01;
+        var screen = trophyScreen ?? gc?.trophyScreen;
+        Game_Controller.Spawn(dust, SceneObjects.GameUI, Game_Controller.PositionOf(screen));
+        Game_Controller.Sound("collect01");
+        Game_Controller.Show(screen, false);
+        if (b is < 1 or > 16) return;
+        GooglePlayServices.Instance?.UnlockAchievement(ServiceCatalog.TrophyAchievement(b));
+        if (b != 16) return;
+        Log.Info("The outro starts after the trophy was taken.");
+        gc?.outroManager?.StartOutro();
     }
 
     /// <summary>The boss-skill info box: opens with the panel of the room's boss, or closes when open.</summary>
@@ -124,6 +145,7 @@ public sealed class Buttons_Manager : Behaviour
         box.SetActive(false);
     }
 
+    /// <summary>Hides the scene's interface, then leaves through the loading screen.</summary>
     public void LoadScene(string scene)
     {
         var ui = GameObject.Find(SceneObjects.GameUI) ?? GameObject.Find(SceneObjects.Tutorial);
@@ -131,6 +153,118 @@ public sealed class Buttons_Manager : Behaviour
         Game_Controller.Sound("dooropen01");
         GameObject.Find(scene_loader.ObjectName)?.GetComponent<scene_loader>()?.LoadScene(scene);
     }
+
+    /// <summary>Closes the card information box of the deck builder or of the dungeon.</summary>
+    public void OffInfoBOx()
+    {
+        switch (ActiveScene)
+        {
+            case "Menu":
+            {
+                var deck = DeckBuilder;
+                if (deck == null) return;
+                deck.infoBox?.SetActive(false);
+                deck.backButton?.SetActive(true);
+                deck.ShowPlayersCards();
+                break;
+            }
+            case "Game":
+                GameObject.Find("Main Camera")?.GetComponent<IInfoBoxHolder>()?.infoBox?.SetActive(false);
+                break;
+        }
+    }
+
+    /// <summary>Hides an object; in the tutorial this also moves it on past its health panel.</summary>
+    public void OffGameObject(GameObject objectToSwitch)
+    {
+        Game_Controller.Sound("unfold");
+        objectToSwitch.SetActive(false);
+        if (ActiveScene == "Tutorial")
+            GameObject.Find("Tutorial Manager")?.SendMessage("TutStep25");
+    }
+
+    public void DeleteGameObject(GameObject objectToOff)
+    {
+        Game_Controller.Sound("unfold");
+        GameObject.Destroy(objectToOff);
+    }
+
+    public void OffTutorWindow(GameObject objectToSwitch)
+    {
+        GameObject.Find("Button Tutor Windows Off")?.SetActive(false);
+        objectToSwitch.SetActive(false);
+    }
+
+    /// <summary>A hero's information panel with its attribute points, freshly read ("barbarian", "sorcerer", "thief", any other the paladin).</summary>
+    public void HeroInfo(string hero)
+    {
+        Game_Controller.Sound("unfold");
+        Log.Info("Info about " + hero);
+        heroesInfoBox?.SetActive(true);
+        foreach (var box in new[] { barbarInfoBox, sorcererInfoBox, thiefInfoBox, paladinInfoBox }) box?.SetActive(false);
+        var counter = GameObject.Find("Teeth Counter Text")?.GetComponent<Text>();
+        if (counter != null) counter.text = SavedKeys.Gems.Get(0).ToString();
+        var (panel, values) = hero switch
+        {
+            "barbarian" => (barbarInfoBox, barbarValueManager),
+            "sorcerer" => (sorcererInfoBox, sorcererValueManager),
+            "thief" => (thiefInfoBox, thiefValueManager),
+            _ => (paladinInfoBox, paladynValueManager),
+        };
+        panel?.SetActive(true);
+        values?.GetComponent<Values_Manager_Script>()?.Refresh();
+    }
+
+    /// <summary>Closes the hero information.</summary>
+    public void HeroInfoOff()
+    {
+        Game_Controller.Sound("unfold");
+        heroesInfoBox?.SetActive(false);
+        GameObject.Find(Select_Hero_Manager.ObjectName)?.GetComponent<Select_Hero_Manager>()?.SetPlusLevelIconOnBag();
+    }
+
+    /// <summary>Opens the deck builder for a hero ("barbarian", "thief", "sorcerer", "paladin").</summary>
+    public void DeckMenu(string hero)
+    {
+        Game_Controller.Sound("shuffle01");
+        var deck = DeckBuilder;
+        if (deck != null)
+        {
+            deck.hero = hero;
+            deck.ShowPlayersCards();
+        }
+        mainMenu?.SetActive(false);
+        var menu = Menu;
+        if (menu == null) return;
+        menu.inMenu = "deck";
+        menu.selectHeroMenu?.SetActive(false);
+    }
+
+    /// <summary>The deck builder's back: first closes the card information, else returns to the hero selection.</summary>
+    public void ToMainMenu()
+    {
+        var deck = DeckBuilder;
+        if (deck?.infoBox is { } info && info.activeSelf)
+        {
+            info.SetActive(false);
+            deck.backButton?.SetActive(true);
+            return;
+        }
+        Log.Info("leaving the deck builder");
+        deck?.cardsList?.SetActive(false);
+        deck?.cardsUI?.SetActive(false);
+        mainMenu?.SetActive(true);
+        var menu = Menu;
+        menu?.selectHeroMenu?.SetActive(false);
+        menu?.HeroMenuOn();
+        GameObject.Find(Select_Hero_Manager.ObjectName)?.GetComponent<Select_Hero_Manager>()?.SetPlusLevelIconOnBag();
+    }
+
+    private static string? ActiveScene => EngineContext.Current.Scenes.Active?.name;
+
+    private IDeckBuilder? DeckBuilder => deckMenu.Exists() ? deckMenu!.GetComponent<IDeckBuilder>() : null;
+
+    private Menu_Manager? Menu => menuManager.Exists() ? menuManager!.GetComponent<Menu_Manager>() : null;
 
     private static void Unpause()
     {

@@ -10,7 +10,7 @@ public static class GameScenes
     public static void RegisterAll(SceneDirector scenes)
     {
         scenes.Register(Initial, InitialScene.Build);
-        scenes.Register(Menu, MenuScene.Build);
+        scenes.Register(Menu, Scenes.Menu.MenuScene.Build);
         scenes.Register(Tutorial, TutorialScene.Build);
         scenes.Register(Game, Dungeon.GameScene.Build);
         scenes.Register(Gallery.GalleryScene.Name, Gallery.GalleryScene.Build);

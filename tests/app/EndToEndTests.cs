@@ -11,12 +11,15 @@ public sealed class EndToEndTests
     public void A_fresh_headless_start_runs_the_launch_pass_reaches_the_menu_and_saves()
     {
         using var dir = new TempDir();
+        // a player who has been through the tutorial already; everything else is fresh
+        File.WriteAllText(dir.File("prefs.json"), "{\"ResetGame\": 10, \"Tutorial\": 0}");
         File.WriteAllText(dir.File("tour.txt"), $"""
-            # launch, menu, into the dungeon and out
+            # launch, menu, the hero selection, into the dungeon and out
             scene Menu
             dump-prefs {dir.File("menu-prefs.json")}
             dump-scene {dir.File("menu-scene.json")}
             click Play
+            click Button Thief
             scene Game
             quit
             """);

@@ -33,8 +33,6 @@ public sealed class HeroSkillTests
             deck = new GameObject("Cards Manager").AddComponent<Cards_Manager>();
             deck.cardsHideout = new GameObject("Cards Hideout");
             deck.cardsHideout.transform.position = new Vector3(0, -9, 0);
-            deck.discardPile = new GameObject("Discard Pile");
-            deck.discardPile.transform.position = new Vector3(3, -4, 0);
             deck.deck = Enumerable.Range(1, cards).Select(i =>
             {
                 var c = GameObject.Child(deck.transform, "Card " + i);

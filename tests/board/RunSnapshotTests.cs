@@ -101,14 +101,8 @@ public sealed class RunSnapshotTests
     [Fact]
     public void Every_entry_comes_back_when_the_run_is_continued()
     {
-        var ctx = new EngineContext(seed: 9);
-        ctx.MakeCurrent();
-        GameScenes.RegisterAll(ctx.Scenes);
-        SavedDataCatalog.WriteMissingDefaults();
-        ctx.Scenes.LoadSceneNow(GameScenes.Menu);
-        ctx.Run(0.2);
-        GameObject.Find("Play")!.GetComponent<Button>()!.onClick.Invoke();
-        ctx.Run(6);
+        var ctx = Tests.Scenes.MenuRoute.InMenu();
+        Tests.Scenes.MenuRoute.StartRun(ctx);
 
         var gc = Controller();
         Prefs.SetInt("gems", 321);
@@ -135,7 +129,9 @@ public sealed class RunSnapshotTests
         for (var i = 1; i <= 5; i++) Prefs.SetString("dng00" + i, "////");
         ctx.Scenes.LoadSceneNow(GameScenes.Menu);
         ctx.Run(0.2);
-        GameObject.Find("Play")!.GetComponent<Button>()!.onClick.Invoke();
+        // with a saved run, Play offers the saved-run form
+        Tests.Scenes.MenuRoute.Click("Play");
+        Tests.Scenes.MenuRoute.Click("Continue Button");
         ctx.Run(6);
 
         var continued = Controller();

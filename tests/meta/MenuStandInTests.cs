@@ -113,5 +113,5 @@ public sealed class MenuStandInTests
     [InlineData("123456789:;<=>?00000000000000000000", 15)]
     [InlineData("1234000000000000000000000000000000S", 5)]
     [InlineData("", 0)]
-    public void Cards_in_a_deck_string_are_its_codes_1_to_S(string deck, int cards) => Assert.Equal(cards, Menu_Manager.CardsIn(deck));
+    public void Cards_in_a_deck_string_are_its_codes_1_to_S(string deck, int cards) => Assert.Equal(cards, Menu_Manager.NoZerosInString(deck));
 }

@@ -13,15 +13,8 @@ public sealed class DungeonRunTests
 {
     private static EngineContext FromTitle(Action savedData)
     {
-        var ctx = new EngineContext(seed: 9);
-        ctx.MakeCurrent();
-        GameScenes.RegisterAll(ctx.Scenes);
-        SavedDataCatalog.WriteMissingDefaults();
-        savedData();
-        ctx.Scenes.LoadSceneNow(GameScenes.Menu);
-        ctx.Run(0.2);
-        GameObject.Find("Play")!.GetComponent<Button>()!.onClick.Invoke();
-        ctx.Run(6);
+        var ctx = MenuRoute.InMenu(savedData);
+        MenuRoute.StartRun(ctx);
         return ctx;
     }
 

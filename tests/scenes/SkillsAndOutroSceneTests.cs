@@ -13,15 +13,8 @@ public sealed class SkillsAndOutroSceneTests
 {
     private static EngineContext InFirstRoom()
     {
-        var ctx = new EngineContext(seed: 9);
-        ctx.MakeCurrent();
-        GameScenes.RegisterAll(ctx.Scenes);
-        SavedDataCatalog.WriteMissingDefaults();
-        Prefs.SetInt("SelectedHero", 1);
-        ctx.Scenes.LoadSceneNow(GameScenes.Menu);
-        ctx.Run(0.2);
-        GameObject.Find("Play")!.GetComponent<Button>()!.onClick.Invoke();
-        ctx.Run(6);
+        var ctx = MenuRoute.InMenu(() => Prefs.SetInt("SelectedHero", 1));
+        MenuRoute.StartRun(ctx);
         Assert.Equal(GameScenes.Game, ctx.Scenes.Active?.name);
         return ctx;
     }

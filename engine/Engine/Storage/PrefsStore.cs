@@ -49,6 +49,9 @@ public sealed class PrefsStore
 
     public bool IsDirty { get; private set; }
 
+    /// <summary>The data folder of a file-backed store; null for one kept in memory.</summary>
+    public string? Folder => _file == null ? null : Path.GetDirectoryName(_file);
+
     /// <summary>The last write failed: what the player changed since is not on disk.</summary>
     public bool LastFlushFailed { get; private set; }
 

@@ -67,7 +67,7 @@ public sealed class CardPreview : Behaviour
         else if (scene == "Game")
         {
             cManager = GameObject.Find("Cards Manager")?.GetComponent<Cards_Manager>();
-            var template = cManager != null && cardID is >= 1 and <= CardStrings.Cards ? cManager.cardTemplates[cardID - 1] : null;
+            var template = cManager != null && cardID is >= 1 and <= CardStrings.Cards ? cManager.allCards[cardID - 1] : null;
             cardScript = template?.GetComponent<Card_Script>();
         }
         for (var level = 0; level < Rows; level++)

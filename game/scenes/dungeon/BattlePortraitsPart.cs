@@ -35,8 +35,8 @@ public sealed class BattlePortraitsPart : IScenePart<DungeonSceneContext>
         var boss = scene.Add(BattleHud.Portrait(ui, SceneObjects.BossIco, bx.X, bx.Y, PortraitSize, HudArt.BossEmblem));
         gc.monsterIco = boss;
         gc.bossLife = BattleHud.LifeBar(boss.transform, "Boss Life", 0, -56, BarWidth, BarHeight, HudArt.LifeRed, 18);
-        gc.bAttack = BattleHud.ValueLabel(boss.transform, "Boss Attack", -82, 18, Icons.Sword);
-        gc.bDeff = BattleHud.ValueLabel(boss.transform, "Boss Deffense", -82, -16, Icons.Shield);
+        gc.bAttack = BattleHud.ValueLabel(boss.transform, "Attack Boss", -82, 18, Icons.Sword);
+        gc.bDeff = BattleHud.ValueLabel(boss.transform, "Deffense Boss", -82, -16, Icons.Shield);
 
         // the companions' panels, shown while they stand beside their leader
         var merPanel = BattleHud.Group(ui, "Mercenary Values", -112, px.Y);

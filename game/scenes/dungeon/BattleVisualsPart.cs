@@ -36,7 +36,7 @@ public static class BattleVisualsPart
     /// <summary>One flame (the spawner makes three): a leaping tongue with embers, small enough to be scaled up two to three times.</summary>
     public static GameObject Flame()
     {
-        var o = ShapeTemplate("Flame", BattleEffectArt.FlameSeconds, BattleEffectArt.Flame);
+        var o = ShapeTemplate("Flame", BattleVisualsArt.FlameSeconds, BattleVisualsArt.Flame);
         o.transform.localScale = new Vector3(0.3f, 0.3f, 1f);
         var embers = Particles(o.transform, "Embers");
         embers.duration = 0.35f;
@@ -58,7 +58,7 @@ public static class BattleVisualsPart
     /// <summary>The bubble burst on a skill button: popping bubbles and a spray of droplets.</summary>
     public static GameObject BubbleBoom()
     {
-        var o = ShapeTemplate("Bubble Boom", BattleEffectArt.BubbleSeconds, BattleEffectArt.BubbleBurst);
+        var o = ShapeTemplate("Bubble Boom", BattleVisualsArt.BubbleSeconds, BattleVisualsArt.BubbleBurst);
         var drops = Particles(o.transform, "Droplets");
         drops.burst = 14;
         drops.duration = 0.1f;
@@ -67,17 +67,17 @@ public static class BattleVisualsPart
         drops.gravity = 5f; drops.drag = 1.5f;
         drops.sizeMin = 0.03f; drops.sizeMax = 0.06f;
         drops.endSize = 0.5f;
-        drops.startColor = BattleEffectArt.Bubble;
+        drops.startColor = BattleVisualsArt.Bubble;
         drops.endColor = ArtPalette.Spark.WithAlpha(0f);
         drops.shape = ParticleShape.Circle;
         return o;
     }
 
     /// <summary>Frost over a card, centred on it.</summary>
-    public static GameObject FreezeCardEffect() => ShapeTemplate("Freeze Card Effect", BattleEffectArt.FrostSeconds, BattleEffectArt.Frost);
+    public static GameObject FreezeCardEffect() => ShapeTemplate("Freeze Card Effect", BattleVisualsArt.FrostSeconds, BattleVisualsArt.Frost);
 
     /// <summary>The coin's landing on the counter.</summary>
-    public static GameObject Plop() => ShapeTemplate("Plop", BattleEffectArt.PlopSeconds, BattleEffectArt.Plop);
+    public static GameObject Plop() => ShapeTemplate("Plop", BattleVisualsArt.PlopSeconds, BattleVisualsArt.Plop);
 
     /// <summary>A coin that pays one coin when it lands, and is removed once it has paid.</summary>
     public static GameObject PayingCoin(GameObject plopParticle)

@@ -18,7 +18,7 @@ public sealed class CardInfoPart : IScenePart<DungeonSceneContext>
     {
         var cards = scene.Cards;
         var canvas = Canvas.Create("Card Info Canvas", InfoOrder);
-        var box = CardInfoPanel.Build(canvas.transform, PanelName, id => id is >= 1 and <= 35 ? cards.cardTemplates[id - 1] : null, out var close);
+        var box = CardInfoPanel.Build(canvas.transform, PanelName, id => id is >= 1 and <= 35 ? cards.allCards[id - 1] : null, out var close);
         close.onClick.AddPersistentListener(box.gameObject, panel => panel.SetActive(false));
         scene.Add(box.gameObject);
     }

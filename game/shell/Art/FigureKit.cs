@@ -232,6 +232,38 @@ public static class FigureKit
         p.Circle(px - prx * 0.35f, py + pry * 0.4f, glintR, Color.white.WithAlpha(0.9f * sclera.a));
     }
 
+    /// <summary>Which face a character makes over its open eyes: knocked out, in pain and asleep win in that order.</summary>
+    public static FaceState FaceOf(float knocked, float pain, float asleep) =>
+        knocked > 0.5f ? FaceState.KnockedOut : pain > 0.5f ? FaceState.InPain : asleep > 0.5f ? FaceState.Asleep : FaceState.Awake;
+
+    /// <summary>
+    /// The eye of a knocked-out, hurting or sleeping face: crossed, pinched (pointing right when
+    /// <paramref name="pointsRight"/>) or closed. False, drawing nothing, when the face is awake:
+    /// open eyes are each figure's own.
+    /// </summary>
+    public static bool ShutEye(Painter p, FaceState face, Vector2 at, in ShutEyeSizes eye, bool pointsRight)
+    {
+        switch (face)
+        {
+            case FaceState.KnockedOut: CrossedEye(p, at.X, at.Y, eye.Crossed, eye.CrossedColor); return true;
+            case FaceState.InPain: PinchedEye(p, at.X, at.Y, eye.Pinched, pointsRight); return true;
+            case FaceState.Asleep: ClosedEye(p, at.X, at.Y - eye.Drop, eye.Closed, eye.Curve); return true;
+            default: return false;
+        }
+    }
+
+    /// <summary>
+    /// A pair of <see cref="ShutEye"/>s, the far one first; pinched eyes point away from each other
+    /// (the far one left unless <paramref name="farPointsRight"/>). False when the face is awake.
+    /// </summary>
+    public static bool ShutEyes(Painter p, FaceState face, Vector2 far, in ShutEyeSizes farEye, Vector2 near, in ShutEyeSizes nearEye,
+        bool farPointsRight = false)
+    {
+        if (!ShutEye(p, face, far, farEye, farPointsRight)) return false;
+        ShutEye(p, face, near, nearEye, !farPointsRight);
+        return true;
+    }
+
     /// <summary>A shut eye as a curved lid line; <paramref name="curve"/> &gt; 0 bows it down (content), &lt; 0 up.</summary>
     public static void ClosedEye(Painter p, float x, float y, float width, float curve)
     {
@@ -443,6 +475,9 @@ public static class FigureKit
         for (var i = 0; i < a.Length; i++) a[i] += (b[i] - a[i]) * t;
         return from;
     }
+
+    /// <summary>A key of <see cref="Keyframes{T}"/>: the pose at <paramref name="at"/> and the easing into it.</summary>
+    public static PoseKey<T> K<T>(float at, T pose, Func<float, float>? ease = null) where T : unmanaged => new(at, pose, ease);
 
     /// <summary>
     /// The pose at <paramref name="t"/> (0..1) between keys sorted by time; before the first key

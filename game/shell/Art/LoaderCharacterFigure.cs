@@ -200,12 +200,12 @@ public sealed class LoaderCharacterFigure : SkeletonData
         };
         var settle = Rest with { BodyX = 0.04f, Lean = -2, LanternSwing = -18, MouthOpen = 0.1f, Smile = 0.8f };
         return Keyframes(t,
-            new PoseKey<LoaderImpPose>(0f, Rest),
-            new PoseKey<LoaderImpPose>(0.3f, windup),
-            new PoseKey<LoaderImpPose>(0.44f, strike, EaseOut),
-            new PoseKey<LoaderImpPose>(0.58f, follow),
-            new PoseKey<LoaderImpPose>(0.8f, settle),
-            new PoseKey<LoaderImpPose>(1f, Rest));
+            K(0f, Rest),
+            K(0.3f, windup),
+            K(0.44f, strike, EaseOut),
+            K(0.58f, follow),
+            K(0.8f, settle),
+            K(1f, Rest));
     }
 
     private static LoaderImpPose HitPose(float t)
@@ -226,11 +226,11 @@ public sealed class LoaderCharacterFigure : SkeletonData
         };
         var wobble = Rest with { BodyX = -0.02f, Lean = 3, LanternSwing = 12, Pain = 0.2f, Smile = -0.2f, EyeOpen = 0.8f };
         return Keyframes(t,
-            new PoseKey<LoaderImpPose>(0f, Rest),
-            new PoseKey<LoaderImpPose>(0.08f, recoil, EaseOut),
-            new PoseKey<LoaderImpPose>(0.32f, rebound),
-            new PoseKey<LoaderImpPose>(0.6f, wobble),
-            new PoseKey<LoaderImpPose>(1f, Rest));
+            K(0f, Rest),
+            K(0.08f, recoil, EaseOut),
+            K(0.32f, rebound),
+            K(0.6f, wobble),
+            K(1f, Rest));
     }
 
     private static LoaderImpPose DefendPose(float t)
@@ -299,14 +299,14 @@ public sealed class LoaderCharacterFigure : SkeletonData
         };
         var rebound = Rest with { SquashX = 0.96f, SquashY = 1.04f, LanternSwing = 14, Ears = 6 };
         return Keyframes(t,
-            new PoseKey<LoaderImpPose>(0f, Rest),
-            new PoseKey<LoaderImpPose>(0.18f, crouch),
-            new PoseKey<LoaderImpPose>(0.28f, launch, EaseIn),
-            new PoseKey<LoaderImpPose>(0.5f, apex, EaseOut),
-            new PoseKey<LoaderImpPose>(0.7f, fall, EaseIn),
-            new PoseKey<LoaderImpPose>(0.77f, land, EaseIn),
-            new PoseKey<LoaderImpPose>(0.89f, rebound),
-            new PoseKey<LoaderImpPose>(1f, Rest));
+            K(0f, Rest),
+            K(0.18f, crouch),
+            K(0.28f, launch, EaseIn),
+            K(0.5f, apex, EaseOut),
+            K(0.7f, fall, EaseIn),
+            K(0.77f, land, EaseIn),
+            K(0.89f, rebound),
+            K(1f, Rest));
     }
 
     private static LoaderImpPose ParalyzedPose(float t)
@@ -381,12 +381,12 @@ public sealed class LoaderCharacterFigure : SkeletonData
         };
         var bounce = fallen with { BodyY = 0.42f, Lean = 76, FrontFootX = 0.5f, FrontFootY = 0.1f, BackFootX = 0.56f, FrontHandX = 0.16f };
         var q = Keyframes(t,
-            new PoseKey<LoaderImpPose>(0f, Rest),
-            new PoseKey<LoaderImpPose>(0.1f, jolt, EaseOut),
-            new PoseKey<LoaderImpPose>(0.25f, totter),
-            new PoseKey<LoaderImpPose>(0.52f, fallen, EaseIn),
-            new PoseKey<LoaderImpPose>(0.6f, bounce, EaseOut),
-            new PoseKey<LoaderImpPose>(0.7f, fallen, EaseIn));
+            K(0f, Rest),
+            K(0.1f, jolt, EaseOut),
+            K(0.25f, totter),
+            K(0.52f, fallen, EaseIn),
+            K(0.6f, bounce, EaseOut),
+            K(0.7f, fallen, EaseIn));
         // the lantern slips at the top of the totter and lands ahead of the feet
         q.LanternDrop = EaseIn(Segment(t, 0.24f, 0.5f));
         q.LanternFreeX = fallen.LanternFreeX;
@@ -624,22 +624,7 @@ public sealed class LoaderCharacterFigure : SkeletonData
         var back = new Vector2(0.065f, 0.215f);
         var front = new Vector2(0.215f, 0.22f);
         var look = new Vector2(q.LookX, q.LookY);
-        if (q.Knocked > 0.5f)
-        {
-            CrossedEye(p, back.X, back.Y, 0.075f, ArtPalette.EyeGlow);
-            CrossedEye(p, front.X, front.Y, 0.085f, ArtPalette.EyeGlow);
-        }
-        else if (q.Pain > 0.5f)
-        {
-            PinchedEye(p, back.X, back.Y, 0.08f, true);
-            PinchedEye(p, front.X, front.Y, 0.09f, false);
-        }
-        else if (q.Asleep > 0.5f)
-        {
-            ClosedEye(p, back.X, back.Y - 0.01f, 0.09f, 0.35f);
-            ClosedEye(p, front.X, front.Y - 0.01f, 0.1f, 0.35f);
-        }
-        else
+        if (!ShutEyes(p, q.Face, back, new(0.075f, 0.08f, 0.09f, 0.35f, ArtPalette.EyeGlow, 0.01f), front, new(0.085f, 0.09f, 0.1f, 0.35f, ArtPalette.EyeGlow, 0.01f), farPointsRight: true))
         {
             var size = Math.Clamp(q.EyeOpen, 1f, 1.35f);
             var open = Clamp01(q.EyeOpen) * Blink(clock, 0.37f);

@@ -43,6 +43,8 @@ public struct LoaderImpPose
     public float Knocked;
     /// <summary>Peacefully shut eyes (above 0.5).</summary>
     public float Asleep;
+    /// <summary>The face these three make: see <see cref="FigureKit.FaceOf"/>.</summary>
+    public readonly FaceState Face => FigureKit.FaceOf(Knocked, Pain, Asleep);
     public float MouthOpen, Smile;
     /// <summary>Opacity of the whole figure.</summary>
     public float Fade;

@@ -108,7 +108,8 @@ public sealed class CardInfoTests
         var shown = GameObject.FindGameObjectsWithTag(Infobox.PreviewTag);
         Assert.Equal(new[] { "Card Preview 16" }, shown.Select(o => o.name).ToArray());
         Assert.Null(shown[0].GetComponent<CardPreview>());
-        Assert.Empty(GameObject.FindGameObjectsWithTag(CardPreview.LevelTag));
+        // the collection's own cards carry their badges; the panel shows no level row
+        Assert.DoesNotContain(GameObject.FindGameObjectsWithTag(CardPreview.LevelTag), o => o.transform.IsChildOf(f.Deck.Info.transform));
         f.Deck.Info.ShowInfo("card", 666);
         Assert.Empty(GameObject.FindGameObjectsWithTag(Infobox.PreviewTag));
     }
@@ -160,7 +161,7 @@ public sealed class CardInfoTests
         {
             var cards = new GameObject("Cards Manager").AddComponent<Cards_Manager>();
             var templates = MenuCardTemplates.Make();
-            for (var id = 1; id <= 35; id++) cards.cardTemplates[id - 1] = templates(id);
+            for (var id = 1; id <= 35; id++) cards.allCards[id - 1] = templates(id);
             var ui = Canvas.Create("Game UI", 10);
             var box = CardInfoPanel.Build(ui.transform, "Infobox", templates, out _);
             box.gameObject.name = "Infobox";

@@ -83,10 +83,10 @@ public sealed class BattleVisualsPartTests
     {
         Action<Painter, float, int> draw = look switch
         {
-            "flame" => BattleEffectArt.Flame,
-            "bubbles" => BattleEffectArt.BubbleBurst,
-            "frost" => BattleEffectArt.Frost,
-            _ => BattleEffectArt.Plop,
+            "flame" => BattleVisualsArt.Flame,
+            "bubbles" => BattleVisualsArt.BubbleBurst,
+            "frost" => BattleVisualsArt.Frost,
+            _ => BattleVisualsArt.Plop,
         };
         var backend = new RecordingBackend();
         var painter = new Painter(backend);

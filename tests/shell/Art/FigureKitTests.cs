@@ -45,6 +45,14 @@ public sealed class FigureKitTests
         Assert.Equal(100.25f, FigureKit.SamplePose(none, Sample).Angle, 4);
     }
 
+    [Theory]
+    [InlineData(1f, 1f, 1f, FaceState.KnockedOut)]
+    [InlineData(0f, 1f, 1f, FaceState.InPain)]
+    [InlineData(0f, 0f, 1f, FaceState.Asleep)]
+    [InlineData(0.5f, 0.5f, 0.5f, FaceState.Awake)]
+    public void A_knocked_out_face_wins_over_pain_and_pain_over_sleep(float knocked, float pain, float asleep, FaceState face) =>
+        Assert.Equal(face, FigureKit.FaceOf(knocked, pain, asleep));
+
     [Fact]
     public void Keyframes_hold_outside_their_span_hit_each_key_and_use_the_incoming_easing()
     {

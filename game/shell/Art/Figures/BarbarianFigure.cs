@@ -133,12 +133,12 @@ public sealed class BarbarianFigure : HeroFigure
         var follow = strike with { BodyX = 0.15f, Torso = -16, FrontGrip = -48, FrontHandY = -0.3f, Cloth = 0.08f, MouthOpen = 0.5f };
         var settle = Rest with { BodyX = 0.05f, Torso = -4, FrontGrip = 40, MouthOpen = 0.1f, Smile = 0.5f };
         return Keyframes(t,
-            new PoseKey<HumanoidPose>(0f, Rest),
-            new PoseKey<HumanoidPose>(0.34f, windup),
-            new PoseKey<HumanoidPose>(0.46f, strike, EaseIn),
-            new PoseKey<HumanoidPose>(0.6f, follow),
-            new PoseKey<HumanoidPose>(0.82f, settle),
-            new PoseKey<HumanoidPose>(1f, Rest));
+            K(0f, Rest),
+            K(0.34f, windup),
+            K(0.46f, strike, EaseIn),
+            K(0.6f, follow),
+            K(0.82f, settle),
+            K(1f, Rest));
     }
 
     /// <summary>The berserker's leap: up with the axe raised, down into a ground-shaking smash.</summary>
@@ -166,12 +166,12 @@ public sealed class BarbarianFigure : HeroFigure
         };
         var hold = smash with { Torso = -24, Crouch = 0.2f, Glow = 0.8f, MouthOpen = 0.6f };
         return Keyframes(t,
-            new PoseKey<HumanoidPose>(0f, Rest),
-            new PoseKey<HumanoidPose>(0.2f, crouch),
-            new PoseKey<HumanoidPose>(0.42f, air, EaseOut),
-            new PoseKey<HumanoidPose>(0.52f, smash, EaseIn),
-            new PoseKey<HumanoidPose>(0.75f, hold),
-            new PoseKey<HumanoidPose>(1f, Rest));
+            K(0f, Rest),
+            K(0.2f, crouch),
+            K(0.42f, air, EaseOut),
+            K(0.52f, smash, EaseIn),
+            K(0.75f, hold),
+            K(1f, Rest));
     }
 
     // ================================================================ drawing

@@ -86,10 +86,10 @@ public sealed class DwarfFigure : HumanoidFigure
             HeadTilt = -6, EyeOpen = 1.05f, Brow = -0.4f, Smile = 0.8f, LookX = 1, LookY = -0.4f,
         };
         var q = Keyframes(t,
-            new PoseKey<HumanoidPose>(0f, Rest),
-            new PoseKey<HumanoidPose>(0.2f, point, EaseOut),
-            new PoseKey<HumanoidPose>(0.75f, point with { FrontGrip = -15, LookY = 0.1f }),
-            new PoseKey<HumanoidPose>(1f, Rest));
+            K(0f, Rest),
+            K(0.2f, point, EaseOut),
+            K(0.75f, point with { FrontGrip = -15, LookY = 0.1f }),
+            K(1f, Rest));
         var talk = Segment(t, 0.15f, 0.85f);
         q.MouthOpen = Talk(talk, 6);
         q.HeadTilt += 6 * MathF.Sin(talk * MathF.PI * 4);
@@ -107,10 +107,10 @@ public sealed class DwarfFigure : HumanoidFigure
             HeadTilt = 4, EyeOpen = 0.8f, Smile = 1, Brow = -0.6f,
         };
         var q = Keyframes(t,
-            new PoseKey<HumanoidPose>(0f, Rest),
-            new PoseKey<HumanoidPose>(0.15f, rub),
-            new PoseKey<HumanoidPose>(0.85f, rub),
-            new PoseKey<HumanoidPose>(1f, Rest));
+            K(0f, Rest),
+            K(0.15f, rub),
+            K(0.85f, rub),
+            K(1f, Rest));
         var k = Segment(t, 0.15f, 0.85f);
         var scrub = MathF.Sin(k * MathF.PI * 10) * Pulse(t, 0.1f, 0.2f, 0.9f);
         q.FrontHandX += 0.04f * scrub;
@@ -137,12 +137,12 @@ public sealed class DwarfFigure : HumanoidFigure
             HeadTilt = -4, EyeOpen = 1.1f, Smile = 1, MouthOpen = 0.5f, Brow = -0.3f,
         };
         var q = Keyframes(t,
-            new PoseKey<HumanoidPose>(0f, Rest),
-            new PoseKey<HumanoidPose>(0.18f, think),
-            new PoseKey<HumanoidPose>(0.55f, think with { HeadTilt = 16, BackHandY = -0.12f }),
-            new PoseKey<HumanoidPose>(0.66f, deal, EaseOut),
-            new PoseKey<HumanoidPose>(0.88f, deal),
-            new PoseKey<HumanoidPose>(1f, Rest));
+            K(0f, Rest),
+            K(0.18f, think),
+            K(0.55f, think with { HeadTilt = 16, BackHandY = -0.12f }),
+            K(0.66f, deal, EaseOut),
+            K(0.88f, deal),
+            K(1f, Rest));
         var stroke = Segment(t, 0.18f, 0.55f);
         q.BackHandY -= 0.06f * MathF.Abs(MathF.Sin(stroke * MathF.PI * 3));
         q.MouthOpen += Talk(Segment(t, 0.66f, 0.9f), 2) * 0.5f;
@@ -159,10 +159,10 @@ public sealed class DwarfFigure : HumanoidFigure
             HeadTilt = 16, EyeOpen = 0, Asleep = 1, Smile = 1, MouthOpen = 0.8f,
         };
         var q = Keyframes(t,
-            new PoseKey<HumanoidPose>(0f, Rest),
-            new PoseKey<HumanoidPose>(0.16f, laugh, EaseOut),
-            new PoseKey<HumanoidPose>(0.82f, laugh),
-            new PoseKey<HumanoidPose>(1f, Rest));
+            K(0f, Rest),
+            K(0.16f, laugh, EaseOut),
+            K(0.82f, laugh),
+            K(1f, Rest));
         var shake = MathF.Sin(Segment(t, 0.16f, 0.82f) * MathF.PI * 9) * Pulse(t, 0.1f, 0.3f, 0.9f);
         q.BodyY += 0.02f * MathF.Abs(shake);
         q.SquashY += 0.03f * shake;

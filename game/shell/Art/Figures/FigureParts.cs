@@ -83,22 +83,7 @@ public static class FigureParts
         Color sclera, Color pupil, Color? brow = null, Color? glow = null, float pupilSize = 0.5f)
     {
         var look = new Vector2(q.LookX, q.LookY);
-        if (q.Knocked > 0.5f)
-        {
-            CrossedEye(p, back.X, back.Y, size * 1.1f);
-            CrossedEye(p, front.X, front.Y, size * 1.25f);
-        }
-        else if (q.Pain > 0.5f)
-        {
-            PinchedEye(p, back.X, back.Y, size * 1.1f, true);
-            PinchedEye(p, front.X, front.Y, size * 1.25f, false);
-        }
-        else if (q.Asleep > 0.5f)
-        {
-            ClosedEye(p, back.X, back.Y - size * 0.1f, size * 1.2f, 0.35f);
-            ClosedEye(p, front.X, front.Y - size * 0.1f, size * 1.35f, 0.35f);
-        }
-        else
+        if (!ShutEyes(p, q.Face, back, new(size * 1.1f, size * 1.1f, size * 1.2f, 0.35f, Drop: size * 0.1f), front, new(size * 1.25f, size * 1.25f, size * 1.35f, 0.35f, Drop: size * 0.1f), farPointsRight: true))
         {
             var wide = Math.Clamp(q.EyeOpen, 1f, 1.35f);
             var open = Clamp01(q.EyeOpen) * Blink(clock, seed);

@@ -74,11 +74,11 @@ public static class HumanoidMotions
         };
         var wobble = rest with { BodyX = rest.BodyX - 0.02f, Lean = rest.Lean + 2, Pain = 0.2f, Smile = -0.3f, EyeOpen = 0.8f, Brow = 0.3f };
         return Keyframes(t,
-            new PoseKey<HumanoidPose>(0f, rest),
-            new PoseKey<HumanoidPose>(0.1f, recoil, EaseOut),
-            new PoseKey<HumanoidPose>(0.38f, rebound),
-            new PoseKey<HumanoidPose>(0.65f, wobble),
-            new PoseKey<HumanoidPose>(1f, rest));
+            K(0f, rest),
+            K(0.1f, recoil, EaseOut),
+            K(0.38f, rebound),
+            K(0.65f, wobble),
+            K(1f, rest));
     }
 
     /// <summary>Into the figure's guard, holding it braced while the blow lands, and back.</summary>
@@ -91,12 +91,12 @@ public static class HumanoidMotions
             Pain = 0.8f, MouthOpen = 0.3f,
         };
         var q = Keyframes(t,
-            new PoseKey<HumanoidPose>(0f, rest),
-            new PoseKey<HumanoidPose>(0.18f, guard, EaseOut),
-            new PoseKey<HumanoidPose>(0.34f, guard),
-            new PoseKey<HumanoidPose>(0.42f, impact, EaseOut),
-            new PoseKey<HumanoidPose>(0.7f, guard),
-            new PoseKey<HumanoidPose>(1f, rest));
+            K(0f, rest),
+            K(0.18f, guard, EaseOut),
+            K(0.34f, guard),
+            K(0.42f, impact, EaseOut),
+            K(0.7f, guard),
+            K(1f, rest));
         var hold = Pulse(t, 0.15f, 0.4f, 0.85f);
         q.BodyX += 0.008f * LoopWave(t, 9) * hold;
         q.HeadX += 0.006f * LoopWave(t, 9, 0.25f) * hold;
@@ -121,12 +121,12 @@ public static class HumanoidMotions
         };
         var bounce = fallen with { BodyY = fallen.BodyY + 0.06f, Lean = fallen.Lean - 4, FrontFootY = fallen.FrontFootY + 0.06f, FrontHandY = fallen.FrontHandY + 0.06f };
         var q = Keyframes(t,
-            new PoseKey<HumanoidPose>(0f, rest),
-            new PoseKey<HumanoidPose>(0.1f, jolt, EaseOut),
-            new PoseKey<HumanoidPose>(0.28f, totter),
-            new PoseKey<HumanoidPose>(0.52f, fallen, EaseIn),
-            new PoseKey<HumanoidPose>(0.6f, bounce, EaseOut),
-            new PoseKey<HumanoidPose>(0.7f, fallen, EaseIn));
+            K(0f, rest),
+            K(0.1f, jolt, EaseOut),
+            K(0.28f, totter),
+            K(0.52f, fallen, EaseIn),
+            K(0.6f, bounce, EaseOut),
+            K(0.7f, fallen, EaseIn));
         q.Fade = loop ? Segment(t, 0f, 0.08f) * (1 - Segment(t, 0.86f, 1f)) : 1f;
         return q;
     }
@@ -191,13 +191,13 @@ public static class HumanoidMotions
         };
         var rebound = rest with { SquashX = 0.97f, SquashY = 1.03f, Cloth = rest.Cloth - 0.03f };
         return Keyframes(t,
-            new PoseKey<HumanoidPose>(0f, rest),
-            new PoseKey<HumanoidPose>(0.18f, crouch),
-            new PoseKey<HumanoidPose>(0.28f, launch, EaseIn),
-            new PoseKey<HumanoidPose>(0.5f, apex, EaseOut),
-            new PoseKey<HumanoidPose>(0.74f, land, EaseIn),
-            new PoseKey<HumanoidPose>(0.88f, rebound),
-            new PoseKey<HumanoidPose>(1f, rest));
+            K(0f, rest),
+            K(0.18f, crouch),
+            K(0.28f, launch, EaseIn),
+            K(0.5f, apex, EaseOut),
+            K(0.74f, land, EaseIn),
+            K(0.88f, rebound),
+            K(1f, rest));
     }
 
     /// <summary>A cheerful wave of the free hand: raised, waggled three times, lowered.</summary>
@@ -231,12 +231,12 @@ public static class HumanoidMotions
     public static HumanoidPose Spell(HumanoidPose rest, HumanoidPose gather, HumanoidPose release, float t)
     {
         var q = Keyframes(t,
-            new PoseKey<HumanoidPose>(0f, rest),
-            new PoseKey<HumanoidPose>(0.3f, gather),
-            new PoseKey<HumanoidPose>(0.48f, gather with { BodyY = gather.BodyY + 0.03f, Glow = gather.Glow + 0.2f }),
-            new PoseKey<HumanoidPose>(0.58f, release, EaseOut),
-            new PoseKey<HumanoidPose>(0.78f, release with { Glow = release.Glow * 0.5f }),
-            new PoseKey<HumanoidPose>(1f, rest));
+            K(0f, rest),
+            K(0.3f, gather),
+            K(0.48f, gather with { BodyY = gather.BodyY + 0.03f, Glow = gather.Glow + 0.2f }),
+            K(0.58f, release, EaseOut),
+            K(0.78f, release with { Glow = release.Glow * 0.5f }),
+            K(1f, rest));
         q.Cloth += 0.04f * MathF.Sin(t * MathF.PI * 6) * Pulse(t, 0.2f, 0.5f, 0.8f);
         return q;
     }

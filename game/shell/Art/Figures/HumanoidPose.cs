@@ -35,6 +35,8 @@ public struct HumanoidPose
     public float Knocked;
     /// <summary>Peacefully shut eyes (above 0.5).</summary>
     public float Asleep;
+    /// <summary>The face these three make: see <see cref="FigureKit.FaceOf"/>.</summary>
+    public readonly FaceState Face => FigureKit.FaceOf(Knocked, Pain, Asleep);
     public float MouthOpen, Smile;
     /// <summary>Brows drawn down in anger (+) or raised in worry (-).</summary>
     public float Brow;

@@ -125,11 +125,11 @@ public sealed class MercenaryFigure : HumanoidFigure
         };
         var follow = strike with { FrontGrip = -30, FrontHandY = -0.15f, MouthOpen = 0.4f };
         return Keyframes(t,
-            new PoseKey<HumanoidPose>(0f, Rest),
-            new PoseKey<HumanoidPose>(0.32f, windup),
-            new PoseKey<HumanoidPose>(0.44f, strike, EaseIn),
-            new PoseKey<HumanoidPose>(0.6f, follow),
-            new PoseKey<HumanoidPose>(1f, Rest));
+            K(0f, Rest),
+            K(0.32f, windup),
+            K(0.44f, strike, EaseIn),
+            K(0.6f, follow),
+            K(1f, Rest));
     }
 
     // ================================================================ drawing

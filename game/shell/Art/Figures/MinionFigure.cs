@@ -124,11 +124,11 @@ public sealed class MinionFigure : HumanoidFigure
         };
         var land = leap with { BodyY = 0, Crouch = 0.08f, FrontGrip = -45, FrontHandY = -0.1f, SquashX = 1.06f, SquashY = 0.94f, FrontFootY = 0, BackFootY = 0 };
         return Keyframes(t,
-            new PoseKey<HumanoidPose>(0f, Rest),
-            new PoseKey<HumanoidPose>(0.28f, crouch),
-            new PoseKey<HumanoidPose>(0.46f, leap, EaseOut),
-            new PoseKey<HumanoidPose>(0.58f, land, EaseIn),
-            new PoseKey<HumanoidPose>(1f, Rest));
+            K(0f, Rest),
+            K(0.28f, crouch),
+            K(0.46f, leap, EaseOut),
+            K(0.58f, land, EaseIn),
+            K(1f, Rest));
     }
 
     // ================================================================ drawing

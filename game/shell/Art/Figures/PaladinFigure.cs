@@ -139,12 +139,12 @@ public sealed class PaladinFigure : HeroFigure
         var follow = strike with { BackGrip = -40, BackHandY = -0.18f, Glow = 0.9f, MouthOpen = 0.4f };
         var settle = Rest with { BodyX = 0.04f, Torso = -3, BackGrip = 60, Smile = 0.6f };
         return Keyframes(t,
-            new PoseKey<HumanoidPose>(0f, Rest),
-            new PoseKey<HumanoidPose>(0.36f, windup),
-            new PoseKey<HumanoidPose>(0.48f, strike, EaseIn),
-            new PoseKey<HumanoidPose>(0.62f, follow),
-            new PoseKey<HumanoidPose>(0.84f, settle),
-            new PoseKey<HumanoidPose>(1f, Rest));
+            K(0f, Rest),
+            K(0.36f, windup),
+            K(0.48f, strike, EaseIn),
+            K(0.62f, follow),
+            K(0.84f, settle),
+            K(1f, Rest));
     }
 
     /// <summary>Down on one knee behind the shield, then up in a burst of holy light.</summary>
@@ -164,12 +164,12 @@ public sealed class PaladinFigure : HeroFigure
             HeadTilt = 10, EyeOpen = 1.2f, MouthOpen = 0.6f, Smile = 0.9f, Glow = 1.6f,
         };
         return Keyframes(t,
-            new PoseKey<HumanoidPose>(0f, Rest),
-            new PoseKey<HumanoidPose>(0.25f, kneel),
-            new PoseKey<HumanoidPose>(0.45f, kneel with { Glow = 1.4f }),
-            new PoseKey<HumanoidPose>(0.56f, burst, EaseOut),
-            new PoseKey<HumanoidPose>(0.8f, burst with { Glow = 1.1f }),
-            new PoseKey<HumanoidPose>(1f, Rest));
+            K(0f, Rest),
+            K(0.25f, kneel),
+            K(0.45f, kneel with { Glow = 1.4f }),
+            K(0.56f, burst, EaseOut),
+            K(0.8f, burst with { Glow = 1.1f }),
+            K(1f, Rest));
     }
 
     // ================================================================ drawing

@@ -137,11 +137,11 @@ public sealed class SorcererFigure : HeroFigure
         };
         var hold = strike with { FrontGrip = 18, Glow = 1.1f, MouthOpen = 0.4f, Cloth = 0.06f };
         return Keyframes(t,
-            new PoseKey<HumanoidPose>(0f, Rest),
-            new PoseKey<HumanoidPose>(0.3f, windup),
-            new PoseKey<HumanoidPose>(0.44f, strike, EaseOut),
-            new PoseKey<HumanoidPose>(0.66f, hold),
-            new PoseKey<HumanoidPose>(1f, Rest));
+            K(0f, Rest),
+            K(0.3f, windup),
+            K(0.44f, strike, EaseOut),
+            K(0.66f, hold),
+            K(1f, Rest));
     }
 
     /// <summary>Rising off the ground inside a ring of runes, staff high, robe rippling.</summary>
@@ -155,10 +155,10 @@ public sealed class SorcererFigure : HeroFigure
             HeadTilt = 10, LookY = 0.5f, EyeOpen = 1.2f, MouthOpen = 0.5f, Smile = 0.6f, Glow = 1.5f, Cloth = -0.06f,
         };
         var q = Keyframes(t,
-            new PoseKey<HumanoidPose>(0f, Rest),
-            new PoseKey<HumanoidPose>(0.3f, up),
-            new PoseKey<HumanoidPose>(0.72f, up with { BodyY = 0.38f, BackHandY = 0.32f }),
-            new PoseKey<HumanoidPose>(1f, Rest, EaseIn));
+            K(0f, Rest),
+            K(0.3f, up),
+            K(0.72f, up with { BodyY = 0.38f, BackHandY = 0.32f }),
+            K(1f, Rest, EaseIn));
         q.Cloth += 0.05f * MathF.Sin(t * MathF.PI * 8) * Pulse(t, 0.2f, 0.5f, 0.9f);
         return q;
     }

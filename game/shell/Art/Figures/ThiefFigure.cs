@@ -148,12 +148,12 @@ public sealed class ThiefFigure : HeroFigure
         };
         var back = Rest with { BodyX = 0.08f, Crouch = 0.1f, FrontGrip = 40, Smile = 0.9f, EyeOpen = 0.7f };
         return Keyframes(t,
-            new PoseKey<HumanoidPose>(0f, Rest),
-            new PoseKey<HumanoidPose>(0.24f, coil),
-            new PoseKey<HumanoidPose>(0.38f, cut, EaseOut),
-            new PoseKey<HumanoidPose>(0.52f, stab, EaseOut),
-            new PoseKey<HumanoidPose>(0.78f, back),
-            new PoseKey<HumanoidPose>(1f, Rest));
+            K(0f, Rest),
+            K(0.24f, coil),
+            K(0.38f, cut, EaseOut),
+            K(0.52f, stab, EaseOut),
+            K(0.78f, back),
+            K(1f, Rest));
     }
 
     /// <summary>A puff of smoke, gone for a heartbeat, and back again with a bow.</summary>
@@ -168,13 +168,13 @@ public sealed class ThiefFigure : HeroFigure
             EyeOpen = 0.7f, Smile = 1, Glow = 0.8f,
         };
         return Keyframes(t,
-            new PoseKey<HumanoidPose>(0f, Rest),
-            new PoseKey<HumanoidPose>(0.2f, duck),
-            new PoseKey<HumanoidPose>(0.3f, gone, EaseIn),
-            new PoseKey<HumanoidPose>(0.55f, gone),
-            new PoseKey<HumanoidPose>(0.66f, bow, EaseOut),
-            new PoseKey<HumanoidPose>(0.85f, bow),
-            new PoseKey<HumanoidPose>(1f, Rest));
+            K(0f, Rest),
+            K(0.2f, duck),
+            K(0.3f, gone, EaseIn),
+            K(0.55f, gone),
+            K(0.66f, bow, EaseOut),
+            K(0.85f, bow),
+            K(1f, Rest));
     }
 
     // ================================================================ drawing

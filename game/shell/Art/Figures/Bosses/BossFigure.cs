@@ -96,9 +96,6 @@ public abstract class BossFigure : SkeletonData
         }
     }
 
-    /// <summary>Keys of a keyframed animation (shorter to write).</summary>
-    protected static PoseKey<BossPose> K(float at, BossPose pose, Func<float, float>? ease = null) => new(at, pose, ease);
-
     /// <summary>Breathing about the feet, a whole number of breaths per loop.</summary>
     protected static void Breathe(ref BossPose q, float t, float amount, int cycles = 1)
     {
@@ -259,22 +256,7 @@ public abstract class BossFigure : SkeletonData
     protected static void Eyes(Painter p, in BossPose q, in Moment m, Vector2 far, Vector2 near, float rx, float ry,
         Color sclera, Color pupil, Color? glow, float seed, float pupilSize = 0.5f)
     {
-        if (q.Knocked > 0.5f)
-        {
-            CrossedEye(p, far.X, far.Y, rx * 1.5f, glow);
-            CrossedEye(p, near.X, near.Y, rx * 1.7f, glow);
-        }
-        else if (q.Pain > 0.5f)
-        {
-            PinchedEye(p, far.X, far.Y, rx * 1.6f, false);
-            PinchedEye(p, near.X, near.Y, rx * 1.8f, true);
-        }
-        else if (q.Asleep > 0.5f)
-        {
-            ClosedEye(p, far.X, far.Y - ry * 0.2f, rx * 1.8f, 0.35f);
-            ClosedEye(p, near.X, near.Y - ry * 0.2f, rx * 2f, 0.35f);
-        }
-        else
+        if (!ShutEyes(p, q.Face, far, new(rx * 1.5f, rx * 1.6f, rx * 1.8f, 0.35f, glow, ry * 0.2f), near, new(rx * 1.7f, rx * 1.8f, rx * 2f, 0.35f, glow, ry * 0.2f)))
         {
             var size = Math.Clamp(q.EyeOpen, 1f, 1.35f);
             var open = Clamp01(q.EyeOpen) * Blink(m.Clock, seed);

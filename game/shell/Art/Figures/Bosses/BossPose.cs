@@ -43,6 +43,8 @@ public struct BossPose
     public float Knocked;
     /// <summary>Peacefully shut eyes (above 0.5).</summary>
     public float Asleep;
+    /// <summary>The face these three make: see <see cref="FigureKit.FaceOf"/>.</summary>
+    public readonly FaceState Face => FigureKit.FaceOf(Knocked, Pain, Asleep);
     public float MouthOpen, Smile;
     /// <summary>Brow: + raised (surprise), - lowered (anger).</summary>
     public float Brow;

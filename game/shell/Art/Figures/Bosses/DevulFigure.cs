@@ -83,11 +83,11 @@ public sealed class DevulFigure : BossFigure
         };
         var snicker = jab with { BodyX = -0.14f, Lean = 6, HeadTilt = -10, Wings = 1f, Tail = 30, Prop = 66, Glow = 1.3f, MouthOpen = 0.6f, Brow = 0.5f };
         return Keyframes(t,
-            new PoseKey<BossPose>(0f, Rest),
-            new PoseKey<BossPose>(0.32f, cock),
-            new PoseKey<BossPose>(0.44f, jab, EaseIn),
-            new PoseKey<BossPose>(0.66f, snicker),
-            new PoseKey<BossPose>(1f, Rest));
+            K(0f, Rest),
+            K(0.32f, cock),
+            K(0.44f, jab, EaseIn),
+            K(0.66f, snicker),
+            K(1f, Rest));
     }
 
     protected override BossPose DefendPose(float t)
@@ -99,11 +99,11 @@ public sealed class DevulFigure : BossFigure
             Prop = 40, Glow = 0.5f, EyeOpen = 0.6f, Brow = -1, MouthOpen = 0.15f, Smile = -0.7f,
         };
         return Keyframes(t,
-            new PoseKey<BossPose>(0f, Rest),
-            new PoseKey<BossPose>(0.14f, cower, EaseOut),
-            new PoseKey<BossPose>(0.26f, cower with { BodyX = 0.12f, Lean = -12, HeadTilt = 15 }, EaseOut),
-            new PoseKey<BossPose>(0.64f, cower),
-            new PoseKey<BossPose>(1f, Rest));
+            K(0f, Rest),
+            K(0.14f, cower, EaseOut),
+            K(0.26f, cower with { BodyX = 0.12f, Lean = -12, HeadTilt = 15 }, EaseOut),
+            K(0.64f, cower),
+            K(1f, Rest));
     }
 
     protected override BossPose HitPose(float t)
@@ -116,10 +116,10 @@ public sealed class DevulFigure : BossFigure
         };
         var after = Rest with { BodyX = 0.05f, Lean = 5, HeadTilt = 8, Tail = -15, Prop = -6, Pain = 1, MouthOpen = 0.3f, Smile = -0.6f };
         return Keyframes(t,
-            new PoseKey<BossPose>(0f, Rest),
-            new PoseKey<BossPose>(0.1f, ouch, EaseOut),
-            new PoseKey<BossPose>(0.45f, after),
-            new PoseKey<BossPose>(1f, Rest));
+            K(0f, Rest),
+            K(0.1f, ouch, EaseOut),
+            K(0.45f, after),
+            K(1f, Rest));
     }
 
     protected override BossPose JumpPose(float t)
@@ -136,12 +136,12 @@ public sealed class DevulFigure : BossFigure
         var click = leap with { BodyY = 0.62f, Lean = -6, FrontFootX = 0.2f, BackFootX = 0.05f, FrontFootY = 0.2f, BackFootY = 0.2f, Wings = 0.2f, Tail = 10 };
         var land = Rest with { SquashX = 1.16f, SquashY = 0.84f, HeadY = -0.06f, Wings = 1.2f, Tail = -20, EyeOpen = 0.7f, MouthOpen = 0.5f };
         return Keyframes(t,
-            new PoseKey<BossPose>(0f, Rest),
-            new PoseKey<BossPose>(0.18f, crouch),
-            new PoseKey<BossPose>(0.38f, leap, EaseOut),
-            new PoseKey<BossPose>(0.52f, click),
-            new PoseKey<BossPose>(0.74f, land, EaseIn),
-            new PoseKey<BossPose>(1f, Rest));
+            K(0f, Rest),
+            K(0.18f, crouch),
+            K(0.38f, leap, EaseOut),
+            K(0.52f, click),
+            K(0.74f, land, EaseIn),
+            K(1f, Rest));
     }
 
     protected override BossPose ParalyzedPose(float t)
@@ -191,13 +191,13 @@ public sealed class DevulFigure : BossFigure
             Prop = -84, Break = 1, Glow = 0, Knocked = 1, MouthOpen = 0.5f, Smile = -0.5f, LookX = 0,
         };
         return Keyframes(t,
-            new PoseKey<BossPose>(0f, Rest),
-            new PoseKey<BossPose>(0.12f, yelp, EaseOut),
-            new PoseKey<BossPose>(0.32f, yelp with { BodyY = 0.16f, Lean = -20 }),
-            new PoseKey<BossPose>(0.46f, yelp with { BodyX = 0.4f, BodyY = 0.24f, Lean = 40, HeadTilt = -30, Prop = -40, Break = 0.3f }),
-            new PoseKey<BossPose>(0.6f, flat, EaseIn),
-            new PoseKey<BossPose>(0.68f, flat with { BodyY = 0.42f, Lean = 78 }, EaseOut),
-            new PoseKey<BossPose>(0.78f, flat, EaseIn));
+            K(0f, Rest),
+            K(0.12f, yelp, EaseOut),
+            K(0.32f, yelp with { BodyY = 0.16f, Lean = -20 }),
+            K(0.46f, yelp with { BodyX = 0.4f, BodyY = 0.24f, Lean = 40, HeadTilt = -30, Prop = -40, Break = 0.3f }),
+            K(0.6f, flat, EaseIn),
+            K(0.68f, flat with { BodyY = 0.42f, Lean = 78 }, EaseOut),
+            K(0.78f, flat, EaseIn));
     }
 
     // ================================================================ drawing
@@ -371,22 +371,7 @@ public sealed class DevulFigure : BossFigure
 
         var eyeBack = new Vector2(-0.02f, 0.42f);
         var eyeFront = new Vector2(-0.2f, 0.41f);
-        if (q.Knocked > 0.5f)
-        {
-            CrossedEye(p, eyeBack.X, eyeBack.Y, 0.07f);
-            CrossedEye(p, eyeFront.X, eyeFront.Y, 0.075f);
-        }
-        else if (q.Pain > 0.5f)
-        {
-            PinchedEye(p, eyeBack.X, eyeBack.Y, 0.075f, false);
-            PinchedEye(p, eyeFront.X, eyeFront.Y, 0.08f, true);
-        }
-        else if (q.Asleep > 0.5f)
-        {
-            ClosedEye(p, eyeBack.X, eyeBack.Y, 0.08f, 0.4f);
-            ClosedEye(p, eyeFront.X, eyeFront.Y, 0.085f, 0.4f);
-        }
-        else
+        if (!ShutEyes(p, q.Face, eyeBack, new(0.07f, 0.075f, 0.08f, 0.4f), eyeFront, new(0.075f, 0.08f, 0.085f, 0.4f)))
         {
             var size = Math.Clamp(q.EyeOpen, 1f, 1.3f);
             var open = Clamp01(q.EyeOpen) * Blink(m.Clock, 0.29f, 3.1f);

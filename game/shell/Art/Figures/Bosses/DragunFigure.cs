@@ -81,11 +81,11 @@ public sealed class DragunFigure : BossFigure
         };
         var breath = roar with { HeadX = -0.12f, HeadY = -0.36f, HeadTilt = 8, Glow = 1.8f };
         return Keyframes(t,
-            new PoseKey<BossPose>(0f, Rest),
-            new PoseKey<BossPose>(0.3f, inhale),
-            new PoseKey<BossPose>(0.42f, roar, EaseIn),
-            new PoseKey<BossPose>(0.72f, breath),
-            new PoseKey<BossPose>(1f, Rest));
+            K(0f, Rest),
+            K(0.3f, inhale),
+            K(0.42f, roar, EaseIn),
+            K(0.72f, breath),
+            K(1f, Rest));
     }
 
     protected override BossPose DefendPose(float t)
@@ -97,11 +97,11 @@ public sealed class DragunFigure : BossFigure
             FrontHandX = 0.1f, FrontHandY = 0.1f, Glow = 0.6f, EyeOpen = 0.6f, Brow = -1, MouthOpen = 0.1f, Smile = -0.7f,
         };
         return Keyframes(t,
-            new PoseKey<BossPose>(0f, Rest),
-            new PoseKey<BossPose>(0.16f, hunker, EaseOut),
-            new PoseKey<BossPose>(0.28f, hunker with { BodyX = 0.11f, Lean = -7, HeadX = 0.32f }, EaseOut),
-            new PoseKey<BossPose>(0.66f, hunker),
-            new PoseKey<BossPose>(1f, Rest));
+            K(0f, Rest),
+            K(0.16f, hunker, EaseOut),
+            K(0.28f, hunker with { BodyX = 0.11f, Lean = -7, HeadX = 0.32f }, EaseOut),
+            K(0.66f, hunker),
+            K(1f, Rest));
     }
 
     protected override BossPose HitPose(float t)
@@ -113,10 +113,10 @@ public sealed class DragunFigure : BossFigure
         };
         var shake = Rest with { BodyX = 0.04f, Lean = 3, HeadX = 0.1f, HeadTilt = 8, Wings = 0.1f, Pain = 1, MouthOpen = 0.3f, Smile = -0.6f };
         return Keyframes(t,
-            new PoseKey<BossPose>(0f, Rest),
-            new PoseKey<BossPose>(0.1f, recoil, EaseOut),
-            new PoseKey<BossPose>(0.45f, shake),
-            new PoseKey<BossPose>(1f, Rest));
+            K(0f, Rest),
+            K(0.1f, recoil, EaseOut),
+            K(0.45f, shake),
+            K(1f, Rest));
     }
 
     protected override BossPose JumpPose(float t)
@@ -130,12 +130,12 @@ public sealed class DragunFigure : BossFigure
         var hang = beat with { BodyY = 0.5f, Wings = 1.2f, Tail = 20, SquashX = 1, SquashY = 1, MouthOpen = 0.3f };
         var land = Rest with { BodyY = -0.06f, SquashX = 1.14f, SquashY = 0.84f, HeadY = -0.3f, HeadX = 0.05f, Wings = 0.6f, Tail = -10, EyeOpen = 0.7f };
         return Keyframes(t,
-            new PoseKey<BossPose>(0f, Rest),
-            new PoseKey<BossPose>(0.2f, crouch),
-            new PoseKey<BossPose>(0.4f, beat, EaseIn),
-            new PoseKey<BossPose>(0.56f, hang, EaseOut),
-            new PoseKey<BossPose>(0.74f, land, EaseIn),
-            new PoseKey<BossPose>(1f, Rest));
+            K(0f, Rest),
+            K(0.2f, crouch),
+            K(0.4f, beat, EaseIn),
+            K(0.56f, hang, EaseOut),
+            K(0.74f, land, EaseIn),
+            K(1f, Rest));
     }
 
     protected override BossPose ParalyzedPose(float t)
@@ -180,12 +180,12 @@ public sealed class DragunFigure : BossFigure
             Wings = -0.6f, Prop = 0.3f, Tail = -35, Glow = 0, Knocked = 1, MouthOpen = 0.35f, Smile = -0.6f, LookX = 0,
         };
         return Keyframes(t,
-            new PoseKey<BossPose>(0f, Rest),
-            new PoseKey<BossPose>(0.14f, roar, EaseOut),
-            new PoseKey<BossPose>(0.34f, roar with { HeadTilt = -30, Wings = 1.2f, Glow = 0.8f }),
-            new PoseKey<BossPose>(0.66f, slump, EaseIn),
-            new PoseKey<BossPose>(0.74f, slump with { HeadY = -1.62f, BodyY = -0.12f }, EaseOut),
-            new PoseKey<BossPose>(0.84f, slump, EaseIn));
+            K(0f, Rest),
+            K(0.14f, roar, EaseOut),
+            K(0.34f, roar with { HeadTilt = -30, Wings = 1.2f, Glow = 0.8f }),
+            K(0.66f, slump, EaseIn),
+            K(0.74f, slump with { HeadY = -1.62f, BodyY = -0.12f }, EaseOut),
+            K(0.84f, slump, EaseIn));
     }
 
     // ================================================================ drawing
@@ -403,10 +403,7 @@ public sealed class DragunFigure : BossFigure
             OutlinedPolygon(p, new[] { new Vector2(x - 0.03f, -0.06f), new Vector2(x + 0.03f, -0.06f), new Vector2(x, -0.14f) }, ArtPalette.Bone);
         // the eye under a heavy brow ridge
         var eye = new Vector2(-0.06f, 0.1f);
-        if (q.Knocked > 0.5f) CrossedEye(p, eye.X, eye.Y, 0.08f);
-        else if (q.Pain > 0.5f) PinchedEye(p, eye.X, eye.Y, 0.08f, true);
-        else if (q.Asleep > 0.5f) ClosedEye(p, eye.X, eye.Y, 0.09f, 0.3f);
-        else
+        if (!ShutEye(p, q.Face, eye, new(0.08f, 0.08f, 0.09f, 0.3f), pointsRight: true))
         {
             var size = Math.Clamp(q.EyeOpen, 1f, 1.3f);
             var lid = Clamp01(q.EyeOpen) * Blink(m.Clock, 0.83f, 4.2f);

@@ -87,12 +87,12 @@ public sealed class HarpynaFigure : BossFigure
         var rake = dive with { BodyX = -0.34f, BodyY = 0.18f, Lean = 14, Wings = -0.7f, FrontFootX = -0.2f, FrontFootY = 0.05f, BackFootX = -0.1f, BackFootY = 0.06f, MouthOpen = 0.7f };
         var away = Rest with { BodyX = -0.08f, BodyY = HoverHeight + 0.1f, Wings = 1.2f, Lean = -2, Smile = 0.8f, MouthOpen = 0.3f };
         return Keyframes(t,
-            new PoseKey<BossPose>(0f, Rest),
-            new PoseKey<BossPose>(0.3f, rise),
-            new PoseKey<BossPose>(0.46f, dive, EaseIn),
-            new PoseKey<BossPose>(0.58f, rake),
-            new PoseKey<BossPose>(0.78f, away),
-            new PoseKey<BossPose>(1f, Rest));
+            K(0f, Rest),
+            K(0.3f, rise),
+            K(0.46f, dive, EaseIn),
+            K(0.58f, rake),
+            K(0.78f, away),
+            K(1f, Rest));
     }
 
     protected override BossPose DefendPose(float t)
@@ -104,11 +104,11 @@ public sealed class HarpynaFigure : BossFigure
             FrontFootY = 0.14f, BackFootY = 0.12f, EyeOpen = 0.6f, Brow = -1, MouthOpen = 0.1f, Smile = -0.7f,
         };
         return Keyframes(t,
-            new PoseKey<BossPose>(0f, Rest),
-            new PoseKey<BossPose>(0.16f, wrap, EaseOut),
-            new PoseKey<BossPose>(0.28f, wrap with { BodyX = 0.06f, Lean = -5 }, EaseOut),
-            new PoseKey<BossPose>(0.66f, wrap),
-            new PoseKey<BossPose>(1f, Rest));
+            K(0f, Rest),
+            K(0.16f, wrap, EaseOut),
+            K(0.28f, wrap with { BodyX = 0.06f, Lean = -5 }, EaseOut),
+            K(0.66f, wrap),
+            K(1f, Rest));
     }
 
     protected override BossPose HitPose(float t)
@@ -121,10 +121,10 @@ public sealed class HarpynaFigure : BossFigure
         };
         var drop = Rest with { BodyX = 0.06f, BodyY = HoverHeight - 0.08f, Lean = 6, Wings = -0.5f, HeadTilt = 6, Pain = 1, MouthOpen = 0.3f, Smile = -0.6f };
         return Keyframes(t,
-            new PoseKey<BossPose>(0f, Rest),
-            new PoseKey<BossPose>(0.1f, jolt, EaseOut),
-            new PoseKey<BossPose>(0.45f, drop),
-            new PoseKey<BossPose>(1f, Rest));
+            K(0f, Rest),
+            K(0.1f, jolt, EaseOut),
+            K(0.45f, drop),
+            K(1f, Rest));
     }
 
     protected override BossPose JumpPose(float t)
@@ -134,12 +134,12 @@ public sealed class HarpynaFigure : BossFigure
         var soar = thrust with { BodyY = HoverHeight + 0.55f, Wings = 1.4f, SquashX = 1, SquashY = 1, Tail = 10, EyeOpen = 1.2f };
         var settle = Rest with { BodyY = HoverHeight + 0.05f, Wings = -0.6f, Lean = 3 };
         return Keyframes(t,
-            new PoseKey<BossPose>(0f, Rest),
-            new PoseKey<BossPose>(0.2f, gather),
-            new PoseKey<BossPose>(0.34f, thrust, EaseIn),
-            new PoseKey<BossPose>(0.56f, soar, EaseOut),
-            new PoseKey<BossPose>(0.8f, settle, EaseIn),
-            new PoseKey<BossPose>(1f, Rest));
+            K(0f, Rest),
+            K(0.2f, gather),
+            K(0.34f, thrust, EaseIn),
+            K(0.56f, soar, EaseOut),
+            K(0.8f, settle, EaseIn),
+            K(1f, Rest));
     }
 
     protected override BossPose ParalyzedPose(float t)
@@ -187,13 +187,13 @@ public sealed class HarpynaFigure : BossFigure
             Knocked = 1, MouthOpen = 0.5f, Smile = -0.6f, LookX = 0,
         };
         return Keyframes(t,
-            new PoseKey<BossPose>(0f, Rest),
-            new PoseKey<BossPose>(0.12f, screech, EaseOut),
-            new PoseKey<BossPose>(0.34f, screech with { Wings = 0.8f, BodyY = HoverHeight + 0.14f }),
-            new PoseKey<BossPose>(0.54f, falling, EaseIn),
-            new PoseKey<BossPose>(0.68f, lying, EaseIn),
-            new PoseKey<BossPose>(0.76f, lying with { BodyY = 0.36f, Lean = 76 }, EaseOut),
-            new PoseKey<BossPose>(0.86f, lying, EaseIn));
+            K(0f, Rest),
+            K(0.12f, screech, EaseOut),
+            K(0.34f, screech with { Wings = 0.8f, BodyY = HoverHeight + 0.14f }),
+            K(0.54f, falling, EaseIn),
+            K(0.68f, lying, EaseIn),
+            K(0.76f, lying with { BodyY = 0.36f, Lean = 76 }, EaseOut),
+            K(0.86f, lying, EaseIn));
     }
 
     // ================================================================ drawing
@@ -370,22 +370,7 @@ public sealed class HarpynaFigure : BossFigure
         ShadedPolygon(p, new[] { new Vector2(-0.2f, 0.24f), new Vector2(-0.1f, 0.34f), new Vector2(0.12f, 0.32f), new Vector2(0.02f, 0.24f), new Vector2(-0.06f, 0.27f), new Vector2(-0.14f, 0.2f) }, Crest);
         var eyeBack = new Vector2(-0.04f, 0.14f);
         var eyeFront = new Vector2(-0.16f, 0.13f);
-        if (q.Knocked > 0.5f)
-        {
-            CrossedEye(p, eyeBack.X, eyeBack.Y, 0.06f);
-            CrossedEye(p, eyeFront.X, eyeFront.Y, 0.065f);
-        }
-        else if (q.Pain > 0.5f)
-        {
-            PinchedEye(p, eyeBack.X, eyeBack.Y, 0.06f, false);
-            PinchedEye(p, eyeFront.X, eyeFront.Y, 0.065f, true);
-        }
-        else if (q.Asleep > 0.5f)
-        {
-            ClosedEye(p, eyeBack.X, eyeBack.Y, 0.065f, 0.35f);
-            ClosedEye(p, eyeFront.X, eyeFront.Y, 0.07f, 0.35f);
-        }
-        else
+        if (!ShutEyes(p, q.Face, eyeBack, new(0.06f, 0.06f, 0.065f, 0.35f), eyeFront, new(0.065f, 0.065f, 0.07f, 0.35f)))
         {
             var size = Math.Clamp(q.EyeOpen, 1f, 1.3f);
             var open = Clamp01(q.EyeOpen) * Blink(m.Clock, 0.47f, 2.9f);

@@ -93,13 +93,13 @@ public sealed class NecrodancerFigure : BossFigure
         };
         var pose = fling with { BodyX = -0.1f, Lean = 6, Wings = 0.6f, Glow = 1.3f, MouthOpen = 0.5f, Brow = 0.5f };
         return Keyframes(t,
-            new PoseKey<BossPose>(0f, Rest),
-            new PoseKey<BossPose>(0.2f, gather),
-            new PoseKey<BossPose>(0.3f, spin, EaseIn),
-            new PoseKey<BossPose>(0.4f, gather with { SquashX = 1, Wings = 1.2f }, EaseOut),
-            new PoseKey<BossPose>(0.5f, fling, EaseIn),
-            new PoseKey<BossPose>(0.72f, pose),
-            new PoseKey<BossPose>(1f, Rest));
+            K(0f, Rest),
+            K(0.2f, gather),
+            K(0.3f, spin, EaseIn),
+            K(0.4f, gather with { SquashX = 1, Wings = 1.2f }, EaseOut),
+            K(0.5f, fling, EaseIn),
+            K(0.72f, pose),
+            K(1f, Rest));
     }
 
     protected override BossPose DefendPose(float t)
@@ -111,11 +111,11 @@ public sealed class NecrodancerFigure : BossFigure
             Glow = 1.3f, EyeOpen = 0.6f, Brow = -1, MouthOpen = 0.05f, Smile = -0.3f,
         };
         return Keyframes(t,
-            new PoseKey<BossPose>(0f, Rest),
-            new PoseKey<BossPose>(0.16f, wrap, EaseOut),
-            new PoseKey<BossPose>(0.28f, wrap with { BodyX = 0.11f, Lean = -9 }, EaseOut),
-            new PoseKey<BossPose>(0.66f, wrap),
-            new PoseKey<BossPose>(1f, Rest));
+            K(0f, Rest),
+            K(0.16f, wrap, EaseOut),
+            K(0.28f, wrap with { BodyX = 0.11f, Lean = -9 }, EaseOut),
+            K(0.66f, wrap),
+            K(1f, Rest));
     }
 
     protected override BossPose HitPose(float t)
@@ -128,10 +128,10 @@ public sealed class NecrodancerFigure : BossFigure
         };
         var after = Rest with { BodyX = 0.05f, Lean = 4, HeadTilt = 6, Wings = 0.1f, Cape = 0.06f, FrontHandX = 0.3f, FrontHandY = -0.5f, Pain = 1, MouthOpen = 0.3f, Smile = -0.5f };
         return Keyframes(t,
-            new PoseKey<BossPose>(0f, Rest),
-            new PoseKey<BossPose>(0.1f, jolt, EaseOut),
-            new PoseKey<BossPose>(0.45f, after),
-            new PoseKey<BossPose>(1f, Rest));
+            K(0f, Rest),
+            K(0.1f, jolt, EaseOut),
+            K(0.45f, after),
+            K(1f, Rest));
     }
 
     protected override BossPose JumpPose(float t)
@@ -147,12 +147,12 @@ public sealed class NecrodancerFigure : BossFigure
         };
         var land = Rest with { BodyY = -0.05f, SquashX = 1.12f, SquashY = 0.88f, Wings = 0.8f, Cape = 0.1f, FrontHandX = 0.2f, FrontHandY = -0.4f, Smile = 1, MouthOpen = 0.5f };
         return Keyframes(t,
-            new PoseKey<BossPose>(0f, Rest),
-            new PoseKey<BossPose>(0.2f, dip),
-            new PoseKey<BossPose>(0.46f, split, EaseOut),
-            new PoseKey<BossPose>(0.56f, split with { BodyY = 0.38f }),
-            new PoseKey<BossPose>(0.74f, land, EaseIn),
-            new PoseKey<BossPose>(1f, Rest));
+            K(0f, Rest),
+            K(0.2f, dip),
+            K(0.46f, split, EaseOut),
+            K(0.56f, split with { BodyY = 0.38f }),
+            K(0.74f, land, EaseIn),
+            K(1f, Rest));
     }
 
     protected override BossPose ParalyzedPose(float t)
@@ -199,12 +199,12 @@ public sealed class NecrodancerFigure : BossFigure
             Glow = 0, Break = 1, Knocked = 1, MouthOpen = 0.6f, Smile = -0.5f, LookX = 0,
         };
         return Keyframes(t,
-            new PoseKey<BossPose>(0f, Rest),
-            new PoseKey<BossPose>(0.12f, stagger, EaseOut),
-            new PoseKey<BossPose>(0.34f, sway),
-            new PoseKey<BossPose>(0.46f, sway with { Break = 0.1f, SquashY = 0.92f }),
-            new PoseKey<BossPose>(0.78f, heap, EaseIn),
-            new PoseKey<BossPose>(1f, heap));
+            K(0f, Rest),
+            K(0.12f, stagger, EaseOut),
+            K(0.34f, sway),
+            K(0.46f, sway with { Break = 0.1f, SquashY = 0.92f }),
+            K(0.78f, heap, EaseIn),
+            K(1f, heap));
     }
 
     // ================================================================ drawing
@@ -428,22 +428,13 @@ public sealed class NecrodancerFigure : BossFigure
         var front = new Vector2(-0.12f, 0.18f);
         p.Ellipse(back.X, back.Y, 0.065f, 0.06f, ArtPalette.Outline);
         p.Ellipse(front.X, front.Y, 0.07f, 0.065f, ArtPalette.Outline);
-        if (q.Knocked > 0.5f)
-        {
-            CrossedEye(p, back.X, back.Y, 0.055f, Necro.WithAlpha(0.5f));
-            CrossedEye(p, front.X, front.Y, 0.06f, Necro.WithAlpha(0.5f));
-        }
-        else if (q.Pain > 0.5f)
-        {
-            PinchedEye(p, back.X, back.Y, 0.05f, false);
-            PinchedEye(p, front.X, front.Y, 0.055f, true);
-        }
-        else if (q.Asleep > 0.5f)
+        // asleep, the sockets only glow dimly; no lids to close
+        if (q.Face == FaceState.Asleep)
         {
             p.Ellipse(back.X, back.Y - 0.02f, 0.03f, 0.01f, Necro.WithAlpha(0.4f));
             p.Ellipse(front.X, front.Y - 0.02f, 0.035f, 0.012f, Necro.WithAlpha(0.4f));
         }
-        else
+        else if (!ShutEyes(p, q.Face, back, new(0.055f, 0.05f, 0f, 0f, Necro.WithAlpha(0.5f)), front, new(0.06f, 0.055f, 0f, 0f, Necro.WithAlpha(0.5f))))
         {
             var size = Math.Clamp(q.EyeOpen, 1f, 1.3f);
             var open = Clamp01(q.EyeOpen) * Blink(m.Clock, 0.71f, 3.6f);

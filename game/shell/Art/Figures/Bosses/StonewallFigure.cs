@@ -115,11 +115,11 @@ public sealed class StonewallFigure : BossFigure
         };
         var hold = slam with { BodyX = -0.13f, Lean = 11, SquashX = 1.04f, SquashY = 0.96f, MouthOpen = 0.4f, Glow = 1.4f };
         return Keyframes(t,
-            new PoseKey<BossPose>(0f, Rest),
-            new PoseKey<BossPose>(0.36f, raise),
-            new PoseKey<BossPose>(0.48f, slam, EaseIn),
-            new PoseKey<BossPose>(0.66f, hold),
-            new PoseKey<BossPose>(1f, Rest));
+            K(0f, Rest),
+            K(0.36f, raise),
+            K(0.48f, slam, EaseIn),
+            K(0.66f, hold),
+            K(1f, Rest));
     }
 
     protected override BossPose DefendPose(float t)
@@ -133,11 +133,11 @@ public sealed class StonewallFigure : BossFigure
         };
         var braced = wall with { BodyX = 0.09f, SquashX = 1.1f, SquashY = 0.88f, HeadTilt = 5, Glow = 2f };
         return Keyframes(t,
-            new PoseKey<BossPose>(0f, Rest),
-            new PoseKey<BossPose>(0.14f, wall, EaseOut),
-            new PoseKey<BossPose>(0.24f, braced, EaseOut),
-            new PoseKey<BossPose>(0.64f, wall),
-            new PoseKey<BossPose>(1f, Rest));
+            K(0f, Rest),
+            K(0.14f, wall, EaseOut),
+            K(0.24f, braced, EaseOut),
+            K(0.64f, wall),
+            K(1f, Rest));
     }
 
     protected override BossPose HitPose(float t)
@@ -150,10 +150,10 @@ public sealed class StonewallFigure : BossFigure
         };
         var settle = Rest with { BodyX = 0.04f, Lean = 3, HeadTilt = 4, Glow = 0.6f, Pain = 1, MouthOpen = 0.2f, Smile = -0.6f };
         return Keyframes(t,
-            new PoseKey<BossPose>(0f, Rest),
-            new PoseKey<BossPose>(0.1f, jolt, EaseOut),
-            new PoseKey<BossPose>(0.45f, settle),
-            new PoseKey<BossPose>(1f, Rest));
+            K(0f, Rest),
+            K(0.1f, jolt, EaseOut),
+            K(0.45f, settle),
+            K(1f, Rest));
     }
 
     protected override BossPose JumpPose(float t)
@@ -166,12 +166,12 @@ public sealed class StonewallFigure : BossFigure
         };
         var land = Rest with { BodyY = -0.05f, SquashX = 1.15f, SquashY = 0.84f, HeadY = -0.08f, FrontHandY = -0.2f, BackHandY = -0.2f, Glow = 1.2f, EyeOpen = 0.6f, Brow = -1 };
         return Keyframes(t,
-            new PoseKey<BossPose>(0f, Rest),
-            new PoseKey<BossPose>(0.22f, crouch),
-            new PoseKey<BossPose>(0.5f, up, EaseOut),
-            new PoseKey<BossPose>(0.7f, land, EaseIn),
-            new PoseKey<BossPose>(0.84f, Rest with { SquashX = 0.97f, SquashY = 1.03f }),
-            new PoseKey<BossPose>(1f, Rest));
+            K(0f, Rest),
+            K(0.22f, crouch),
+            K(0.5f, up, EaseOut),
+            K(0.7f, land, EaseIn),
+            K(0.84f, Rest with { SquashX = 0.97f, SquashY = 1.03f }),
+            K(1f, Rest));
     }
 
     protected override BossPose ParalyzedPose(float t)
@@ -217,13 +217,13 @@ public sealed class StonewallFigure : BossFigure
             Glow = 0, Break = 1, Knocked = 1, MouthOpen = 0.2f, Smile = -0.6f, LookX = 0,
         };
         return Keyframes(t,
-            new PoseKey<BossPose>(0f, Rest),
-            new PoseKey<BossPose>(0.1f, crack, EaseOut),
-            new PoseKey<BossPose>(0.26f, wobble),
-            new PoseKey<BossPose>(0.34f, crack with { Lean = -3, Glow = 1.2f, Break = 0.08f }),
-            new PoseKey<BossPose>(0.82f, heap, EaseIn),
-            new PoseKey<BossPose>(0.9f, heap with { Break = 0.97f }, EaseOut),
-            new PoseKey<BossPose>(1f, heap));
+            K(0f, Rest),
+            K(0.1f, crack, EaseOut),
+            K(0.26f, wobble),
+            K(0.34f, crack with { Lean = -3, Glow = 1.2f, Break = 0.08f }),
+            K(0.82f, heap, EaseIn),
+            K(0.9f, heap with { Break = 0.97f }, EaseOut),
+            K(1f, heap));
     }
 
     // ================================================================ drawing
@@ -344,22 +344,7 @@ public sealed class StonewallFigure : BossFigure
         p.Ellipse(eyeBack.X, eyeBack.Y, 0.13f, 0.1f, ArtPalette.Mortar);
         p.Ellipse(eyeFront.X, eyeFront.Y, 0.14f, 0.11f, ArtPalette.Mortar);
         var lit = Color.Lerp(Color.Hex("#3e6a62"), Rune, glow);
-        if (q.Knocked > 0.5f)
-        {
-            CrossedEye(p, eyeBack.X, eyeBack.Y, 0.08f, Stone);
-            CrossedEye(p, eyeFront.X, eyeFront.Y, 0.09f, Stone);
-        }
-        else if (q.Pain > 0.5f)
-        {
-            PinchedEye(p, eyeBack.X, eyeBack.Y, 0.09f, false);
-            PinchedEye(p, eyeFront.X, eyeFront.Y, 0.1f, true);
-        }
-        else if (q.Asleep > 0.5f)
-        {
-            ClosedEye(p, eyeBack.X, eyeBack.Y - 0.01f, 0.12f, 0.3f);
-            ClosedEye(p, eyeFront.X, eyeFront.Y - 0.01f, 0.13f, 0.3f);
-        }
-        else
+        if (!ShutEyes(p, q.Face, eyeBack, new(0.08f, 0.09f, 0.12f, 0.3f, Stone, 0.01f), eyeFront, new(0.09f, 0.1f, 0.13f, 0.3f, Stone, 0.01f)))
         {
             var size = Math.Clamp(q.EyeOpen, 1f, 1.3f);
             var open = Clamp01(q.EyeOpen) * Blink(m.Clock, 0.53f, 4.4f);

@@ -85,12 +85,12 @@ public sealed class TreedruidFigure : BossFigure
         var follow = strike with { BodyX = -0.15f, Lean = 12, Prop = -70, Glow = 1.4f, MouthOpen = 0.5f, Wings = 0.3f, Tail = 8 };
         var settle = Rest with { BodyX = -0.04f, Lean = 3, Prop = -12, Glow = 1f, Smile = 0.5f, Wings = 0.8f };
         return Keyframes(t,
-            new PoseKey<BossPose>(0f, Rest),
-            new PoseKey<BossPose>(0.34f, windup),
-            new PoseKey<BossPose>(0.48f, strike, EaseIn),
-            new PoseKey<BossPose>(0.62f, follow),
-            new PoseKey<BossPose>(0.84f, settle),
-            new PoseKey<BossPose>(1f, Rest));
+            K(0f, Rest),
+            K(0.34f, windup),
+            K(0.48f, strike, EaseIn),
+            K(0.62f, follow),
+            K(0.84f, settle),
+            K(1f, Rest));
     }
 
     protected override BossPose DefendPose(float t)
@@ -105,11 +105,11 @@ public sealed class TreedruidFigure : BossFigure
         };
         var braced = guard with { BodyX = 0.1f, Lean = -7, SquashX = 1.09f, SquashY = 0.87f, HeadTilt = 9, Wings = -0.8f, EyeOpen = 0.4f, Glow = 1.4f };
         return Keyframes(t,
-            new PoseKey<BossPose>(0f, Rest),
-            new PoseKey<BossPose>(0.14f, guard, EaseOut),
-            new PoseKey<BossPose>(0.26f, braced, EaseOut),
-            new PoseKey<BossPose>(0.62f, guard),
-            new PoseKey<BossPose>(1f, Rest));
+            K(0f, Rest),
+            K(0.14f, guard, EaseOut),
+            K(0.26f, braced, EaseOut),
+            K(0.62f, guard),
+            K(1f, Rest));
     }
 
     protected override BossPose HitPose(float t)
@@ -123,10 +123,10 @@ public sealed class TreedruidFigure : BossFigure
         };
         var rebound = Rest with { BodyX = 0.05f, Lean = 4, HeadTilt = 5, Wings = 0.2f, Tail = -10, Prop = -6, Pain = 1, MouthOpen = 0.3f, Smile = -0.6f };
         return Keyframes(t,
-            new PoseKey<BossPose>(0f, Rest),
-            new PoseKey<BossPose>(0.1f, recoil, EaseOut),
-            new PoseKey<BossPose>(0.45f, rebound),
-            new PoseKey<BossPose>(1f, Rest));
+            K(0f, Rest),
+            K(0.1f, recoil, EaseOut),
+            K(0.45f, rebound),
+            K(1f, Rest));
     }
 
     protected override BossPose JumpPose(float t)
@@ -152,13 +152,13 @@ public sealed class TreedruidFigure : BossFigure
         var fall = apex with { BodyY = 0.22f, Wings = 1.6f, Tail = 30, Cape = -0.08f, FrontFootY = -0.02f, BackFootY = -0.02f, MouthOpen = 0.4f };
         var land = Rest with { SquashX = 1.16f, SquashY = 0.82f, HeadY = -0.08f, Wings = 1.2f, Tail = -10, FrontHandY = -0.15f, BackHandY = -0.12f, EyeOpen = 0.6f, Smile = 0.6f };
         return Keyframes(t,
-            new PoseKey<BossPose>(0f, Rest),
-            new PoseKey<BossPose>(0.18f, crouch),
-            new PoseKey<BossPose>(0.28f, launch, EaseIn),
-            new PoseKey<BossPose>(0.5f, apex, EaseOut),
-            new PoseKey<BossPose>(0.72f, fall, EaseIn),
-            new PoseKey<BossPose>(0.78f, land, EaseIn),
-            new PoseKey<BossPose>(1f, Rest));
+            K(0f, Rest),
+            K(0.18f, crouch),
+            K(0.28f, launch, EaseIn),
+            K(0.5f, apex, EaseOut),
+            K(0.72f, fall, EaseIn),
+            K(0.78f, land, EaseIn),
+            K(1f, Rest));
     }
 
     protected override BossPose ParalyzedPose(float t)
@@ -207,12 +207,12 @@ public sealed class TreedruidFigure : BossFigure
         };
         var withered = sag with { BodyY = 0.02f, Lean = 8, SquashY = 0.8f, HeadY = -0.2f, HeadTilt = 30, Prop = -88, Glow = 0, Break = 1, MouthOpen = 0.3f };
         return Keyframes(t,
-            new PoseKey<BossPose>(0f, Rest),
-            new PoseKey<BossPose>(0.1f, jolt, EaseOut),
-            new PoseKey<BossPose>(0.3f, jolt with { Lean = -4, HeadTilt = -6, Wings = 1.2f }),
-            new PoseKey<BossPose>(0.62f, sag, EaseIn),
-            new PoseKey<BossPose>(0.72f, sag with { SquashY = 0.9f, HeadY = -0.1f }, EaseOut),
-            new PoseKey<BossPose>(0.86f, withered, EaseIn));
+            K(0f, Rest),
+            K(0.1f, jolt, EaseOut),
+            K(0.3f, jolt with { Lean = -4, HeadTilt = -6, Wings = 1.2f }),
+            K(0.62f, sag, EaseIn),
+            K(0.72f, sag with { SquashY = 0.9f, HeadY = -0.1f }, EaseOut),
+            K(0.86f, withered, EaseIn));
     }
 
     // ================================================================ drawing
@@ -376,22 +376,7 @@ public sealed class TreedruidFigure : BossFigure
         var eyeBack = new Vector2(-0.03f, 1.3f);
         var eyeFront = new Vector2(-0.27f, 1.29f);
         var glow = Color.Lerp(Color.Hex("#6a7a30"), Seed, Clamp01(q.Glow));
-        if (q.Knocked > 0.5f)
-        {
-            CrossedEye(p, eyeBack.X, eyeBack.Y, 0.08f, BarkDark);
-            CrossedEye(p, eyeFront.X, eyeFront.Y, 0.09f, BarkDark);
-        }
-        else if (q.Pain > 0.5f)
-        {
-            PinchedEye(p, eyeBack.X, eyeBack.Y, 0.09f, false);
-            PinchedEye(p, eyeFront.X, eyeFront.Y, 0.1f, true);
-        }
-        else if (q.Asleep > 0.5f)
-        {
-            ClosedEye(p, eyeBack.X, eyeBack.Y - 0.01f, 0.1f, 0.35f);
-            ClosedEye(p, eyeFront.X, eyeFront.Y - 0.01f, 0.11f, 0.35f);
-        }
-        else
+        if (!ShutEyes(p, q.Face, eyeBack, new(0.08f, 0.09f, 0.1f, 0.35f, BarkDark, 0.01f), eyeFront, new(0.09f, 0.1f, 0.11f, 0.35f, BarkDark, 0.01f)))
         {
             var size = Math.Clamp(q.EyeOpen, 1f, 1.3f);
             var open = Clamp01(q.EyeOpen) * Blink(m.Clock, 0.91f, 3.8f);

@@ -81,11 +81,11 @@ public sealed class TrollolFigure : BossFigure
         };
         var gloat = smash with { BodyX = -0.14f, Lean = 10, SquashX = 1, SquashY = 1, HeadTilt = -6, MouthOpen = 0.7f, Smile = 1, Brow = 0.5f };
         return Keyframes(t,
-            new PoseKey<BossPose>(0f, Rest),
-            new PoseKey<BossPose>(0.36f, heave),
-            new PoseKey<BossPose>(0.48f, smash, EaseIn),
-            new PoseKey<BossPose>(0.7f, gloat),
-            new PoseKey<BossPose>(1f, Rest));
+            K(0f, Rest),
+            K(0.36f, heave),
+            K(0.48f, smash, EaseIn),
+            K(0.7f, gloat),
+            K(1f, Rest));
     }
 
     protected override BossPose DefendPose(float t)
@@ -98,11 +98,11 @@ public sealed class TrollolFigure : BossFigure
             Prop = 120, Brow = -1, EyeOpen = 0.6f, MouthOpen = 0.15f, Smile = -0.6f,
         };
         return Keyframes(t,
-            new PoseKey<BossPose>(0f, Rest),
-            new PoseKey<BossPose>(0.15f, block, EaseOut),
-            new PoseKey<BossPose>(0.26f, block with { BodyX = 0.11f, Lean = -9, SquashY = 0.89f }, EaseOut),
-            new PoseKey<BossPose>(0.64f, block),
-            new PoseKey<BossPose>(1f, Rest));
+            K(0f, Rest),
+            K(0.15f, block, EaseOut),
+            K(0.26f, block with { BodyX = 0.11f, Lean = -9, SquashY = 0.89f }, EaseOut),
+            K(0.64f, block),
+            K(1f, Rest));
     }
 
     protected override BossPose HitPose(float t)
@@ -115,10 +115,10 @@ public sealed class TrollolFigure : BossFigure
         };
         // the belly keeps wobbling after the blow
         var q = Keyframes(t,
-            new PoseKey<BossPose>(0f, Rest),
-            new PoseKey<BossPose>(0.1f, jolt, EaseOut),
-            new PoseKey<BossPose>(0.5f, Rest with { BodyX = 0.04f, Lean = 3, Pain = 1, MouthOpen = 0.4f, Smile = -0.5f }),
-            new PoseKey<BossPose>(1f, Rest));
+            K(0f, Rest),
+            K(0.1f, jolt, EaseOut),
+            K(0.5f, Rest with { BodyX = 0.04f, Lean = 3, Pain = 1, MouthOpen = 0.4f, Smile = -0.5f }),
+            K(1f, Rest));
         var wobble = DampedSpring(Segment(t, 0.1f, 1f), 3f, 3f) * Segment(t, 0.08f, 0.2f) * (1 - Segment(t, 0.85f, 1f));
         q.SquashX += 0.05f * wobble;
         q.SquashY -= 0.05f * wobble;
@@ -135,12 +135,12 @@ public sealed class TrollolFigure : BossFigure
         };
         var land = Rest with { BodyY = -0.07f, SquashX = 1.18f, SquashY = 0.8f, HeadY = -0.1f, FrontHandY = -0.15f, BackHandY = -0.2f, Tail = 20, EyeOpen = 0.6f, MouthOpen = 0.6f };
         return Keyframes(t,
-            new PoseKey<BossPose>(0f, Rest),
-            new PoseKey<BossPose>(0.2f, crouch),
-            new PoseKey<BossPose>(0.5f, up, EaseOut),
-            new PoseKey<BossPose>(0.72f, land, EaseIn),
-            new PoseKey<BossPose>(0.86f, Rest with { SquashX = 0.96f, SquashY = 1.04f }),
-            new PoseKey<BossPose>(1f, Rest));
+            K(0f, Rest),
+            K(0.2f, crouch),
+            K(0.5f, up, EaseOut),
+            K(0.72f, land, EaseIn),
+            K(0.86f, Rest with { SquashX = 0.96f, SquashY = 1.04f }),
+            K(1f, Rest));
     }
 
     protected override BossPose ParalyzedPose(float t)
@@ -185,13 +185,13 @@ public sealed class TrollolFigure : BossFigure
             Prop = -75, Break = 1, Tail = -30, Knocked = 1, MouthOpen = 0.75f, Smile = -0.4f, LookX = 0,
         };
         return Keyframes(t,
-            new PoseKey<BossPose>(0f, Rest),
-            new PoseKey<BossPose>(0.1f, reel, EaseOut),
-            new PoseKey<BossPose>(0.32f, totter),
-            new PoseKey<BossPose>(0.56f, sat, EaseIn),
-            new PoseKey<BossPose>(0.64f, sat with { BodyY = -0.34f, SquashX = 1, SquashY = 1, HeadTilt = -24 }, EaseOut),
-            new PoseKey<BossPose>(0.74f, sat, EaseIn),
-            new PoseKey<BossPose>(1f, sat with { HeadTilt = -34 }));
+            K(0f, Rest),
+            K(0.1f, reel, EaseOut),
+            K(0.32f, totter),
+            K(0.56f, sat, EaseIn),
+            K(0.64f, sat with { BodyY = -0.34f, SquashX = 1, SquashY = 1, HeadTilt = -24 }, EaseOut),
+            K(0.74f, sat, EaseIn),
+            K(1f, sat with { HeadTilt = -34 }));
     }
 
     // ================================================================ drawing
@@ -367,22 +367,7 @@ public sealed class TrollolFigure : BossFigure
 
         var eyeBack = new Vector2(0.0f, 0.25f);
         var eyeFront = new Vector2(-0.16f, 0.24f);
-        if (q.Knocked > 0.5f)
-        {
-            CrossedEye(p, eyeBack.X, eyeBack.Y, 0.06f);
-            CrossedEye(p, eyeFront.X, eyeFront.Y, 0.065f);
-        }
-        else if (q.Pain > 0.5f)
-        {
-            PinchedEye(p, eyeBack.X, eyeBack.Y, 0.065f, false);
-            PinchedEye(p, eyeFront.X, eyeFront.Y, 0.07f, true);
-        }
-        else if (q.Asleep > 0.5f)
-        {
-            ClosedEye(p, eyeBack.X, eyeBack.Y, 0.07f, 0.35f);
-            ClosedEye(p, eyeFront.X, eyeFront.Y, 0.075f, 0.35f);
-        }
-        else
+        if (!ShutEyes(p, q.Face, eyeBack, new(0.06f, 0.065f, 0.07f, 0.35f), eyeFront, new(0.065f, 0.07f, 0.075f, 0.35f)))
         {
             var size = Math.Clamp(q.EyeOpen, 1f, 1.3f);
             var open = Clamp01(q.EyeOpen) * Blink(m.Clock, 0.66f, 3.5f);

@@ -77,11 +77,11 @@ public sealed class WitchaFigure : BossFigure
         };
         var cackle = cast with { BodyX = -0.08f, Lean = 4, HeadTilt = -12, Tail = 18, FrontHandY = 0.3f, Glow = 1.2f, MouthOpen = 0.8f };
         return Keyframes(t,
-            new PoseKey<BossPose>(0f, Rest),
-            new PoseKey<BossPose>(0.32f, gather),
-            new PoseKey<BossPose>(0.46f, cast, EaseIn),
-            new PoseKey<BossPose>(0.66f, cackle),
-            new PoseKey<BossPose>(1f, Rest));
+            K(0f, Rest),
+            K(0.32f, gather),
+            K(0.46f, cast, EaseIn),
+            K(0.66f, cackle),
+            K(1f, Rest));
     }
 
     protected override BossPose DefendPose(float t)
@@ -94,11 +94,11 @@ public sealed class WitchaFigure : BossFigure
             Prop = 72, Glow = 0.3f, EyeOpen = 0.55f, Brow = -1, MouthOpen = 0.2f, Smile = -0.8f,
         };
         return Keyframes(t,
-            new PoseKey<BossPose>(0f, Rest),
-            new PoseKey<BossPose>(0.16f, duck, EaseOut),
-            new PoseKey<BossPose>(0.28f, duck with { BodyX = 0.1f, Lean = -9, HeadTilt = 13 }, EaseOut),
-            new PoseKey<BossPose>(0.64f, duck),
-            new PoseKey<BossPose>(1f, Rest));
+            K(0f, Rest),
+            K(0.16f, duck, EaseOut),
+            K(0.28f, duck with { BodyX = 0.1f, Lean = -9, HeadTilt = 13 }, EaseOut),
+            K(0.64f, duck),
+            K(1f, Rest));
     }
 
     protected override BossPose HitPose(float t)
@@ -111,11 +111,11 @@ public sealed class WitchaFigure : BossFigure
         };
         var after = Rest with { BodyX = 0.04f, Lean = 4, HeadTilt = 6, Wings = 0.2f, Tail = -10, Prop = 8, Pain = 1, MouthOpen = 0.3f, Smile = -0.6f };
         return Keyframes(t,
-            new PoseKey<BossPose>(0f, Rest),
-            new PoseKey<BossPose>(0.1f, jolt, EaseOut),
-            new PoseKey<BossPose>(0.3f, jolt with { Wings = 0.7f, BodyX = 0.1f }),
-            new PoseKey<BossPose>(0.55f, after),
-            new PoseKey<BossPose>(1f, Rest));
+            K(0f, Rest),
+            K(0.1f, jolt, EaseOut),
+            K(0.3f, jolt with { Wings = 0.7f, BodyX = 0.1f }),
+            K(0.55f, after),
+            K(1f, Rest));
     }
 
     protected override BossPose JumpPose(float t)
@@ -130,12 +130,12 @@ public sealed class WitchaFigure : BossFigure
         var fall = up with { BodyY = 0.16f, Cape = 0.12f, Tail = 30, Wings = 0.3f, SquashX = 1, SquashY = 1 };
         var land = Rest with { SquashX = 1.14f, SquashY = 0.84f, HeadY = -0.06f, Cape = 0.1f, Tail = -10, EyeOpen = 0.7f, MouthOpen = 0.4f, Smile = 1 };
         return Keyframes(t,
-            new PoseKey<BossPose>(0f, Rest),
-            new PoseKey<BossPose>(0.18f, crouch),
-            new PoseKey<BossPose>(0.48f, up, EaseOut),
-            new PoseKey<BossPose>(0.68f, fall, EaseIn),
-            new PoseKey<BossPose>(0.76f, land, EaseIn),
-            new PoseKey<BossPose>(1f, Rest));
+            K(0f, Rest),
+            K(0.18f, crouch),
+            K(0.48f, up, EaseOut),
+            K(0.68f, fall, EaseIn),
+            K(0.76f, land, EaseIn),
+            K(1f, Rest));
     }
 
     protected override BossPose ParalyzedPose(float t)
@@ -180,12 +180,12 @@ public sealed class WitchaFigure : BossFigure
             SquashX = 1.7f, SquashY = 0.06f, Tail = 0, Prop = 88, Glow = 0, Break = 1, Knocked = 1, MouthOpen = 0.3f, Smile = -1, LookX = 0,
         };
         return Keyframes(t,
-            new PoseKey<BossPose>(0f, Rest),
-            new PoseKey<BossPose>(0.12f, shriek, EaseOut),
-            new PoseKey<BossPose>(0.3f, shriek with { SquashX = 0.96f, SquashY = 1.04f }),
-            new PoseKey<BossPose>(0.6f, melting, EaseIn),
-            new PoseKey<BossPose>(0.88f, puddle, EaseOut),
-            new PoseKey<BossPose>(1f, puddle));
+            K(0f, Rest),
+            K(0.12f, shriek, EaseOut),
+            K(0.3f, shriek with { SquashX = 0.96f, SquashY = 1.04f }),
+            K(0.6f, melting, EaseIn),
+            K(0.88f, puddle, EaseOut),
+            K(1f, puddle));
     }
 
     // ================================================================ drawing
@@ -385,22 +385,7 @@ public sealed class WitchaFigure : BossFigure
         var eyeBack = new Vector2(-0.06f, 0.22f);
         var eyeFront = new Vector2(-0.2f, 0.21f);
         var look = new Vector2(q.LookX, q.LookY);
-        if (q.Knocked > 0.5f)
-        {
-            CrossedEye(p, eyeBack.X, eyeBack.Y, 0.06f);
-            CrossedEye(p, eyeFront.X, eyeFront.Y, 0.065f);
-        }
-        else if (q.Pain > 0.5f)
-        {
-            PinchedEye(p, eyeBack.X, eyeBack.Y, 0.065f, false);
-            PinchedEye(p, eyeFront.X, eyeFront.Y, 0.07f, true);
-        }
-        else if (q.Asleep > 0.5f)
-        {
-            ClosedEye(p, eyeBack.X, eyeBack.Y, 0.07f, 0.35f);
-            ClosedEye(p, eyeFront.X, eyeFront.Y, 0.075f, 0.35f);
-        }
-        else
+        if (!ShutEyes(p, q.Face, eyeBack, new(0.06f, 0.065f, 0.07f, 0.35f), eyeFront, new(0.065f, 0.07f, 0.075f, 0.35f)))
         {
             var size = Math.Clamp(q.EyeOpen, 1f, 1.3f);
             var open = Clamp01(q.EyeOpen) * Blink(m.Clock, 0.19f, 3f);

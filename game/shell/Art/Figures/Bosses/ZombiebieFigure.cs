@@ -373,22 +373,7 @@ public sealed class ZombiebieFigure : BossFigure
         // the small zombie eye and the big glossy bee eye
         var zombieEye = new Vector2(-0.24f, 0.32f);
         var beeEye = new Vector2(-0.04f, 0.35f);
-        if (q.Knocked > 0.5f)
-        {
-            CrossedEye(p, zombieEye.X, zombieEye.Y, 0.07f);
-            CrossedEye(p, beeEye.X, beeEye.Y, 0.13f, StripeYellow);
-        }
-        else if (q.Pain > 0.5f)
-        {
-            PinchedEye(p, zombieEye.X, zombieEye.Y, 0.07f, true);
-            PinchedEye(p, beeEye.X, beeEye.Y, 0.12f, false);
-        }
-        else if (q.Asleep > 0.5f)
-        {
-            ClosedEye(p, zombieEye.X, zombieEye.Y, 0.08f, 0.3f);
-            ClosedEye(p, beeEye.X, beeEye.Y - 0.02f, 0.16f, 0.35f);
-        }
-        else
+        if (!ShutEyes(p, q.Face, zombieEye, new(0.07f, 0.07f, 0.08f, 0.3f), beeEye, new(0.13f, 0.12f, 0.16f, 0.35f, StripeYellow, 0.02f), farPointsRight: true))
         {
             var open = Clamp01(q.EyeOpen) * Blink(m.Clock, 0.71f);
             var size = Math.Clamp(q.EyeOpen, 1f, 1.3f);

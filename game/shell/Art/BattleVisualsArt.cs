@@ -7,12 +7,13 @@ using static Cryptwick.Shell.Art.FigureKit;
 namespace Cryptwick.Shell.Art;
 
 /// <summary>
-/// The looks of the one-shot battle effects, each drawn at a progress from 0 (spawned) to 1
+/// The looks of the battle visuals (the flame, the bubble burst, the card frost, the coin's
+/// landing), each drawn at a progress from 0 (spawned) to 1
 /// (gone) with a seed that keeps copies apart. Sizes are in the effect's own units, centred on
 /// its origin. Sparks and bubbles are worked out from the progress alone, so a look draws the
 /// same in the world and on a canvas.
 /// </summary>
-public static class BattleEffectArt
+public static class BattleVisualsArt
 {
     public static readonly Color Ice = Color.Hex("#c8f2ff");
     public static readonly Color IceDeep = Color.Hex("#4fa7d8");
