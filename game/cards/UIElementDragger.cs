@@ -1,10 +1,10 @@
 using System.Numerics;
 using Cryptwick.Battle;
 using Cryptwick.Engine;
-using Cryptwick.Engine.Diagnostics;
 using Cryptwick.Engine.Rendering;
 using Cryptwick.Engine.Storage;
 using Cryptwick.Engine.UI;
+using Cryptwick.Meta.Collection;
 using Cryptwick.Shell;
 
 namespace Cryptwick.Cards;
@@ -280,16 +280,5 @@ public sealed class UIElementDragger : Behaviour
     }
 
     /// <summary>Opens the card info panel's page of this card.</summary>
-    private void ShowCardInfo(int cardID)
-    {
-        if (!infoBox.Exists()) return;
-        foreach (var c in infoBox!.GetComponents<Behaviour>())
-        {
-            var show = c.GetType().GetMethod("ShowInfo", new[] { typeof(string), typeof(int) });
-            if (show == null) continue;
-            show.Invoke(c, new object[] { "card", cardID });
-            return;
-        }
-        Log.Warn("UIElementDragger: the info panel has no card pages");
-    }
+    private void ShowCardInfo(int cardID) => infoBox?.GetComponent<Infobox>()?.ShowInfo("card", cardID);
 }

@@ -4,6 +4,7 @@ using Cryptwick.Engine;
 using Cryptwick.Engine.Mathematics;
 using Cryptwick.Engine.UI;
 using Cryptwick.Battle.Art;
+using Cryptwick.Shell;
 
 namespace Cryptwick.Scenes;
 
@@ -14,16 +15,16 @@ namespace Cryptwick.Scenes;
 /// </summary>
 public static class CardFaces
 {
-    public const string ArtworkTag = "artwork", ArtworkName = "Artwork", NameName = "Name";
+    public const string ArtworkName = "Artwork", NameName = "Name";
 
     public static Image Dress(GameObject card, string objectName)
     {
         SceneKit.Rect(card, 0, 0, CardFaceArt.FaceSize.X, CardFaceArt.FaceSize.Y);
         var face = card.GetComponent<Image>() ?? card.AddComponent<Image>();
         face.sprite = CardFaceArt.Face;
-        var art = SceneKit.Image(card.transform, ArtworkName, 0, 29, CardFaceArt.PictureSize.X, CardFaceArt.PictureSize.Y, Color.white, CardFaceArt.Picture(objectName));
-        art.gameObject.tag = ArtworkTag;
-        var name = SceneKit.Label(card.transform, NameName, "", 0, -63, 118, 52, CardFace.LargeLetter, HudArt.Ink);
+        var art = SceneKit.Image(card.transform, ArtworkName, 0, 31, CardFaceArt.PictureSize.X, CardFaceArt.PictureSize.Y, Color.white, CardFaceArt.Picture(objectName));
+        art.gameObject.tag = Tags.Artwork;
+        var name = SceneKit.Label(card.transform, NameName, "", 0, -52, 120, 40, CardFace.LargeLetter, HudArt.Ink);
         name.lineSpacing = 0.9f;
         (card.GetComponent<CardFace>() ?? card.AddComponent<CardFace>()).nameText = name;
         return face;

@@ -30,9 +30,9 @@ public static class CardFaceArt
         p.RoundedRectCentered(0, 0, w - 6, h - 6, 11, HudArt.Bronze);
         p.RoundedRectCentered(0, 1, w - 10, h - 12, 10, HudArt.BronzeLight.WithAlpha(0.35f));
         p.RoundedRectCentered(0, 0, w - 16, h - 16, 8, HudArt.Stone);
-        p.RoundedRectCentered(0, h * 0.14f, w - 24, h * 0.56f, 7, ArtPalette.Outline);
-        p.RoundedRectCentered(0, -h * 0.3f, w - 22, h * 0.27f, 6, ArtPalette.Outline);
-        p.RoundedRectCentered(0, -h * 0.3f, w - 26, h * 0.27f - 4, 5, HudArt.Parchment);
+        p.RoundedRectCentered(0, 31, w - 22, 124, 7, ArtPalette.Outline);
+        p.RoundedRectCentered(0, -52, w - 20, 44, 6, ArtPalette.Outline);
+        p.RoundedRectCentered(0, -52, w - 24, 40, 5, HudArt.Parchment);
         // rivets at the corners of the frame
         foreach (var (x, y) in new[] { (-1, 1), (1, 1), (-1, -1), (1, -1) })
             p.Circle(x * (w * 0.5f - 9), y * (h * 0.5f - 9), 3.2f, HudArt.BronzeLight);

@@ -21,7 +21,6 @@ public sealed class BossSkillPart : IScenePart<DungeonSceneContext>
     /// <summary>The info box: above the interface, below the game-over screens.</summary>
     public const int InfoOrder = 10500;
     public const float SignPixels = 72, PipPixels = 18;
-    public const string SkillCounterName = "SkillCounter";
 
     public void Build(DungeonSceneContext scene)
     {
@@ -61,8 +60,6 @@ public sealed class BossSkillPart : IScenePart<DungeonSceneContext>
             pips[i] = pip.gameObject;
         }
         (skill.waitingTimeIco1, skill.waitingTimeIco2, skill.waitingTimeIco3) = (pips[0], pips[1], pips[2]);
-        // the card that breaks a boss skill bursts here, on the sign
-        SceneKit.Element(area.transform, SkillCounterName, 0, 0, SignPixels, SignPixels);
 
         skill.skillUsedEffect = BattleControllerPart.Effect("Skill Used", BattleLook.Sparkle, 0.8f, 1.2f);
         skill.skillEffect = BattleControllerPart.Effect("Skill Effect", BattleLook.Sparkle, 0.8f);

@@ -9,8 +9,8 @@ using Cryptwick.Shell.Art;
 namespace Cryptwick.Scenes.Dungeon;
 
 /// <summary>
-/// Where cards go besides the hand: the resting places of played and new cards, the anchors the
-/// card effects appear at, and the drop zone with its four targets and the dragger on "Main Camera".
+/// The drop zone a dragged hand card is shown, with its four targets (play, trash can, info,
+/// level-up), and the dragger on "Main Camera" that opens the card info panel on the info target.
 /// </summary>
 public sealed class CardStagePart : IScenePart<DungeonSceneContext>
 {
@@ -22,22 +22,10 @@ public sealed class CardStagePart : IScenePart<DungeonSceneContext>
 
     public void Build(DungeonSceneContext scene)
     {
-        var cards = scene.Cards.transform;
-        foreach (var (name, at) in new (string, Vector2)[]
-                 {
-                     (Card_Script.CardsMidHideoutName, DungeonLayout.CardsMidHideout),
-                     (Card_Script.AddedCardPositionName, DungeonLayout.AddedCardPosition),
-                     (HideCardPlaceName, DungeonLayout.CardsHideout),
-                     (ShowCardPlaceName, Vector2.Zero),
-                 })
-            scene.Add(Place(cards, name, at));
-        scene.Add(Place(scene.GameUI.transform, AttackSpellPositionName, DungeonLayout.AttackSpellPosition));
-
         DropZone(scene);
     }
 
-    public const string HideCardPlaceName = "Hide Card Place",
-        ShowCardPlaceName = "Show Card Place", AttackSpellPositionName = "AttackSpellPosition", DropZoneName = "Drop Zone";
+    public const string DropZoneName = "Drop Zone";
 
     private static void DropZone(DungeonSceneContext scene)
     {
@@ -63,6 +51,7 @@ public sealed class CardStagePart : IScenePart<DungeonSceneContext>
         dragger.infoAboutCard = info;
         dragger.levelUpCard = levelUp;
         dragger.itemsInfoBox = scene.Items.itemInfo;
+        dragger.infoBox = scene.Get(CardInfoPart.PanelName);
         canvas.gameObject.SetActive(false);
     }
 

@@ -41,10 +41,4 @@ public static class DungeonLayout
     public static readonly Vector2 CardsShowPosition = new(0f, 0.4f);
     public static readonly Vector2 DropCardPosition = new(2.3f, -2.9f);
     public static readonly Vector2 CardsHideout = new(0f, -9.5f);
-    /// <summary>Played cards wait here, out of sight, until the next shuffle.</summary>
-    public static readonly Vector2 CardsMidHideout = new(2.5f, -9.5f);
-    /// <summary>The line that announces a new card, above the card's show at the centre.</summary>
-    public static readonly Vector2 AddedCardPosition = new(0f, 2.3f);
-    /// <summary>Attack spells (the fireball) burst at the boss.</summary>
-    public static readonly Vector2 AttackSpellPosition = new(1.7f, 3.2f);
 }

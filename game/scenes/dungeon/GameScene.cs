@@ -27,9 +27,9 @@ public static class GameScene
         new TipsPart(),
         new BossSkillPart(),
         new HeroSkillPart(),
-        new CardStagePart(),
         new OutroPart(),
         new CardInfoPart(),
+        new CardStagePart(),
         new BattleVisualsScenePart(),
     ];
 

@@ -24,7 +24,7 @@ public sealed class CardsGallerySection : IGallerySection
         var shows = BattleCardsPart.Shows();
         var rows = Enumerable.Range(1, 35).Select(id => (name: CardCatalog.NameOf(id), id)).ToList();
         var temporary = CardCatalog.Cards.Where(e => e.Id == Card_Script.TemporaryId && e.Name != CardCatalog.TestCardName).Select(e => (name: e.Name, id: e.Id))
-            .Append((CardCatalog.TestCardName, Card_Script.TemporaryId)).Distinct().ToList();
+            .Append((name: CardCatalog.TestCardName, id: Card_Script.TemporaryId)).Distinct().ToList();
 
         var groups = new List<GameObject>();
         for (var start = 0; start < rows.Count; start += RowsPerGroup)
@@ -38,7 +38,7 @@ public sealed class CardsGallerySection : IGallerySection
                 for (var level = 0; level < levels; level++)
                     Place(group.transform, template, level, (level - 1.5f) * ColumnWidth, TopRow - r * RowHeight);
             }
-            groups.Add(group.gameObject);
+            groups.Add(group);
         }
         // the temporary cards have one level each: four to a row
         var temps = SceneKit.Element(canvas, "Temporary cards", 0, 0, 720, 1280);
@@ -47,7 +47,7 @@ public sealed class CardsGallerySection : IGallerySection
             var template = BattleCardsPart.Card(temporary[i].name, temporary[i].id, shows);
             Place(temps.transform, template, 0, (i % 4 - 1.5f) * ColumnWidth, TopRow - i / 4 * RowHeight);
         }
-        groups.Add(temps.gameObject);
+        groups.Add(temps);
 
         var caption = SceneKit.Label(canvas, "Card Group", "", 0, 560, 600, 40, 24, SceneKit.Bone, outline: 2f);
         var pager = canvas.gameObject.AddComponent<CardGroupPager>();
