@@ -202,7 +202,7 @@ public sealed partial class Game_Controller
         else
         {
             var hero = Hero;
-            Flash("hero", flash);
+            Flash(Tags.Hero, flash);
             if (pDValue >= 1 && rule.Blocks(Defenders.Hero))
             {
                 Sound("shield01");
@@ -211,7 +211,7 @@ public sealed partial class Game_Controller
             }
             else if (!SpreeOn)
             {
-                Spawn(rule.PoisonLook ? poisoning : bleeding, "Player Ico");
+                Spawn(rule.PoisonLook ? poisoning : bleeding, SceneObjects.PlayerIco);
                 Sound("ouch01");
                 Play(hero, "Hit", false);
             }
@@ -278,7 +278,7 @@ public sealed partial class Game_Controller
         if (h >= 1)
         {
             StatFlight("H", playerIco, h, PositionOf(SceneObjects.CardsShowPosition));
-            Spawn(magicEffect, "Player Ico");
+            Spawn(magicEffect, SceneObjects.PlayerIco);
             Sound("heal01");
             SkillEvent("herolife+");
         }
@@ -319,7 +319,7 @@ public sealed partial class Game_Controller
         else
         {
             var figure = BossFigure;
-            if (amount < 0) Flash("boss", Color.white);
+            if (amount < 0) Flash(Tags.Boss, Color.white);
             if (nrOfAtempts > 0) nrOfAtempts = 0;
             UpdateAttempts();
             Sound("monsterhit01");
@@ -335,7 +335,7 @@ public sealed partial class Game_Controller
 
             if (bDValue <= 0 && !rule.OnlyWakesBoss)
             {
-                Spawn(hitEffect, "Boss Ico");
+                Spawn(hitEffect, SceneObjects.BossIco);
                 Play(figure, "Hit", false);
                 Sound("monsterhit01");
                 if (kind == DamageKinds.HeroWeapon)
@@ -354,7 +354,7 @@ public sealed partial class Game_Controller
             if (rule.OnlyWakesBoss) { }
             else if (rule.Passes(Defenders.Enemy))
             {
-                Spawn(hitEffect, "Boss Ico");
+                Spawn(hitEffect, SceneObjects.BossIco);
                 bossLifeAmount += amount;
                 SkillEvent("bosslife-");
                 LossText(amount.ToString(), PositionOf(SceneObjects.BossIco));
@@ -388,7 +388,7 @@ public sealed partial class Game_Controller
     /// <summary>The heart that rises at the hero when a vampire bite drains an enemy.</summary>
     private void VampireHeart()
     {
-        var heart = Spawn(HeartUpTemplate, "Player Ico");
+        var heart = Spawn(HeartUpTemplate, SceneObjects.PlayerIco);
         if (heart != null) GameObject.Destroy(heart, 3f);
     }
 
@@ -422,10 +422,10 @@ public sealed partial class Game_Controller
         {
             // a fallen minion plays out its death: no reaction replaces it
             var figure = minion ? MinionFigure : null;
-            Flash("minion", Color.white);
+            Flash(Tags.Minion, Color.white);
             if (minionDValue <= 0)
             {
-                Spawn(hitEffect, "Minion");
+                Spawn(hitEffect, Minion_Script.ObjectName);
                 Sound("monsterhit01");
                 React(figure, "Hit");
             }
@@ -438,7 +438,7 @@ public sealed partial class Game_Controller
 
             if (rule.Passes(Defenders.Enemy))
             {
-                Spawn(hitEffect, "Minion");
+                Spawn(hitEffect, Minion_Script.ObjectName);
                 minionLifeAmount += amount;
                 LossText(amount.ToString(), PositionOf(Minion_Script.ObjectName));
             }
@@ -486,10 +486,10 @@ public sealed partial class Game_Controller
         {
             var figure = mercenary ? MercenaryFigure : null;
             gameLives += amount;
-            Flash("sidekick", Color.white);
+            Flash(Tags.Sidekick, Color.white);
             if (merDValue <= 0 || rule.Passes(Defenders.Mercenary))
             {
-                Spawn(bleeding, "Mercenary");
+                Spawn(bleeding, SceneObjects.Mercenary);
                 Sound("ouch01");
                 React(figure, "Hit");
                 merLifeAmount += amount;

@@ -356,10 +356,10 @@ public sealed partial class Game_Controller
     {
         switch (who)
         {
-            case "boss":
+            case Tags.Boss:
                 if (bossParalyzed >= 1 || monsterSleep || bossLifeAmount <= 0 || monsterHidden || monsterAwake) return false;
                 return playerLifeAmount > 0;
-            case "minion":
+            case Tags.Minion:
                 if (minionParalyzed >= 1 || minionSleepTime >= 1 || minionLifeAmount <= 0 || !minion || playerLifeAmount <= 0) return false;
                 if (monsterSleep)
                 {
@@ -371,10 +371,10 @@ public sealed partial class Game_Controller
                     monsterSleep = false;
                 }
                 return true;
-            case "hero":
+            case Tags.Hero:
                 if (pParalyzed >= 1) return false;
                 return playerLifeAmount > 0;
-            case "sidekick":
+            case Tags.Sidekick:
                 return mercenary && merLifeAmount >= 1;
             default:
                 Log.Info(who + " nenalezen! Nelze bojovat!");

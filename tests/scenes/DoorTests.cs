@@ -14,15 +14,8 @@ public sealed class DoorTests
 {
     private static (EngineContext ctx, Game_Controller gc) InFirstRoom(int seed = 9)
     {
-        var ctx = new EngineContext(seed: seed);
-        ctx.MakeCurrent();
-        GameScenes.RegisterAll(ctx.Scenes);
-        SavedDataCatalog.WriteMissingDefaults();
-        Prefs.SetInt("SelectedHero", 1);
-        ctx.Scenes.LoadSceneNow(GameScenes.Menu);
-        ctx.Run(0.2);
-        GameObject.Find("Play")!.GetComponent<Button>()!.onClick.Invoke();
-        ctx.Run(6);
+        var ctx = MenuRoute.InMenu(() => Prefs.SetInt("SelectedHero", 1), seed);
+        MenuRoute.StartRun(ctx);
         Assert.Equal(GameScenes.Game, ctx.Scenes.Active?.name);
         return (ctx, GameObject.Find("Game Controller")!.GetComponent<Game_Controller>()!);
     }

@@ -66,7 +66,7 @@ public sealed class CardPreview : Behaviour
         }
         else if (scene == "Game")
         {
-            cManager = GameObject.Find("Cards Manager")?.GetComponent<Cards_Manager>();
+            cManager = GameObject.Find(Cards_Manager.ObjectName)?.GetComponent<Cards_Manager>();
             var template = cManager != null && cardID is >= 1 and <= CardStrings.Cards ? cManager.allCards[cardID - 1] : null;
             cardScript = template?.GetComponent<Card_Script>();
         }
@@ -229,13 +229,13 @@ public sealed class CardPreview : Behaviour
         Log.Info(c.ToString());
         SavedKeys.Gems.Set(teeth - price);
         if (scene == "Menu") cCManager?.ShowTeeth();
-        else if (scene == "Game") GameObject.Find("Game Controller")?.GetComponent<Game_Controller>()?.UpdateGems();
+        else if (scene == "Game") GameObject.Find(Game_Controller.ObjectName)?.GetComponent<Game_Controller>()?.UpdateGems();
         Log.Info("menim prvni kopie karet");
         if (scene == "Menu") cCManager?.ChangeCardStatus(CardStrings.Collection, p, c + 1);
         else if (scene == "Game")
         {
             SavedKeys.CardsColl1.Set(CardStrings.With(CardStrings.CollectionNow, p, (char)(c + 1)));
-            GameObject.Find("Cards Manager")?.GetComponent<Cards_Manager>()?.SetCardLevels();
+            GameObject.Find(Cards_Manager.ObjectName)?.GetComponent<Cards_Manager>()?.SetCardLevels();
         }
         ShowPrice(c + 1 - 48);
     }

@@ -27,7 +27,7 @@ public static class BenchmarkScene
         var sfx = EffectsPart.Build();
         yield return 0.4f;
 
-        foreach (var (name, x, y) in new[] { ("Player Ico", -2.45f, 5.05f), ("Boss Ico", 2.45f, 5.05f), ("CoinIco", 1.6f, 6.0f), ("GemsIco", 2.8f, 6.0f),
+        foreach (var (name, x, y) in new[] { (SceneObjects.PlayerIco, -2.45f, 5.05f), (SceneObjects.BossIco, 2.45f, 5.05f), (SceneObjects.CoinIco, 1.6f, 6.0f), (SceneObjects.GemsIco, 2.8f, 6.0f),
                      ("RedTPIco", -3.0f, 6.0f), ("GreenTPIco", -2.2f, 6.0f), ("BlueTPIco", -1.4f, 6.0f), ("YellowTPIco", -0.6f, 6.0f) })
             new GameObject(name).transform.position = new Vector3(x, y, 0);
 
