@@ -11,7 +11,8 @@ using Cryptwick.Engine.UI;
 namespace Cryptwick.Engine;
 
 /// <summary>
-/// Everything one running engine owns: clock, scenes, saved data, random numbers, input, audio.
+/// Everything one running engine owns: clock, scenes, saved data, random numbers, input, audio,
+/// its log and the game's state kept per engine (<see cref="State{T}"/>).
 /// The game reaches it through static facades; it is per thread so tests can run side by side.
 /// </summary>
 public sealed class EngineContext
@@ -51,8 +52,28 @@ public sealed class EngineContext
     public AudioSystem Audio { get; }
     public EventSystem Events { get; }
     public SceneRenderer Renderer { get; }
+    /// <summary>Web pages and mail links handed to the desktop; off unless the host switches it on.</summary>
+    public SystemLinks Links { get; set; } = SystemLinks.Off;
+    /// <summary>The window had the input focus at the start of this frame.</summary>
+    public bool Focused { get; private set; } = true;
     /// <summary>Development aids (extra keys and previews) are on.</summary>
     public bool DevMode { get; set; }
+    /// <summary>This engine's log: its file and its count of errors.</summary>
+    public LogBook Log { get; set; } = new();
+    /// <summary>The folder the text resources are read from.</summary>
+    public string ResourcesRoot { get; set; } = Resources.ShippedRoot;
+
+    private readonly Dictionary<Type, object> _state = new();
+
+    /// <summary>
+    /// State the game keeps per engine rather than per process (its language table, its
+    /// command-line options): one <typeparamref name="T"/> made at first use.
+    /// </summary>
+    public T State<T>() where T : class, new()
+    {
+        if (!_state.TryGetValue(typeof(T), out var value)) _state[typeof(T)] = value = new T();
+        return (T)value;
+    }
 
     /// <summary>The game asked to end (the main menu's quit); the host stops after this frame.</summary>
     public bool QuitRequested { get; private set; }
@@ -84,6 +105,7 @@ public sealed class EngineContext
         Clock.Advance();
 
         Platform.PollInput(Input.Raw);
+        Focused = Platform.IsFocused;
         Input.BeginFrame();
         Events.Process();
 

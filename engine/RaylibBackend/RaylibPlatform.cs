@@ -82,6 +82,8 @@ public sealed class RaylibPlatform : IPlatform
 
     public bool SaveScreenshot(string path) => _renderer.SaveCanvas(path);
 
+    public bool IsFocused => Raylib.IsWindowFocused();
+
     public void Dispose()
     {
         if (_disposed) return;

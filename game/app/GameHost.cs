@@ -19,6 +19,9 @@ public sealed class GameHost
 
     public GameHost(CommandLine options) { _options = options; }
 
+    /// <summary>The game's log, opened in the data folder; the engine writes to it once it runs.</summary>
+    public LogBook Log { get; } = new();
+
     public int Run()
     {
         var o = _options;
@@ -26,11 +29,11 @@ public sealed class GameHost
         // logged only where a log already exists
         var folderPath = DataFolder.Resolve(o.DataDir, Environment.GetEnvironmentVariable);
 
+        SystemLanguage? deviceLanguage = null;
         if (o.DeviceLanguage != null)
         {
-            var language = SystemLanguageNames.ParseName(o.DeviceLanguage);
-            if (language == null) return Refuse(folderPath, 2, $"unknown --device-language '{o.DeviceLanguage}' (for example German, French, English)");
-            SystemLanguageCodes.DeviceLanguageOverride = language;
+            deviceLanguage = SystemLanguageNames.ParseName(o.DeviceLanguage);
+            if (deviceLanguage == null) return Refuse(folderPath, 2, $"unknown --device-language '{o.DeviceLanguage}' (for example German, French, English)");
         }
 
         ScriptRunner? script = null;
@@ -69,9 +72,12 @@ public sealed class GameHost
         _ = Task.Run(SoundLibrary.Warm);
 
         var stats = new RunStats(o.Headless);
-        var ctx = new EngineContext(platform, o.Seed) { DevMode = o.Dev };
-        Battle.DevOptions.ForcedBoss = o.Dev ? o.ForcedBoss : null;
+        var ctx = new EngineContext(platform, o.Seed) { DevMode = o.Dev, Log = Log };
+        // links leave the game only from a window a player sits at; headless and scripted runs log them
+        if (!o.Headless && script == null) ctx.Links = SystemLinks.Desktop();
         ctx.MakeCurrent();
+        Battle.DevOptions.Current.ForcedBoss = o.Dev ? o.ForcedBoss : null;
+        SystemLanguageCodes.DeviceLanguageOverride = deviceLanguage;
         ctx.Prefs = PrefsStore.Open(folder);
         GameScenes.RegisterAll(ctx.Scenes);
         var first = o.StartScene ?? GameScenes.Initial;
@@ -112,7 +118,7 @@ public sealed class GameHost
     }
 
     /// <summary>Ends the run with a reason, on standard error and in the log.</summary>
-    private static int Stop(int status, string reason)
+    private int Stop(int status, string reason)
     {
         Console.Error.WriteLine($"cryptwick: {reason}");
         Log.Info($"stopped (exit status {status}): {reason}");
@@ -120,7 +126,7 @@ public sealed class GameHost
     }
 
     /// <summary>Refuses to start: the reason goes to standard error, and to the log when its folder is already there.</summary>
-    private static int Refuse(string folder, int status, string reason)
+    private int Refuse(string folder, int status, string reason)
     {
         if (Directory.Exists(folder)) Log.OpenFile(Path.Combine(folder, "cryptwick.log"));
         return Stop(status, reason);

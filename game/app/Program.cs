@@ -20,13 +20,14 @@ public static class Program
             return 2;
         }
         if (options.Help) { Console.WriteLine(CommandLine.Usage); return 0; }
-        try { return new GameHost(options).Run(); }
+        var host = new GameHost(options);
+        try { return host.Run(); }
         catch (Exception e)
         {
-            Log.Exception("the game stopped", e);
+            host.Log.Exception("the game stopped", e);
             Console.Error.WriteLine($"cryptwick: the game stopped: {e.Message}");
             return 1;
         }
-        finally { Log.Close(); }
+        finally { host.Log.Close(); }
     }
 }

@@ -79,7 +79,7 @@ public sealed partial class Game_Controller
         {
             tier = RoomTier(roomsCounter);
             id = DrawBoss(tier);
-            if (DevOptions.ForcedBoss is { } forced) id = Math.Clamp(forced, 1, 16);
+            if (DevOptions.Current.ForcedBoss is { } forced) id = Math.Clamp(forced, 1, 16);
         }
         // the figure stands in the fight strip, in the holder that comes out when the boss is found
         var figure = Spawn(BossTemplate(id), GameObject.Find(SceneObjects.Boss)?.transform ?? (monsterIco.Exists() ? monsterIco!.transform : null));

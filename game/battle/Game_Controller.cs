@@ -142,7 +142,8 @@ public sealed partial class Game_Controller : Behaviour
         timeToEscape = Time.time + 1f;
         SavedKeys.Launch.Set(0);
 
-        if (SavedKeys.SaveContinue.Get() >= 1) ContinueRun();
+        // a damaged snapshot is dropped here, and the run starts afresh
+        if (RunSnapshot.KeepIfSound()) ContinueRun();
         else StartNewRun();
 
         minionLifeAmountMax = minionLifeAmount;

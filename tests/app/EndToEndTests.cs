@@ -115,10 +115,10 @@ public sealed class EndToEndTests
         Assert.Contains("click Nonexistent Button", r.Stderr);
     }
 
-    [Fact]
+    [WindowFact]
     public void The_window_opens_reaches_the_menu_and_draws_a_picture()
     {
-        if (!GameProcess.HasDisplayOrXvfb(out var needXvfb)) return; // no display and no virtual one on this machine
+        GameProcess.HasDisplayOrXvfb(out var needXvfb);
         using var dir = new TempDir();
         var shot = dir.File("menu.png");
         File.WriteAllText(dir.File("s.txt"), $"scene Menu\nwait 1\nscreenshot {shot}\nquit\n");

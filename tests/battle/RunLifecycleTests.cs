@@ -38,6 +38,8 @@ public sealed class RunLifecycleTests
     private static void SavedRun(int mercLife, int poison, int paralysis, int reflection, int healing)
     {
         Prefs.SetInt("saveContinue", 12);
+        Prefs.SetInt("saveRoom", 3);
+        Prefs.SetInt("saveBossLife", 6);
         Prefs.SetString("HeroType", "thief");
         Prefs.SetString("thiefLevels", ":10020000");
         Prefs.SetInt("saveHeroLife", 7);

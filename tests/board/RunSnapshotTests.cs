@@ -140,6 +140,92 @@ public sealed class RunSnapshotTests
         Assert.Equal(written, RunSnapshot.Take(continued, room.kindOfRoom));
     }
 
+    /// <summary>A saved run at room 9 that can be gone on from.</summary>
+    private static void SoundSnapshot()
+    {
+        Prefs.SetInt("saveContinue", 9);
+        Prefs.SetInt("saveRoom", 5);
+        Prefs.SetString("HeroType", "thief");
+        Prefs.SetString("usedTunnels", "00100");
+        Prefs.SetInt("saveHeroLife", 7);
+        Prefs.SetInt("saveHeroMaxLife", 12);
+        Prefs.SetInt("saveBossID", 4);
+        Prefs.SetInt("saveBossLife", 9);
+        Prefs.SetInt("saveCoins", 40);
+    }
+
+    public static TheoryData<string, object?> DamagedValues => new()
+    {
+        { "nothing damaged", null },
+        { "saveRoom", 0 }, { "saveRoom", 13 }, { "saveRoom", 99 }, { "saveRoom", -1 }, { "saveRoom", "5" },
+        { "saveContinue", 50 }, { "saveContinue", -3 },
+        { "saveHeroLife", 0 }, { "saveHeroLife", 13 }, { "saveHeroMaxLife", 0 },
+        { "saveBossID", 0 }, { "saveBossID", 17 }, { "saveBossLife", 0 },
+        { "saveCoins", -1 }, { "saveCoins", 10000 },
+        { "saveRed", -2 }, { "saveHeroAttack", -1 }, { "saveHeroPosion", int.MinValue }, { "saveMercsLife", -4 },
+        { "saveBossAttack", -5 }, { "saveBossLifeBonus", int.MaxValue },
+        { "savecoinsRecord", -1 }, { "savelostlifesRecord", 3 },
+        { "HeroType", "" }, { "HeroType", "wizard" }, { "usedTunnels", "0010" }, { "usedTunnels", "00x00" },
+    };
+
+    /// <summary>
+    /// A damaged snapshot (a hand-edited or broken file) is dropped with a log line and the game
+    /// starts a new run in its place; a sound one goes on. Nothing fails on the way.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(DamagedValues))]
+    public void A_damaged_snapshot_value_drops_the_saved_run_and_a_new_run_starts(string key, object? value)
+    {
+        void Saved()
+        {
+            SoundSnapshot();
+            if (value is int i) Prefs.SetInt(key, i);
+            else if (value is string text) Prefs.SetString(key, text);
+        }
+        var ctx = Tests.Scenes.MenuRoute.InMenu(Saved);
+        Tests.Scenes.MenuRoute.Click("Play");
+        ctx.Run(0.1);
+        var offered = GameObject.Find("Continue Button");
+        if (value == null)
+        {
+            Assert.NotNull(offered);
+            Tests.Scenes.MenuRoute.Click("Continue Button");
+            ctx.Run(6);
+            var room = GameObject.Find(Dungeon_Room.ObjectName)!.GetComponent<Dungeon_Room>()!;
+            var gc = Controller();
+            Assert.Equal((9, 5, "thief", 7), (gc.roomsCounter, room.kindOfRoom, gc.heroType, gc.playerLifeAmount));
+            return;
+        }
+        // the menu offers no saved run, and the dungeon, reached with one anyway, starts afresh
+        Assert.Null(offered);
+        Assert.Equal(0, Prefs.GetInt("saveContinue", -1));
+        Saved();
+        ctx.Scenes.LoadSceneNow(GameScenes.Game);
+        ctx.Run(6);
+        Assert.Equal(GameScenes.Game, ctx.Scenes.Active?.name);
+        var newRoom = GameObject.Find(Dungeon_Room.ObjectName)!.GetComponent<Dungeon_Room>()!;
+        var newRun = Controller();
+        Assert.NotEmpty(newRoom.roomArrayV);
+        Assert.Equal((0, RoomShapes.FirstRoomKind), (newRun.roomsCounter, newRoom.kindOfRoom));
+        Assert.Equal(0, Prefs.GetInt("saveContinue", -1));
+        Assert.True(newRun.playerLifeAmount > 0);
+    }
+
+    [Fact]
+    public void The_defaults_of_the_snapshot_keys_are_no_run_to_go_on_from()
+    {
+        var ctx = new EngineContext(seed: 9);
+        ctx.MakeCurrent();
+        SavedDataCatalog.WriteMissingDefaults();
+        // only the room counter set: every other key at its first-start value
+        Prefs.SetInt("saveContinue", 4);
+        Assert.False(RunSnapshot.KeepIfSound());
+        Assert.Equal(0, Prefs.GetInt("saveContinue", -1));
+        SoundSnapshot();
+        Assert.Empty(RunSnapshot.Problems());
+        Assert.True(RunSnapshot.KeepIfSound());
+    }
+
     private static Cryptwick.Battle.Game_Controller Controller() =>
         GameObject.Find("Game Controller")!.GetComponent<Cryptwick.Battle.Game_Controller>()!;
 }

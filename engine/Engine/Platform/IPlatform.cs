@@ -21,4 +21,7 @@ public interface IPlatform : IDisposable
 
     /// <summary>Saves the last presented canvas as a PNG; false when the backend cannot.</summary>
     bool SaveScreenshot(string path);
+
+    /// <summary>The window has the input focus (always, without a window).</summary>
+    bool IsFocused => true;
 }

@@ -6,8 +6,15 @@ namespace Cryptwick.Engine.Storage;
 /// </summary>
 public static class Resources
 {
-    /// <summary>The resources folder; tests may point it elsewhere.</summary>
-    public static string Root { get; set; } = Path.Combine(AppContext.BaseDirectory, "resources");
+    /// <summary>The folder shipped beside the executable.</summary>
+    public static readonly string ShippedRoot = Path.Combine(AppContext.BaseDirectory, "resources");
+
+    /// <summary>The resources folder of the engine running on this thread (tests may point theirs elsewhere); the shipped one without an engine.</summary>
+    public static string Root
+    {
+        get => EngineContext.HasCurrent ? EngineContext.Current.ResourcesRoot : ShippedRoot;
+        set => EngineContext.Current.ResourcesRoot = value;
+    }
 
     /// <summary>The text of a resource, or null when there is none.</summary>
     public static string? LoadText(string path)

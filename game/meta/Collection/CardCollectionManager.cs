@@ -13,7 +13,7 @@ namespace Cryptwick.Meta.Collection;
 /// card, and the counter shows the deck against the 15 cards a run needs. Every change is written
 /// to the saved strings at once.
 /// </summary>
-public sealed class CardCollectionManager : Behaviour
+public sealed class CardCollectionManager : Behaviour, IDeckBuilder
 {
     public const string ObjectName = "Card Collection Manager";
     public const string PopupName = "CardMenu(Clone)";
@@ -40,6 +40,12 @@ public sealed class CardCollectionManager : Behaviour
         cardSorcerer01, cardPaladin01, cardPoisonStab, cardDeadArm, cardParalyze, cardSwap, cardEvilBlood, cardMercenaryPlus,
         cardNightShadow, cardCardShred, cardMaxLifeUp, cardMinionFatalKill, cardWendigo, cardBackup, cardFairPlay, cardHealingSpree,
         cardBalance, cardGodMode;
+
+    string IDeckBuilder.hero { get => hero; set => hero = value; }
+    GameObject? IDeckBuilder.infoBox => infoBox;
+    GameObject? IDeckBuilder.backButton => backButton;
+    GameObject? IDeckBuilder.cardsList => cardsList;
+    GameObject? IDeckBuilder.cardsUI => cardsUI;
 
     /// <summary>The 35 card templates by id − 1, gathered at creation.</summary>
     public GameObject?[] allCards = new GameObject?[CardStrings.Cards];

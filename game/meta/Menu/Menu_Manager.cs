@@ -74,7 +74,7 @@ public sealed class Menu_Manager : Behaviour
             LoadScene("Tutorial");
             return;
         }
-        if (SavedKeys.SaveContinue.Get(0) > 0)
+        if (RunSnapshot.KeepIfSound())
         {
             loadFormFrom = "heroes";
             loadForm?.SetActive(true);
@@ -252,7 +252,7 @@ public sealed class Menu_Manager : Behaviour
     {
         Log.Info("Showing trophies");
         Sound("confirm01");
-        if (SavedKeys.SaveContinue.Get(0) > 0)
+        if (RunSnapshot.KeepIfSound())
         {
             loadFormFrom = "trophies";
             loadForm?.SetActive(true);

@@ -1,5 +1,6 @@
 using Cryptwick.Battle;
 using Cryptwick.Battle.Art;
+using Cryptwick.Board;
 using Cryptwick.Engine;
 using Cryptwick.Shell;
 using Cryptwick.Shell.Art;
@@ -25,7 +26,7 @@ public sealed class BattlePortraitsPart : IScenePart<DungeonSceneContext>
         var bx = DungeonLayout.BossIco * 100;
 
         // the hero: portrait, bar below, values on the inner side
-        var heroType = SavedKeys.SaveContinue.Get() >= 1 ? SavedKeys.HeroType.Get() : SavedKeys.Hero.Get("barbar");
+        var heroType = RunSnapshot.KeepIfSound() ? SavedKeys.HeroType.Get() : SavedKeys.Hero.Get("barbar");
         var player = scene.Add(BattleHud.Portrait(ui, SceneObjects.PlayerIco, px.X, px.Y, PortraitSize, HudArt.HeroEmblem(heroType)));
         gc.playerIco = player;
         gc.playerLife = BattleHud.LifeBar(player.transform, "Life", 0, -56, BarWidth, BarHeight, HudArt.LifeRed, 18);

@@ -13,60 +13,45 @@ namespace Cryptwick.Scenes.Dungeon;
 /// </summary>
 public sealed class DungeonSceneContext : SceneContext
 {
-    private Canvas? _gameUI;
-    private Blocking_Canvas_Script? _blockingCanvas;
-    private BattlefieldInfoManager? _floatingTexts;
-    private SFX_Manager? _effects;
-    private Game_Controller? _controller;
-    private Boss_Skill_Script? _bossSkill;
-    private heroes_skill_manager? _heroSkills;
-    private Outro_Manager? _outro;
-    private Buttons_Manager? _buttons;
-    private Cards_Manager? _cards;
-    private Dungeon_Room? _room;
-    private Items_Manager? _items;
-    private Room_Background? _backgrounds;
-    private Rooms? _map;
-
     /// <summary>"Game UI", the overlay canvas of counters, labels and buttons (pixel units); <see cref="LayoutPart"/>.</summary>
-    public Canvas GameUI { get => Need(_gameUI); set => _gameUI = value; }
+    public Canvas GameUI { get => Need(field); set; }
 
     /// <summary>"Blocking Canvas", the input lock; <see cref="LayoutPart"/>.</summary>
-    public Blocking_Canvas_Script BlockingCanvas { get => Need(_blockingCanvas); set => _blockingCanvas = value; }
+    public Blocking_Canvas_Script BlockingCanvas { get => Need(field); set; }
 
     /// <summary>The floating texts over "Game UI"; <see cref="PresentationPart"/>.</summary>
-    public BattlefieldInfoManager FloatingTexts { get => Need(_floatingTexts); set => _floatingTexts = value; }
+    public BattlefieldInfoManager FloatingTexts { get => Need(field); set; }
 
     /// <summary>The effect spawner on "SFX Manager"; <see cref="PresentationPart"/>.</summary>
-    public SFX_Manager Effects { get => Need(_effects); set => _effects = value; }
+    public SFX_Manager Effects { get => Need(field); set; }
 
     /// <summary>The battle controller on "Game Controller"; <see cref="BattleControllerPart"/>.</summary>
-    public Game_Controller Controller { get => Need(_controller); set => _controller = value; }
+    public Game_Controller Controller { get => Need(field); set; }
 
     /// <summary>"Boss Skill"; <see cref="BattleControllerPart"/>.</summary>
-    public Boss_Skill_Script BossSkill { get => Need(_bossSkill); set => _bossSkill = value; }
+    public Boss_Skill_Script BossSkill { get => Need(field); set; }
 
     /// <summary>"Heroes Skill Manager"; <see cref="BattleControllerPart"/>.</summary>
-    public heroes_skill_manager HeroSkills { get => Need(_heroSkills); set => _heroSkills = value; }
+    public heroes_skill_manager HeroSkills { get => Need(field); set; }
 
     /// <summary>"Outro Manager"; <see cref="BattleControllerPart"/>.</summary>
-    public Outro_Manager Outro { get => Need(_outro); set => _outro = value; }
+    public Outro_Manager Outro { get => Need(field); set; }
 
     /// <summary>"Buttons Manager", the handlers of the scene's buttons; <see cref="BattleControllerPart"/>.</summary>
-    public Buttons_Manager Buttons { get => Need(_buttons); set => _buttons = value; }
+    public Buttons_Manager Buttons { get => Need(field); set; }
 
     /// <summary>"Cards Manager", the hand and the deck; <see cref="BattleCardsPart"/>.</summary>
-    public Cards_Manager Cards { get => Need(_cards); set => _cards = value; }
+    public Cards_Manager Cards { get => Need(field); set; }
 
     /// <summary>"Room", the board; <see cref="BoardPart"/>.</summary>
-    public Dungeon_Room Room { get => Need(_room); set => _room = value; }
+    public Dungeon_Room Room { get => Need(field); set; }
 
     /// <summary>"Items Manager"; <see cref="ItemsPart"/>.</summary>
-    public Items_Manager Items { get => Need(_items); set => _items = value; }
+    public Items_Manager Items { get => Need(field); set; }
 
     /// <summary>"Room Backgrounds", the floor layers behind the board; <see cref="BackgroundsPart"/>.</summary>
-    public Room_Background Backgrounds { get => Need(_backgrounds); set => _backgrounds = value; }
+    public Room_Background Backgrounds { get => Need(field); set; }
 
     /// <summary>"Rooms", the dungeon map; <see cref="MapPart"/>.</summary>
-    public Rooms Map { get => Need(_map); set => _map = value; }
+    public Rooms Map { get => Need(field); set; }
 }

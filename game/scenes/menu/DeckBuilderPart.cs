@@ -15,8 +15,17 @@ namespace Cryptwick.Scenes.Menu;
 /// counter and the teeth on the deck builder's panel, the card templates of the collection, the
 /// placeholder of a card not owned, the card popup and the card info panel "Infobox Menu".
 /// </summary>
-public static class DeckBuilderPart
+public sealed class DeckBuilderPart : IScenePart<MenuSceneContext>
 {
+    public void Build(MenuSceneContext scene)
+    {
+        var back = scene.CardsManagerUI.transform.Find(DeckPanelPart.BackButtonName)!.gameObject.GetComponent<Button>()!;
+        var deck = Build(scene.DeckMenu, scene.CardsManagerUI, back, MenuCardTemplates.Make());
+        deck.CloseInfo.onClick.AddPersistentListener(scene.Buttons, b => b.OffInfoBOx());
+        scene.CardPopup = () => GameObject.Find(CardCollectionManager.PopupName);
+        scene.CardInfo = () => deck.Manager.infoBox;
+    }
+
     public const string ListName = "Cards List";
     public const float ViewTop = 450, ViewBottom = -450;
 
@@ -54,7 +63,6 @@ public static class DeckBuilderPart
         var manager = managerObject.AddComponent<CardCollectionManager>();
         var info = CardInfoPanel.Build(managerObject.transform, Infobox.MenuObjectName, cardTemplate, out var closeInfo);
         (manager.cardsUI, manager.cardsList, manager.backButton, manager.infoBox) = (screen, list, back.gameObject, info.gameObject);
-        closeInfo.onClick.AddPersistentListener(manager, m => m.CloseCardInfo());
         (manager.coinsCounter, manager.cardCounter) = (teeth, counter);
         manager.emptyCard = EmptyCard();
         manager.cardMenuButton = Popup();

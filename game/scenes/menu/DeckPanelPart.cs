@@ -9,6 +9,8 @@ namespace Cryptwick.Scenes.Menu;
 /// </summary>
 public sealed class DeckPanelPart : IScenePart<MenuSceneContext>
 {
+    public const string BackButtonName = "Deck Back Button";
+
     public void Build(MenuSceneContext scene)
     {
         var deckMenu = MenuKit.Group(scene.UI.transform, "Deck Menu", 0, 0, 720, 1280);
@@ -17,7 +19,7 @@ public sealed class DeckPanelPart : IScenePart<MenuSceneContext>
         var panel = MenuKit.Screen(deckMenu.transform, "Cards Manager UI", "deck_title");
         scene.CardsManagerUI = panel;
         scene.Menu.cardsManagerUI = panel;
-        var back = MenuKit.Round(panel.transform, "Deck Back Button", "back", -270, -520, 88);
+        var back = MenuKit.Round(panel.transform, BackButtonName, "back", -270, -520, 88);
         back.onClick.AddPersistentListener(scene.Buttons, b => b.ToMainMenu());
     }
 }

@@ -14,6 +14,7 @@ public static class MenuScene
         new HeroSelectionPart(),
         new HeroInfoPart(),
         new DeckPanelPart(),
+        new DeckBuilderPart(),
         new TrophyRoomPart(),
         new GoodsPanelPart(),
         new OptionsPanelPart(),

@@ -5,25 +5,43 @@ using Cryptwick.Engine.Storage;
 namespace Cryptwick.Shell;
 
 /// <summary>
-/// The game's texts in the player's language. <see cref="Fields"/> is the one table of the process;
-/// the first use of anything here loads the saved language into it.
+/// The game's texts in the player's language. <see cref="Fields"/> is the table of the engine
+/// running on this thread (a thread without one keeps its own); its first use loads the saved
+/// language into it.
 /// </summary>
 public static class I18n
 {
     internal const string ResourceFolder = "I18n/";
     internal const string EnglishResource = "I18n/en";
 
-    private static LanguageTable? _fields;
+    /// <summary>The table of a thread with no running engine (tests, early start-up).</summary>
+    [ThreadStatic] private static LanguageTable? _withoutEngine;
 
-    static I18n() => LoadLanguage();
+    /// <summary>The language table, loaded at its first use. Kept for the engine's life; only <see cref="ReloadLanguage"/> replaces it.</summary>
+    public static LanguageTable Fields
+    {
+        get
+        {
+            if (Table is { } table) return table;
+            LoadLanguage();
+            return Table!;
+        }
+    }
 
-    /// <summary>The language table. Kept for the whole process; only <see cref="ReloadLanguage"/> replaces it.</summary>
-    public static LanguageTable Fields => _fields ??= new LanguageTable();
+    private static LanguageTable? Table
+    {
+        get => EngineContext.HasCurrent ? EngineContext.Current.State<LanguageState>().Table : _withoutEngine;
+        set
+        {
+            if (EngineContext.HasCurrent) EngineContext.Current.State<LanguageState>().Table = value;
+            else _withoutEngine = value;
+        }
+    }
 
     /// <summary>Refills the current table from the saved language's file, or English when there is none.</summary>
     public static void LoadLanguage()
     {
-        var table = _fields ??= new LanguageTable();
+        var table = Table ??= new LanguageTable();
         table.Clear();
 
         var setting = GetLanguage();
@@ -47,7 +65,7 @@ public static class I18n
     /// <summary>Loads into a new table, so anyone holding the old one keeps the old texts.</summary>
     public static void ReloadLanguage()
     {
-        _fields = new LanguageTable();
+        Table = new LanguageTable();
         LoadLanguage();
     }
 

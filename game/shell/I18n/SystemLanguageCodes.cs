@@ -1,3 +1,5 @@
+using Cryptwick.Engine;
+
 namespace Cryptwick.Shell;
 
 /// <summary>
@@ -16,8 +18,15 @@ public static class SystemLanguageCodes
         "ZH", "ZH",
     ];
 
-    /// <summary>Set by <c>--device-language</c>; when null the device language comes from the OS locale.</summary>
-    public static SystemLanguage? DeviceLanguageOverride { get; set; }
+    /// <summary>
+    /// Set by <c>--device-language</c> for the engine running on this thread; when null (or with
+    /// no engine) the device language comes from the OS locale.
+    /// </summary>
+    public static SystemLanguage? DeviceLanguageOverride
+    {
+        get => EngineContext.HasCurrent ? EngineContext.Current.State<DeviceLanguageSetting>().Override : null;
+        set => EngineContext.Current.State<DeviceLanguageSetting>().Override = value;
+    }
 
     public static SystemLanguage DeviceLanguage =>
         DeviceLanguageOverride ?? SystemLocale.DetectLanguage(Environment.GetEnvironmentVariable);

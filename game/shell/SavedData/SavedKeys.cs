@@ -31,7 +31,7 @@ public static class SavedKeys
     public static readonly SavedText ThiefLevels = Text("thiefLevels", ":10010000", true, "hero levels of the thief");
     public static readonly SavedText PaladinLevels = Text("paladynLevels", "<10010000", true, "hero levels of the paladin");
 
-    // the run snapshot (see Board.RunSnapshot)
+    // the run snapshot, written and read back by Board.RunSnapshot
     public static readonly SavedInt SaveContinue = Int("saveContinue", 0, true, "room counter of the saved run");
     public static readonly SavedInt GemsSave = Int("gemsSave", 0, true, "teeth at the time of the snapshot");
     public static readonly SavedText CardsCollSave = Text("cardsCollSave", SavedDataCatalog.FullCollection, true, "card collection at the time of the snapshot");
@@ -86,7 +86,7 @@ public static class SavedKeys
     /// <summary>The key of the current dungeon's base slots, one of <see cref="DungeonBases"/>; "" between runs.</summary>
     public static readonly SavedText Dungeon = Text("Dungeon", "", true, "key of the current dungeon's base slots");
     public static readonly SavedInt Coins = Int("coins", 0, true, "coins of the current run");
-    /// <summary>The teeth. Changed in a run only through <c>Game_Controller.ChangeTeeth</c>; a missing key counts as none.</summary>
+    /// <summary>The teeth. Changed in a run only through <c>Game_Controller.GemsCalc</c>; a missing key counts as none.</summary>
     public static readonly SavedInt Gems = Int("gems", 100, true, "teeth, the lasting currency", whenMissing: 0);
     /// <summary>"dng001" to "dng005": the base slots of each dungeon.</summary>
     public static readonly IReadOnlyList<SavedText> DungeonBases = Numbered("dng", 5, "000").Select(k => Text(k, "////", true, "base slots of a dungeon")).ToArray();

@@ -7,7 +7,6 @@ using Cryptwick.Engine.UI;
 namespace Cryptwick.Tests.Engine.Timing;
 
 /// <summary>A fault in game code is logged and stops only the piece of code it happened in.</summary>
-[Collection("Engine log")]
 public sealed class FaultIsolationTests
 {
     public FaultIsolationTests() => Log.ResetErrors();

@@ -42,6 +42,7 @@ public sealed class DeckScreenFixture
         back.gameObject.AddComponent<Image>().raycastTarget = true;
         screen.SetActive(false);
         Deck = DeckBuilderPart.Build(place, screen, back, MenuCardTemplates.Make());
+        Deck.CloseInfo.onClick.AddPersistentListener(Deck.Manager, m => m.CloseCardInfo());
     }
 
     public int Heard(string sound) => Sounds[SoundsFX.SoundNames.ToList().IndexOf(sound)].PlayCount;

@@ -11,7 +11,6 @@ using Cryptwick.Tests.Shell.Art;
 
 namespace Cryptwick.Tests.Scenes.Dungeon;
 
-[Collection("Engine log")]
 public sealed class BattleVisualsPartTests
 {
     private static (VisualsStage stage, BattleVisualTemplates t) Stage()
@@ -88,6 +87,7 @@ public sealed class BattleVisualsPartTests
             "frost" => BattleVisualsArt.Frost,
             _ => BattleVisualsArt.Plop,
         };
+        new EngineContext().MakeCurrent(); // the looks read the engine's clock
         var backend = new RecordingBackend();
         var painter = new Painter(backend);
         painter.Scale(100f);

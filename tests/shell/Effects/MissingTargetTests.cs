@@ -9,7 +9,6 @@ using Cryptwick.Shell;
 namespace Cryptwick.Tests.Shell;
 
 /// <summary>Targets that are missing, or die while an effect is under way, are skipped without an error.</summary>
-[Collection("Engine log")]
 public sealed class MissingTargetTests
 {
     private static GameObject Template(string name)

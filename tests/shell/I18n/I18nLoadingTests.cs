@@ -3,7 +3,6 @@ using Cryptwick.Shell;
 
 namespace Cryptwick.Tests.Shell;
 
-[Collection("I18n")]
 public sealed class I18nLoadingTests : IDisposable
 {
     private readonly I18nTestState _state = new();
@@ -17,7 +16,7 @@ public sealed class I18nLoadingTests : IDisposable
     [InlineData("fo", "fo", "Play")]
     public void Saved_language_picks_the_shipped_file_or_English(string? saved, string reported, string play)
     {
-        I18nTestState.UseSavedLanguage(saved);
+        _state.UseSavedLanguage(saved);
 
         I18n.LoadLanguage();
 
@@ -29,7 +28,7 @@ public sealed class I18nLoadingTests : IDisposable
     public void Missing_key_shows_English_or_the_key_and_is_logged_once()
     {
         _state.UseResources(("en", "shared=Shared\nonly_en=Only in English"), ("de", "shared=Geteilt"));
-        I18nTestState.UseSavedLanguage("de");
+        _state.UseSavedLanguage("de");
         I18n.LoadLanguage();
 
         var texts = new List<string>();
@@ -50,7 +49,7 @@ public sealed class I18nLoadingTests : IDisposable
     public void Keys_are_exact_and_case_sensitive()
     {
         _state.UseResources(("en", "Menu=Upper\nmenu=lower"));
-        I18nTestState.UseSavedLanguage(null);
+        _state.UseSavedLanguage(null);
         I18n.LoadLanguage();
 
         Assert.Equal("Upper", I18n.Fields["Menu"]);
@@ -73,7 +72,7 @@ public sealed class I18nLoadingTests : IDisposable
         I18nTestState.WriteFile(Path.Combine(root, "..", "outside.txt"), "greeting=Outside");
         // on Unix a backslash is an ordinary file-name character, so this file could be reached too
         if (Path.DirectorySeparatorChar == '/') I18nTestState.WriteFile(Path.Combine(root, "I18n", "sub\\inside.txt"), "greeting=Sub");
-        I18nTestState.UseSavedLanguage(setting);
+        _state.UseSavedLanguage(setting);
 
         I18n.LoadLanguage();
 
@@ -85,7 +84,7 @@ public sealed class I18nLoadingTests : IDisposable
     public void Without_any_file_the_table_is_empty_and_an_error_is_logged()
     {
         _state.UseResources();
-        I18nTestState.UseSavedLanguage("fo");
+        _state.UseSavedLanguage("fo");
 
         try
         {
@@ -106,7 +105,7 @@ public sealed class I18nLoadingTests : IDisposable
     public void Load_refills_the_same_table_and_reload_makes_a_new_one()
     {
         var root = _state.UseResources(("en", "a=1\nold=only before"));
-        I18nTestState.UseSavedLanguage(null);
+        _state.UseSavedLanguage(null);
         I18n.LoadLanguage();
         var first = I18n.Fields;
 
@@ -129,7 +128,7 @@ public sealed class I18nLoadingTests : IDisposable
     public void English_fallback_follows_the_resources_of_the_latest_load()
     {
         var root = _state.UseResources(("en", "k=English one"), ("de", "other=x"));
-        I18nTestState.UseSavedLanguage("de");
+        _state.UseSavedLanguage("de");
         I18n.LoadLanguage();
         Assert.Equal("English one", I18n.Fields["k"]);
 

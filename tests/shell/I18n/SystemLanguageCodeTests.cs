@@ -1,14 +1,10 @@
+using Cryptwick.Engine;
 using Cryptwick.Shell;
 
 namespace Cryptwick.Tests.Shell;
 
-[Collection("I18n")]
-public sealed class SystemLanguageCodeTests : IDisposable
+public sealed class SystemLanguageCodeTests
 {
-    private readonly I18nTestState _state = new();
-
-    public void Dispose() => _state.Dispose();
-
     [Theory]
     [InlineData(SystemLanguage.Afrikaans, 0, "AF")]
     [InlineData(SystemLanguage.Arabic, 1, "AR")]
@@ -57,6 +53,7 @@ public sealed class SystemLanguageCodeTests : IDisposable
     [InlineData((SystemLanguage)(-1), -1, "EN")]
     public void Device_language_gives_its_two_letter_code(SystemLanguage language, int number, string code)
     {
+        new EngineContext().MakeCurrent();
         SystemLanguageCodes.DeviceLanguageOverride = language;
 
         Assert.Equal(number, (int)language);

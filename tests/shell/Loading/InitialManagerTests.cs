@@ -4,7 +4,6 @@ using Cryptwick.Shell;
 
 namespace Cryptwick.Tests.Shell;
 
-[Collection("I18n")]
 public sealed class InitialManagerTests
 {
     /// <summary>Runs the launch pass on a store and returns it once "Menu" has taken over.</summary>
@@ -20,12 +19,8 @@ public sealed class InitialManagerTests
             })
             .Scene("Menu", () => new GameObject("Menu marker"));
         SystemLanguageCodes.DeviceLanguageOverride = device;
-        try
-        {
-            fx.Load("Initial");
-            fx.Run(2.5);
-        }
-        finally { SystemLanguageCodes.DeviceLanguageOverride = null; }
+        fx.Load("Initial");
+        fx.Run(2.5);
         return (store, fx);
     }
 

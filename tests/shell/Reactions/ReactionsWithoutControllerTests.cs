@@ -4,7 +4,6 @@ using Cryptwick.Tests.Engine;
 namespace Cryptwick.Tests.Shell.Reactions;
 
 /// <summary>Reads the error log, so it runs apart from the tests that provoke errors.</summary>
-[Collection("Engine log")]
 public sealed class ReactionsWithoutControllerTests
 {
     [Fact]
