@@ -97,7 +97,7 @@ public sealed partial class Game_Controller
             return;
         }
         SetText(preview.normalTeethText, "+" + bossReward);
-        SetText(preview.bonusTeethText, I18n.Fields["boss_reward01"] + " +" + bossRewardBonus + " " + I18n.Fields["boss_reward02"]);
+        SetText(preview.noblesTeethText, I18n.Fields["boss_reward01"] + " +" + bossRewardBonus + " " + I18n.Fields["boss_reward02"]);
     }
 
     /// <summary>Pays the teeth at once and counts the teeth counter up one by one.</summary>

@@ -232,11 +232,14 @@ public sealed partial class Cards_Manager : Behaviour
     /// Sattolo's cyclic shuffle of places from..from+count-1: for n from the last place down to the
     /// second, place n swaps with a random place before it. Every card leaves its place.
     /// </summary>
-    public static void CyclicShuffle<T>(IList<T> list, int from, int count)
+    public static void CyclicShuffle<T>(IList<T> list, int from, int count) => CyclicShuffle(list, from, count, Rand.Int);
+
+    /// <summary>The cyclic shuffle with its random whole numbers (both ends included) drawn by <paramref name="draw"/>.</summary>
+    public static void CyclicShuffle<T>(IList<T> list, int from, int count, Func<int, int, int> draw)
     {
         for (var n = count - 1; n >= 1; n--)
         {
-            var j = Rand.Int(0, n - 1);
+            var j = draw(0, n - 1);
             (list[from + n], list[from + j]) = (list[from + j], list[from + n]);
         }
     }

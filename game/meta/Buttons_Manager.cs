@@ -255,6 +255,7 @@ public sealed class Buttons_Manager : Behaviour
         deck?.cardsUI?.SetActive(false);
         mainMenu?.SetActive(true);
         var menu = Menu;
+        menu?.cardsManagerUI?.SetActive(false);
         menu?.selectHeroMenu?.SetActive(false);
         menu?.HeroMenuOn();
         GameObject.Find(Select_Hero_Manager.ObjectName)?.GetComponent<Select_Hero_Manager>()?.SetPlusLevelIconOnBag();

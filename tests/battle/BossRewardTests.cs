@@ -41,7 +41,7 @@ public sealed class BossRewardTests
         var t = GameObject.Template("Teeth Preview");
         var p = t.AddComponent<TeetCountPreview_Script>();
         p.normalTeethText = GameObject.Child(t.transform, "Main").AddComponent<Cryptwick.Engine.UI.Text>();
-        p.bonusTeethText = GameObject.Child(t.transform, "Hint").AddComponent<Cryptwick.Engine.UI.Text>();
+        p.noblesTeethText = GameObject.Child(t.transform, "Hint").AddComponent<Cryptwick.Engine.UI.Text>();
         return t;
     }
 
@@ -67,7 +67,7 @@ public sealed class BossRewardTests
         var popup = ShownPopup();
         Assert.NotNull(popup);
         Assert.Equal("+" + paid, popup!.normalTeethText!.text);
-        Assert.Equal(teethBonus == 1 ? "" : "Boss reward:  +25  teeth more with the teeth bonus", popup.bonusTeethText!.text);
+        Assert.Equal(teethBonus == 1 ? "" : "Boss reward:  +25  teeth more with the teeth bonus", popup.noblesTeethText!.text);
         b.Run(paid * 0.3 + 0.5);
         Assert.Equal(paid.ToString(), gc.gemsText!.text);
     }

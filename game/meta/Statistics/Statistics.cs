@@ -1,22 +1,22 @@
-using Cryptwick.Battle;
 using Cryptwick.Engine;
-using Cryptwick.Engine.UI;
+using Cryptwick.Engine.Animation;
+using Cryptwick.Shell;
 
 namespace Cryptwick.Meta;
 
-/// <summary>
-/// The game-over statistics on the paper: the run's tallies beside the saved records (the records
-/// were written at the hero's death). The small form the statistics screens replace.
-/// </summary>
-public sealed class Statistics : Behaviour
+/// <summary>The game-over statistics on the paper: the bones drop onto it, and its exit works from the score step on.</summary>
+public sealed class Statistics : StatisticsPanel
 {
-    /// <summary>One text per tally and one per record, in the order coins, teeth, tiles, kills, rooms, loot, lost lives, damage.</summary>
-    public Text?[] values = new Text?[8];
-    public Text?[] records = new Text?[8];
+    protected override bool Victory => false;
 
-    public override void OnEnable()
+    protected override void PanelStep()
     {
-        var gc = GameObject.Find(Game_Controller.ObjectName)?.GetComponent<Game_Controller>();
-        if (gc != null) StatisticsTable.Show(gc, values, records);
+        banner?.SetActive(true);
+        SoundsFX.Instance?.Play("dropbones");
+        if (teethText.Exists()) teethText!.text = SavedKeys.Gems.Get(0).ToString();
+        var figure = bones.Exists() ? bones!.GetComponent<ISkeletonComponent>() : null;
+        if (figure == null) return;
+        var drop = figure.Core.AnimationState.SetAnimation(0, "Drop", false);
+        drop.Complete += _ => figure.Core.AnimationState.SetAnimation(0, "Idle", true);
     }
 }

@@ -1,44 +1,53 @@
 using Cryptwick.Battle;
-using Cryptwick.Engine.UI;
 using Cryptwick.Shell;
 
 namespace Cryptwick.Meta;
 
-/// <summary>The eight run tallies with their record keys, and how a statistics panel shows them.</summary>
+/// <summary>The eight lines of a statistics panel, in their order: text key, the run's tally, its record, the beaten record.</summary>
 public static class StatisticsTable
 {
-    public static readonly Cryptwick.Engine.Mathematics.Color NewRecordGold = Cryptwick.Engine.Mathematics.Color.Hex("#b5730f");
+    public sealed record Line(string TextKey, Func<Game_Controller, int> Tally, SavedInt Record, Func<Game_Controller, int> Beaten);
 
-    /// <summary>Text keys of the rows' names.</summary>
-    public static readonly string[] NameKeys =
-        { "stat_coins", "stat_teeth", "stat_tiles", "stat_kills", "stat_rooms", "stat_loot", "stat_lostlives", "stat_damage" };
-
-    /// <summary>The run's tallies in row order; lost lives and damage as sizes.</summary>
-    public static int[] Tallies(Game_Controller gc) => new[]
+    public static readonly IReadOnlyList<Line> Lines = new Line[]
     {
-        gc.gameCoins, gc.gameTeeth, gc.gameTiles, gc.gameKills, gc.gameRooms, gc.gameLoot, Math.Abs(gc.gameLives), Math.Abs(gc.gameDamage),
+        new("go_monsters", g => g.gameKills, SavedKeys.Records[3], g => g.gameKillsOR),
+        new("go_rooms", g => g.gameRooms, SavedKeys.Records[4], g => g.gameRoomsOR),
+        new("go_coins", g => g.gameCoins, SavedKeys.Records[0], g => g.gameCoinsOR),
+        new("go_teeth", g => g.gameTeeth, SavedKeys.Records[1], g => g.gameTeethOR),
+        new("go_loot", g => g.gameLoot, SavedKeys.Records[5], g => g.gameLootOR),
+        new("go_tiles", g => g.gameTiles, SavedKeys.Records[2], g => g.gameTilesOR),
+        new("go_dmggiven", g => g.gameDamage, SavedKeys.Records[7], g => g.gameDamageOR),
+        new("go_dmgreceived", g => g.gameLives, SavedKeys.Records[6], g => g.gameLivesOR),
     };
 
-    /// <summary>The old records this run beat, in row order (meaningful where the run set a record).</summary>
-    public static int[] OldRecords(Game_Controller gc) => new[]
-    {
-        gc.gameCoinsOR, gc.gameTeethOR, gc.gameTilesOR, gc.gameKillsOR, gc.gameRoomsOR, gc.gameLootOR, gc.gameLivesOR, gc.gameDamageOR,
-    };
+    /// <summary>The tally text: each line "name ... tally (record R)" with its suffix, a blank line between lines.</summary>
+    public static string Text(Game_Controller gc) => string.Join("\n\n", Lines.Select(l =>
+        I18n.Fields[l.TextKey] + " ... " + l.Tally(gc) + " (" + I18n.Fields["go_record"] + " " + l.Record.Get(0) + ")" + RunScore.Suffix(l.Beaten(gc))));
 
-    /// <summary>Fills the rows: each tally and beside it the record, marked when this run set it.</summary>
-    public static void Show(Game_Controller gc, Text?[] values, Text?[] records)
+    /// <summary>
+    /// The end-of-run record rule over the eight tallies in the order coins, teeth, tiles, kills,
+    /// rooms, loot, lives, damage; lives and damage are made positive first. Beaten records land
+    /// in the controller's old-record fields.
+    /// </summary>
+    public static void ApplyRecords(Game_Controller gc)
     {
-        var tallies = Tallies(gc);
-        var old = OldRecords(gc);
-        for (var i = 0; i < SavedKeys.Records.Count; i++)
-        {
-            var record = SavedKeys.Records[i].Get();
-            if (i < values.Length && values[i] != null) values[i]!.text = tallies[i].ToString();
-            if (i >= records.Length || records[i] == null) continue;
-            // a record this run set shows in gold, with the one it beat
-            var newRecord = tallies[i] > 0 && record == tallies[i] && old[i] < tallies[i];
-            records[i]!.text = newRecord ? record + " (" + old[i] + ")" : record.ToString();
-            if (newRecord) records[i]!.color = NewRecordGold;
-        }
+        gc.gameLives = Math.Abs(gc.gameLives);
+        gc.gameDamage = Math.Abs(gc.gameDamage);
+        Apply(gc.gameCoins, SavedKeys.Records[0], ref gc.gameCoinsOR);
+        Apply(gc.gameTeeth, SavedKeys.Records[1], ref gc.gameTeethOR);
+        Apply(gc.gameTiles, SavedKeys.Records[2], ref gc.gameTilesOR);
+        Apply(gc.gameKills, SavedKeys.Records[3], ref gc.gameKillsOR);
+        Apply(gc.gameRooms, SavedKeys.Records[4], ref gc.gameRoomsOR);
+        Apply(gc.gameLoot, SavedKeys.Records[5], ref gc.gameLootOR);
+        Apply(gc.gameLives, SavedKeys.Records[6], ref gc.gameLivesOR);
+        Apply(gc.gameDamage, SavedKeys.Records[7], ref gc.gameDamageOR);
+    }
+
+    private static void Apply(int tally, SavedInt key, ref int beaten)
+    {
+        var record = key.Get(0);
+        if (RunScore.Beat(tally, ref record) is not { } old) return;
+        beaten = old;
+        key.Set(record);
     }
 }

@@ -1,5 +1,5 @@
-using Cryptwick.Battle;
 using Cryptwick.Engine;
+using Cryptwick.Engine.Mathematics;
 using Cryptwick.Engine.Timing;
 using Cryptwick.Engine.UI;
 using Cryptwick.Shell;
@@ -7,48 +7,67 @@ using Cryptwick.Shell;
 namespace Cryptwick.Meta;
 
 /// <summary>
-/// The boss reward popup: the paid teeth rise and fade; 5 s later, when the raised reward was not
-/// paid, a hint names it and rises and fades too; the popup removes itself 10 s after it appeared.
-/// The small form the menu screens replace.
+/// The teeth popup over a fallen boss: the teeth paid rise and fade; when the raised reward was
+/// not paid (teeth bonus off), 5 s later a hint names it and rises and fades too. The popup is
+/// gone 10 s after its first frame. Rates are per frame.
 /// </summary>
 public sealed class TeetCountPreview_Script : Behaviour
 {
+    public float timeForNoble;
+    public bool nobleTextOn;
+    public GameObject? normal;
     public Text? normalTeethText;
-    public Text? bonusTeethText;
-    /// <summary>The main line's group and the hint's group.</summary>
-    public GameObject? mainPart, hintPart;
+    public GameObject? nobles;
+    public Text? noblesTeethText;
+    public Color normTColor, noblTColor;
+    public Image? goldTooth;
+    public Color bZubu;
 
-    /// <summary>How far a line rises per frame (canvas pixels) and how much alpha it loses.</summary>
-    public float risePerFrame = 0.6f, fadePerFrame = 0.006f;
+    /// <summary>Per frame: how far the main line rises (world units) and the alpha it and the tooth lose; the hint's.</summary>
+    public const float NormalRise = 0.002f, NormalFade = 0.001f, NobleRise = 0.001f, NobleFade = 0.002f;
+    public const float HintAfter = 5f, LifeTime = 10f;
 
-    private float _shownAt;
-    private bool _hintShown;
+    private bool _removalAsked;
 
     public override void Start()
     {
-        _shownAt = Time.time;
-        Game_Controller.Show(mainPart, true);
-        Game_Controller.Show(hintPart, false);
-        Game_Controller.Sound("magic01");
-        GameObject.Destroy(gameObject, 10f);
+        normal?.SetActive(true);
+        nobles?.SetActive(false);
+        timeForNoble = Time.time + HintAfter;
+        if (normalTeethText != null) normTColor = normalTeethText.color;
+        if (noblesTeethText != null) noblTColor = noblesTeethText.color;
+        if (goldTooth != null) bZubu = goldTooth.color;
+        SoundsFX.Instance?.Play("magic01");
     }
 
     public override void Update()
     {
-        RiseAndFade(mainPart, normalTeethText);
-        if (!_hintShown && Time.time - _shownAt >= 5f && SavedKeys.TeethBonus.Get() != 1)
+        if (normalTeethText.Exists())
         {
-            _hintShown = true;
-            Game_Controller.Show(hintPart, true);
-            Game_Controller.Sound("magic01");
+            normalTeethText!.transform.position += new System.Numerics.Vector3(0, NormalRise, 0);
+            normTColor = normTColor.WithAlpha(Math.Max(0, normTColor.a - NormalFade));
+            normalTeethText.color = normTColor;
         }
-        if (_hintShown) RiseAndFade(hintPart, bonusTeethText);
-    }
-
-    private void RiseAndFade(GameObject? part, Text? text)
-    {
-        if (!part.Exists() || !part!.activeSelf) return;
-        part.transform.localPosition += new System.Numerics.Vector3(0, risePerFrame, 0);
-        if (text.Exists()) text!.color = text.color.WithAlpha(Math.Max(0f, text.color.a - fadePerFrame));
+        if (goldTooth.Exists())
+        {
+            bZubu = bZubu.WithAlpha(Math.Max(0, bZubu.a - NormalFade));
+            goldTooth!.color = bZubu;
+        }
+        if (!nobleTextOn && Time.time > timeForNoble && SavedKeys.TeethBonus.Get(0) == 0)
+        {
+            nobleTextOn = true;
+            nobles?.SetActive(true);
+            SoundsFX.Instance?.Play("magic01");
+        }
+        if (nobleTextOn && noblesTeethText.Exists())
+        {
+            noblesTeethText!.transform.position += new System.Numerics.Vector3(0, NobleRise, 0);
+            noblTColor = noblTColor.WithAlpha(Math.Max(0, noblTColor.a - NobleFade));
+            noblesTeethText.color = noblTColor;
+        }
+        // the removal is asked for once, on the first frame
+        if (_removalAsked) return;
+        _removalAsked = true;
+        GameObject.Destroy(gameObject, LifeTime);
     }
 }

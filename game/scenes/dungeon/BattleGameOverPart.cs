@@ -41,31 +41,46 @@ public sealed class BattleGameOverPart : IScenePart<DungeonSceneContext>
 
         var paper = SceneKit.Image(root, "Gameover Paper", 0, 60, 560, 720, Color.white, HudArt.Paper);
         var stats = paper.gameObject.AddComponent<Statistics>();
-        StatisticsRows(paper.transform, stats.values, stats.records);
+        Paper(paper.transform, stats);
+        var skull = SceneKit.Element(paper.transform, "Paper Bones", -205, 300, 120, 120).AddComponent<SkeletonGraphic>();
+        skull.skeletonDataAsset = new BonesFigure();
+        stats.bones = skull.gameObject;
         paper.gameObject.SetActive(false);
         gc.gameoverPaper = paper.gameObject;
 
         var exit = SceneKit.Button(root, "Exit To Main Menu Button", "gameover_menu", 0, -460, 340, 110);
         exit.onClick.AddPersistentListener(gc, g => g.EndOfGame("exit"));
+        // the way out waits for the score step, so the score and its teeth are never skipped
+        exit.interactable = false;
+        stats.exitButton = exit;
         exit.gameObject.SetActive(false);
         gc.exitToMainMenuButton = exit.gameObject;
     }
 
-    /// <summary>The paper's rows: a tally's name, this run's value and the record, under their headings.</summary>
-    public static void StatisticsRows(Transform paper, Text?[] values, Text?[] records)
+    /// <summary>
+    /// A statistics paper's parts: the banner, the teeth counter ("Teeth Counter", the flights'
+    /// target), the tallies, and the score block on its plate, hidden until the score step.
+    /// </summary>
+    public static void Paper(Transform paper, StatisticsPanel stats)
     {
         var ink = HudArt.Ink;
-        SceneKit.TranslatedLabel(paper, "Heading", "stat_title", 0, 292, 460, 60, 40, ink);
-        SceneKit.TranslatedLabel(paper, "Run Heading", "stat_run", 70, 232, 140, 40, 24, ink);
-        SceneKit.TranslatedLabel(paper, "Record Heading", "stat_record", 185, 232, 140, 40, 24, ink);
-        for (var i = 0; i < StatisticsTable.NameKeys.Length; i++)
-        {
-            var y = 180 - i * 58;
-            var name = SceneKit.TranslatedLabel(paper, "Name " + (i + 1), StatisticsTable.NameKeys[i], -110, y, 260, 46, 26, ink);
-            name.alignment = TextAnchor.MiddleLeft;
-            values[i] = SceneKit.Label(paper, "Value " + (i + 1), "0", 70, y, 120, 46, 30, ink);
-            records[i] = SceneKit.Label(paper, "Record " + (i + 1), "0", 185, y, 150, 46, 24, ink.WithAlpha(0.8f));
-            SceneKit.Image(paper, "Rule " + (i + 1), 0, y - 27, 460, 2, HudArt.ParchmentDark.WithAlpha(0.7f));
-        }
+        var banner = SceneKit.Image(paper, "Banner", 0, 300, 420, 70, HudArt.LifeRedDark);
+        SceneKit.TranslatedLabel(banner.transform, "Heading", "stat_title", 0, 2, 400, 60, 38, HudArt.Parchment, 3f);
+        banner.gameObject.SetActive(false);
+        stats.banner = banner.gameObject;
+        SceneKit.Image(paper, "Teeth Ico", 150, 240, 40, 40, Color.white, Shell.Art.Icons.Tooth);
+        stats.teethText = SceneKit.Label(paper, "Teeth Counter", "", 220, 240, 110, 44, 30, ink, TextAnchor.MiddleLeft);
+        var tallies = SceneKit.Label(paper, "Statistics Text", "", 0, 20, 500, 400, 21, ink, TextAnchor.UpperLeft);
+        tallies.horizontalOverflow = HorizontalWrapMode.Wrap;
+        stats.statisticsText = tallies;
+        var plate = SceneKit.Image(paper, "Score Background", 0, -265, 500, 130, HudArt.ParchmentDark.WithAlpha(0.8f));
+        stats.scoreText = SceneKit.Label(plate.transform, "Score Text", "", 0, 0, 480, 120, 22, ink, TextAnchor.MiddleLeft);
+        plate.gameObject.SetActive(false);
+        stats.scoreBackground = plate.gameObject;
+        var tooth = GameObject.Template("Statistics Tooth");
+        SceneKit.Rect(tooth, 0, 0, 36, 36);
+        tooth.AddComponent<Image>().sprite = Shell.Art.Icons.Tooth;
+        tooth.AddComponent<Shell.Effect_Plus>();
+        stats.gemIco = tooth;
     }
 }

@@ -33,10 +33,8 @@ public sealed class BattleTrophyPart : IScenePart<DungeonSceneContext>
         {
             var t = GameObject.Template("Trophy " + id.ToString("00"));
             t.tag = Tags.Trophy;
-            SceneKit.Rect(t, 0, 0, 260, 300);
-            var img = t.AddComponent<Image>();
-            img.sprite = HudArt.Trophy(id);
-            img.raycastTarget = false;
+            SceneKit.Rect(t, 0, 0, 260, 320);
+            TrophyPicture.Build(t.transform, id, 260, 320);
             show.trophies[id - 1] = t;
         }
         var close = SceneKit.Button(window.transform, "Close Trophy Button", "trophy_take", 0, -210, 320, 110);
@@ -44,6 +42,8 @@ public sealed class BattleTrophyPart : IScenePart<DungeonSceneContext>
         close.onClick.AddPersistentListener(buttons, b => b.CloseTrophyWindow());
         window.SetActive(false);
         gc.trophyScreen = window;
+        buttons.trophyScreen = window;
+        buttons.trophyDust = scene.Effects.dust01;
 
         gc.teetBonusPreview = RewardPopup();
     }
@@ -55,12 +55,12 @@ public sealed class BattleTrophyPart : IScenePart<DungeonSceneContext>
         SceneKit.Rect(t, 0, 0, 10, 10);
         var popup = t.AddComponent<TeetCountPreview_Script>();
         var main = BattleHud.Group(t.transform, "Main", -40, -30);
-        SceneKit.Image(main.transform, "Tooth", -46, 0, 52, 52, Color.white, Shell.Art.Icons.Tooth);
+        popup.goldTooth = SceneKit.Image(main.transform, "Tooth", -46, 0, 52, 52, Color.white, Shell.Art.Icons.Tooth);
         popup.normalTeethText = SceneKit.Label(main.transform, "Teeth", "", 30, 0, 140, 60, 44, Color.Hex("#fff0c2"), TextAnchor.MiddleLeft, 4f);
         var hint = BattleHud.Group(t.transform, "Hint", -150, -100);
-        popup.bonusTeethText = SceneKit.Label(hint.transform, "Bonus", "", 0, 0, 380, 90, 24, Color.Hex("#ffd27a"), TextAnchor.MiddleCenter, 3f);
-        popup.mainPart = main;
-        popup.hintPart = hint;
+        popup.noblesTeethText = SceneKit.Label(hint.transform, "Bonus", "", 0, 0, 380, 90, 24, Color.Hex("#ffd27a"), TextAnchor.MiddleCenter, 3f);
+        popup.normal = main;
+        popup.nobles = hint;
         return t;
     }
 }

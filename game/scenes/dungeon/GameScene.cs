@@ -12,6 +12,7 @@ public static class GameScene
     [
         new LayoutPart(),
         new PresentationPart(),
+        new GamesServicePart(),
         new BattleControllerPart(),
         new BattleFightStripPart(),
         new BattlePortraitsPart(),
@@ -29,6 +30,7 @@ public static class GameScene
         new HeroSkillPart(),
         new OutroPart(),
         new CardInfoPart(),
+        new CardStagePart(),
         new BattleVisualsScenePart(),
     ];
 

@@ -152,12 +152,30 @@ public sealed class OutroPart : IScenePart<DungeonSceneContext>
 
         var paper = SceneKit.Image(canvas.transform, "Outro Paper", 0, 60, 560, 720, Color.white, HudArt.Paper);
         var stats = paper.gameObject.AddComponent<Statistics_Outro>();
-        BattleGameOverPart.StatisticsRows(paper.transform, stats.values, stats.records);
+        BattleGameOverPart.Paper(paper.transform, stats);
+        // the run's hero in a golden light at the paper's corner
+        var light = SceneKit.Element(paper.transform, "Victory Light", -190, 290, 180, 180).AddComponent<SkeletonGraphic>();
+        light.skeletonDataAsset = new Meta.Art.LevelUpShowFigure();
+        light.gameObject.SetActive(false);
+        stats.bones = light.gameObject;
+        var photos = new GameObject[4];
+        foreach (var (hero, i) in new[] { "barbar", "sorcerer", "thief", "paladin" }.Select((h, i) => (h, i)))
+        {
+            var photo = SceneKit.Element(paper.transform, char.ToUpperInvariant(hero[0]) + hero[1..] + " Photo", -190, 290, 150, 150).AddComponent<SkeletonGraphic>();
+            photo.skeletonDataAsset = Figures.Hero(hero);
+            photo.startingAnimation = HumanoidFigure.Idle;
+            photo.gameObject.SetActive(false);
+            photos[i] = photo.gameObject;
+        }
+        (stats.barbarPhoto, stats.sorcererPhoto, stats.thiefPhoto, stats.paladinPhoto) = (photos[0], photos[1], photos[2], photos[3]);
         paper.gameObject.SetActive(false);
         outro.outroPaper = paper.gameObject;
 
         var exit = SceneKit.Button(canvas.transform, "Outro Exit Button", "gameover_menu", 0, -460, 340, 110);
         exit.onClick.AddPersistentListener(outro, o => o.Victory("exit"));
+        // as at game over, the way out waits for the score step
+        exit.interactable = false;
+        stats.exitButton = exit;
         exit.gameObject.SetActive(false);
         outro.exitToMainMenuButton = exit.gameObject;
     }

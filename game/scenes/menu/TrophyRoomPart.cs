@@ -23,8 +23,6 @@ public sealed class TrophyRoomPart : IScenePart<MenuSceneContext>
     public static readonly float[] ShelfY = { 250, 30, -190, -410 };
     public static readonly float[] TrophyX = { -225, -75, 75, 225 };
 
-    public static readonly Color StatueGold = Color.Hex("#e9b23b");
-
     public void Build(MenuSceneContext scene)
     {
         var screen = MenuKit.Screen(scene.UI.transform, "Trophies Menu", "trophies_title");
@@ -55,11 +53,7 @@ public sealed class TrophyRoomPart : IScenePart<MenuSceneContext>
             SceneKit.Image(holder.transform, "Ghost", 0, 0, 110, 130, Color.white, MenuArt.TrophyGhost);
             var shadow = SceneKit.Image(holder.transform, "Shadow", 0, -72, 130, 28, Color.white, MenuArt.TrophyShadow);
             var container = MenuKit.Group(holder.transform, "Container", 0, 0, 140, 170);
-            SceneKit.Image(container.transform, "Cup", 0, -20, 100, 118, Color.white, HudArt.Trophy(id));
-            var statue = SceneKit.Element(container.transform, "Statue", 0, 52, 80, 80).AddComponent<SkeletonGraphic>();
-            statue.skeletonDataAsset = Figures.Boss(id);
-            statue.color = StatueGold;
-            statue.timeScale = 0f;
+            TrophyPicture.Build(container.transform, id, 130, 160);
             var nameKey = SavedKeys.BossKillsOf(id).Name + "name";
             SceneKit.TranslatedLabel(holder.transform, "Name", nameKey, 0, -102, 150, 30, 18, SceneKit.Bone, 2f);
             var place = MenuKit.Group(holder.transform, "Button Place", 0, -40, 130, 54);
