@@ -330,6 +330,9 @@ public sealed class ScriptRunner
             .Select(o => Gestures.PressPoint(ctx, o))
             .Where(p => p != null).Select(p => p!.Value).ToList();
 
+    /// <summary>One pick in this many is a drag of a hand card, when one can be pressed.</summary>
+    public const int MonkeyDragOdds = 8;
+
     /// <summary>Drags made by the monkey so far.</summary>
     public int MonkeyDrags { get; private set; }
 
@@ -356,7 +359,7 @@ public sealed class ScriptRunner
         _monkeyCooldown = _monkey.Next(6, 13);
         var scene = ctx.Scenes.Active;
         if (scene == null) return false;
-        if (_monkey.Next(4) == 0 && PressableHandCards(ctx) is { Count: > 0 } hand)
+        if (_monkey.Next(MonkeyDragOdds) == 0 && PressableHandCards(ctx) is { Count: > 0 } hand)
         {
             _gestureAt = Gestures.PressAndLift(ctx, hand[_monkey.Next(hand.Count)]);
             _monkeyDrag = true;

@@ -19,7 +19,7 @@ namespace Cryptwick.Tests.Scenes;
 public sealed class MonkeyDoorTests
 {
     private const int Sessions = 6;
-    private const double MonkeySeconds = 30;
+    private const double MonkeySeconds = 40;
     /// <summary>A seasoned hero (much life and attack) clears rooms fast enough for random taps to reach many doors.</summary>
     private const string SeasonedLevels = "ZZ5312222";
 
