@@ -31,7 +31,7 @@ internal sealed class DesktopWindow
 
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         // hidden until it has its real size and place, so it does not jump on screen
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.Msaa4xHint | ConfigFlags.HiddenWindow);
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.HiddenWindow);
         Raylib.InitWindow(WindowPlacement.Fallback.Width, WindowPlacement.Fallback.Height, title);
         if (!Raylib.IsWindowReady()) throw new InvalidOperationException("the window could not be opened");
         // Escape belongs to the game; it must never close the window

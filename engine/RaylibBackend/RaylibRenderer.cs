@@ -112,6 +112,91 @@ internal sealed class RaylibRenderer : IRenderBackend, IDisposable
         _inCanvas = false;
     }
 
+    // ---- pictures ----
+
+    // blend factors as GL names them
+    private const int GlOne = 1, GlSrcAlpha = 0x0302, GlOneMinusSrcAlpha = 0x0303, GlFuncAdd = 0x8006;
+
+    private readonly Dictionary<int, (RenderTexture2D Texture, bool Opaque)> _pictures = new();
+    private int _nextPicture = 1;
+    private int _inPicture = -1;
+
+    public bool SupportsPictures => true;
+
+    public int CreatePicture()
+    {
+        Rlgl.DrawRenderBatchActive();
+        var texture = Raylib.LoadRenderTexture(CanvasMapping.CanvasWidth, CanvasMapping.CanvasHeight);
+        // making a render texture unbinds whatever was being drawn into
+        if (_inCanvas) RebindCanvas();
+        if (!Raylib.IsRenderTextureValid(texture))
+        {
+            Log.Warn("cannot create a picture texture; the art is drawn as it is");
+            return -1;
+        }
+        var id = _nextPicture++;
+        _pictures[id] = (texture, false);
+        return id;
+    }
+
+    public void BeginPicture(int picture, ColorRGBA? opaqueBackground)
+    {
+        if (!_inCanvas || _inPicture >= 0) throw new InvalidOperationException("BeginPicture belongs inside the canvas, once");
+        if (_clips.Count > 0) throw new InvalidOperationException("BeginPicture with a clip pushed");
+        var (texture, _) = _pictures[picture];
+        _pictures[picture] = (texture, opaqueBackground != null);
+        _inPicture = picture;
+        Raylib.BeginTextureMode(texture);
+        Raylib.ClearBackground(opaqueBackground is { } bg ? ToColor(bg) with { A = 255 } : new Color(0, 0, 0, 0));
+        Rlgl.DisableBackfaceCulling();
+        if (opaqueBackground == null)
+        {
+            // colours kept premultiplied and coverage added up, so the picture lays over what is
+            // below it the way its pieces would have one by one
+            Rlgl.SetBlendFactorsSeparate(GlSrcAlpha, GlOneMinusSrcAlpha, GlOne, GlOneMinusSrcAlpha, GlFuncAdd, GlFuncAdd);
+            Raylib.BeginBlendMode(BlendMode.CustomSeparate);
+        }
+    }
+
+    public void EndPicture()
+    {
+        if (_inPicture < 0) throw new InvalidOperationException("EndPicture without BeginPicture");
+        if (!_pictures[_inPicture].Opaque) Raylib.EndBlendMode();
+        _inPicture = -1;
+        Rlgl.DrawRenderBatchActive();
+        RebindCanvas();
+    }
+
+    public void DrawPicture(int picture, int x, int y, int width, int height)
+    {
+        var (texture, opaque) = _pictures[picture];
+        x = Math.Clamp(x, 0, CanvasMapping.CanvasWidth); y = Math.Clamp(y, 0, CanvasMapping.CanvasHeight);
+        width = Math.Clamp(width, 0, CanvasMapping.CanvasWidth - x); height = Math.Clamp(height, 0, CanvasMapping.CanvasHeight - y);
+        if (width == 0 || height == 0) return;
+        Rlgl.DrawRenderBatchActive();
+        if (opaque) Rlgl.DisableColorBlend();
+        else Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
+        // texel for pixel; the texture keeps its bottom row first, so the source is flipped
+        var source = new Rectangle(x, CanvasMapping.CanvasHeight - y - height, width, -height);
+        Raylib.DrawTexturePro(texture.Texture, source, new Rectangle(x, y, width, height), Vector2.Zero, 0f, Color.White);
+        Rlgl.DrawRenderBatchActive();
+        if (opaque) Rlgl.EnableColorBlend();
+        else Raylib.EndBlendMode();
+    }
+
+    public void ReleasePicture(int picture)
+    {
+        if (!_pictures.Remove(picture, out var p)) return;
+        Raylib.UnloadRenderTexture(p.Texture);
+    }
+
+    private void RebindCanvas()
+    {
+        Raylib.BeginTextureMode(_canvas);
+        Rlgl.DisableBackfaceCulling();
+        if (_clips.Count > 0) Scissor(_clips.Peek());
+    }
+
     /// <summary>Shows the canvas scaled and centred in the window; the bars get <paramref name="letterbox"/>.</summary>
     public void Present(ColorRGBA letterbox, int windowW, int windowH)
     {
@@ -168,6 +253,8 @@ internal sealed class RaylibRenderer : IRenderBackend, IDisposable
     {
         if (_disposed) return;
         _disposed = true;
+        foreach (var p in _pictures.Values) Raylib.UnloadRenderTexture(p.Texture);
+        _pictures.Clear();
         if (_ownFont) Raylib.UnloadFont(_font);
         Raylib.UnloadRenderTexture(_canvas);
     }

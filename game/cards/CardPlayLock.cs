@@ -66,10 +66,12 @@ public sealed class CardPlayLock : Behaviour
     {
         if (!_open) return;
         // a card destroyed in the middle of its motion never reports its end
-        _holders.RemoveAll(h => !h.Exists() || !h.gameObject.activeInHierarchy);
+        var gone = _holders.RemoveAll(h => !h.Exists() || !h.gameObject.activeInHierarchy);
         if (_holders.Count > 0) return;
-        if (Time.time - _openedAt < UnjoinedGrace) return;
-        Log.Warn("CardPlayLock: a card exchange ended without a motion; input released");
+        if (gone == 0 && Time.time - _openedAt < UnjoinedGrace) return;
+        Log.Warn(gone > 0
+            ? "CardPlayLock: a card was destroyed during its motion; input released"
+            : "CardPlayLock: a card exchange ended without a motion; input released");
         Release();
     }
 

@@ -35,6 +35,24 @@ public static class SceneKit
         return o;
     }
 
+    /// <summary>
+    /// A backdrop in two layers under one object: "Still", what never moves, kept in a picture in
+    /// the window, and "Live" drawn over it every frame.
+    /// </summary>
+    public static GameObject Backdrop(string name, Action<Painter> still, Action<Painter, double> live)
+    {
+        var o = new GameObject(name);
+        var stillLayer = GameObject.Child(o.transform, "Still");
+        stillLayer.AddComponent<StaticArt>();
+        var s = stillLayer.AddComponent<ShapeRenderer>();
+        s.sortingOrder = -1000;
+        s.draw = still;
+        var l = GameObject.Child(o.transform, "Live").AddComponent<ShapeRenderer>();
+        l.sortingOrder = -1000;
+        l.draw = p => live(p, Time.timeAsDouble);
+        return o;
+    }
+
     public static RectTransform Rect(GameObject o, float x, float y, float w, float h)
     {
         var rt = o.GetComponent<RectTransform>() ?? o.AddComponent<RectTransform>();

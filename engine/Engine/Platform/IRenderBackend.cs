@@ -25,4 +25,27 @@ public interface IRenderBackend
     void PopClip();
 
     void EndCanvas();
+
+    // ---- pictures: canvas-sized off-screen textures for art that seldom changes ----
+
+    /// <summary>Whether this backend keeps pictures (a headless one does not: nothing is seen).</summary>
+    bool SupportsPictures => false;
+
+    /// <summary>A new picture, or -1 when none can be made.</summary>
+    int CreatePicture() => -1;
+
+    /// <summary>Drawing goes into the picture, cleared first, until <see cref="EndPicture"/>. With
+    /// <paramref name="opaqueBackground"/> it starts from that colour and is later copied as it is
+    /// (the bottom of the canvas); otherwise it starts transparent and keeps its colours
+    /// premultiplied, to be laid over whatever lies below it.</summary>
+    void BeginPicture(int picture, ColorRGBA? opaqueBackground) => throw new NotSupportedException();
+
+    /// <summary>Drawing goes back to the canvas.</summary>
+    void EndPicture() => throw new NotSupportedException();
+
+    /// <summary>Draws the part of a picture inside a canvas rectangle where it belongs (copied when
+    /// it was made opaque); the rest of it is empty.</summary>
+    void DrawPicture(int picture, int x, int y, int width, int height) => throw new NotSupportedException();
+
+    void ReleasePicture(int picture) { }
 }

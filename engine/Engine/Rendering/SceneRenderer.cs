@@ -1,3 +1,4 @@
+using Cryptwick.Engine.Platform;
 using Cryptwick.Engine.Diagnostics;
 using Cryptwick.Engine.Mathematics;
 using Cryptwick.Engine.UI;
@@ -36,7 +37,7 @@ public sealed class SceneRenderer
         long seq = 0;
         var roots = scene.Roots;
         for (var i = 0; i < roots.Count; i++)
-            Walk(roots[i], null, null, 1f, true, world, overlay, groups, ref seq);
+            Walk(roots[i], null, null, 1f, true, null, world, overlay, groups, ref seq);
         groups.Sort(BackToFront);
         var all = new List<DrawItem>(_lastItemCount);
         foreach (var g in groups)
@@ -47,10 +48,11 @@ public sealed class SceneRenderer
         return all;
     }
 
-    private void Walk(GameObject o, Group? canvasGroup, RectInt? clip, float alpha, bool raycasts,
+    private void Walk(GameObject o, Group? canvasGroup, RectInt? clip, float alpha, bool raycasts, StaticArt? art,
         Affine2D world, Affine2D overlay, List<Group> groups, ref long seq)
     {
         if (o.IsDestroyed || !o.activeSelf) return;
+        if (o.GetComponent<StaticArt>() is { } ownArt) art = ownArt;
         var cg = o.GetComponent<CanvasGroup>();
         if (cg != null) { alpha *= cg.alpha; raycasts &= cg.blocksRaycasts; }
 
@@ -71,7 +73,7 @@ public sealed class SceneRenderer
         {
             foreach (var c in o.Components)
                 if (c is Graphic g && g.enabled && !g.IsDestroyed)
-                    canvasGroup.Value.Items!.Add(new DrawItem(null, g, m, clip, alpha, raycasts));
+                    canvasGroup.Value.Items!.Add(new DrawItem(null, g, m, clip, alpha, raycasts, art));
             var mask = o.GetComponent<RectMask2D>();
             if (mask is { enabled: true })
             {
@@ -88,12 +90,12 @@ public sealed class SceneRenderer
             foreach (var c in o.Components)
                 if (c is Renderer r && r.enabled && !r.IsDestroyed)
                     groups.Add(new Group(SortingLayers.Rank(r.sortingLayerName), r.sortingOrder, seq++,
-                        new DrawItem(r, null, m, null, 1f, false), null));
+                        new DrawItem(r, null, m, null, 1f, false, art), null));
         }
 
         var children = o.transform.children;
         for (var i = 0; i < children.Count; i++)
-            Walk(children[i].gameObject, canvasGroup, clip, alpha, raycasts, world, overlay, groups, ref seq);
+            Walk(children[i].gameObject, canvasGroup, clip, alpha, raycasts, art, world, overlay, groups, ref seq);
     }
 
     internal static RectInt ToCanvasRect(Affine2D m, RectTransform rt)
@@ -114,6 +116,82 @@ public sealed class SceneRenderer
     internal List<DrawItem> DrawnOrFresh() =>
         LastDrawn != null && ReferenceEquals(_lastDrawnScene, _ctx.Scenes.Active) ? LastDrawn : BuildDrawList();
 
+    private int _frame;
+    private readonly List<StaticArt> _withPictures = new();
+
+    /// <summary>
+    /// One stretch of seldom-changing art: worked out as always, then shown from its picture when
+    /// it came out exactly as the frame before; the picture is painted once a change has settled.
+    /// </summary>
+    private void DrawStaticArt(StaticArt art, List<DrawItem> items, int start, int end, ColorRGBA? background, IRenderBackend backend)
+    {
+        art.DrawnInFrame = _frame;
+        var now = art.Now;
+        now.Clear();
+        now.Measurer = backend;
+        var rp = now.Painter;
+        for (var i = start; i < end; i++)
+        {
+            var item = items[i];
+            rp.Matrix = item.Matrix;
+            rp.Tint = Color.white;
+            rp.FillAlpha = 0;
+            try
+            {
+                if (item.Renderer != null) item.Renderer.DrawWithBlock(rp);
+                else item.Graphic!.Render(rp, item.GroupAlpha);
+            }
+            catch (Exception e)
+            {
+                Log.Exception($"drawing {(object?)item.Renderer ?? item.Graphic}", e);
+                rp.Reset();
+            }
+        }
+        rp.Flush();
+
+        if (art.Background != background || !now.SameAs(art.Last))
+        {
+            // changing: drawn as it is, and kept to compare with the next frame
+            now.PlayBack(backend);
+            (art.Last, art.Now) = (now, art.Last);
+            art.Background = background;
+            art.Painted = false;
+            return;
+        }
+        if (!art.Painted)
+        {
+            if (art.Picture < 0)
+            {
+                art.Picture = backend.CreatePicture();
+                if (art.Picture < 0) { now.PlayBack(backend); return; }
+                _withPictures.Add(art);
+            }
+            backend.BeginPicture(art.Picture, background);
+            now.PlayBack(backend);
+            backend.EndPicture();
+            art.Painted = true;
+            art.Paints++;
+            // the bottom picture is the whole canvas; others only where they drew
+            art.Bounds = background != null ? new RectInt(0, 0, Input.Screen.width, Input.Screen.height) : now.Bounds();
+        }
+        backend.DrawPicture(art.Picture, art.Bounds.X, art.Bounds.Y, art.Bounds.Width, art.Bounds.Height);
+    }
+
+    /// <summary>Pictures of art that is gone, or of a scene no longer playing, are given back.</summary>
+    private void ReleaseUnusedPictures(IRenderBackend backend)
+    {
+        var active = _ctx.Scenes.Active;
+        for (var i = _withPictures.Count - 1; i >= 0; i--)
+        {
+            var art = _withPictures[i];
+            if (!art.IsDestroyed && art.gameObject.scene == active) continue;
+            backend.ReleasePicture(art.Picture);
+            art.Picture = -1;
+            art.Painted = false;
+            _withPictures.RemoveAt(i);
+        }
+    }
+
     /// <summary>Takes the frame's draw list without painting it (frames nobody sees).</summary>
     internal void Collect()
     {
@@ -133,8 +211,22 @@ public sealed class SceneRenderer
         var items = BuildDrawList();
         LastDrawn = items;
         _lastDrawnScene = _ctx.Scenes.Active;
-        foreach (var item in items)
+        var pictures = backend.SupportsPictures;
+        _frame++;
+        for (var i = 0; i < items.Count; i++)
         {
+            var item = items[i];
+            if (pictures && item.Art is { } art && item.Clip == null && art.DrawnInFrame != _frame)
+            {
+                if (currentClip != null) { p.PopClip(); currentClip = null; }
+                var end = i + 1;
+                while (end < items.Count && items[end].Art == art && items[end].Clip == null) end++;
+                p.Flush();
+                // at the very bottom the picture starts from the canvas colour and is copied as it is
+                DrawStaticArt(art, items, i, end, i == 0 ? bg : null, backend);
+                i = end - 1;
+                continue;
+            }
             if (item.Clip != currentClip)
             {
                 if (currentClip != null) p.PopClip();
@@ -158,6 +250,7 @@ public sealed class SceneRenderer
         }
         if (currentClip != null) p.PopClip();
         p.Flush();
+        ReleaseUnusedPictures(backend);
         backend.EndCanvas();
         _ctx.Platform.Present(bg);
     }

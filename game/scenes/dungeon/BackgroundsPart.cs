@@ -15,6 +15,8 @@ public sealed class BackgroundsPart : IScenePart<DungeonSceneContext>
         var o = scene.Add(new GameObject(Room_Background.ObjectName));
         var bg = scene.Backgrounds = o.AddComponent<Room_Background>();
         o.AddComponent<ShakeClip>();
+        // the floor layers change only with the room (and shake with it)
+        o.AddComponent<StaticArt>();
         bg.roomBackground = GameObject.Child(o.transform, "Room Layer").transform;
         bg.tilesBackground = GameObject.Child(o.transform, "Tiles Layer").transform;
         bg.tilesBackground.localPosition = new Vector3(DungeonLayout.BoardCentre.X, DungeonLayout.BoardCentre.Y, 0);

@@ -105,14 +105,9 @@ public sealed class BattleCardsPart : IScenePart<DungeonSceneContext>
         shows ??= Shows();
         var t = GameObject.Template(name);
         t.tag = Tags.Card;
-        SceneKit.Rect(t, 0, 0, CardWidth, CardHeight);
-        var face = t.AddComponent<Image>();
-        face.sprite = CardArt.Face;
+        var face = CardFaces.Dress(t, name);
         var button = t.AddComponent<Button>();
         button.targetGraphic = face;
-        var art = SceneKit.Image(t.transform, "Artwork", 0, 30, 120, 110, Color.white, CardArt.Artwork(id == Card_Script.TemporaryId ? 4 : id));
-        art.gameObject.tag = Tags.Artwork;
-        SceneKit.Label(t.transform, "Number", id == Card_Script.TemporaryId ? "+" : HudArt.Roman(Math.Min(id, 39)), 0, -62, 120, 40, 28, HudArt.Ink);
 
         var script = t.AddComponent<Card_Script>();
         script.cardID = id;

@@ -49,7 +49,7 @@ public sealed class BattleFightStripPart : IScenePart<DungeonSceneContext>
         gc.reflectEffBoss = Mirror(boss.transform, "Boss Mirror");
 
         var minion = scene.Add(Holder(Minion_Script.ObjectName, DungeonLayout.Minion, mirrored: false));
-        var minions = minion.AddComponent<Minion_Script>();
+        var minions = scene.Minion = minion.AddComponent<Minion_Script>();
         gc.minionPrfb = minion;
         minions.minion01 = Character("Minion 01", Tags.Minion, BattleCast.Minion(1), MinionScale).WithReactions<MinionAnimScript>();
         minions.minion02 = Character("Minion 02", Tags.Minion, BattleCast.Minion(2), MinionScale).WithReactions<MinionAnimScript>();

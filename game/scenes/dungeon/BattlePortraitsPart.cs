@@ -60,7 +60,7 @@ public sealed class BattlePortraitsPart : IScenePart<DungeonSceneContext>
         (gc.minionParalyzedCounter, gc.minionParalyzedCounterText) = BattleHud.Badge(minionPanel.transform, "Minion Paralysis", 0, -64, HudArt.BadgeKind.Paralysis, 30);
         (gc.minionSleepCounter, gc.minionSleepCounterText) = BattleHud.Badge(minionPanel.transform, "Minion Sleep", 34, -64, HudArt.BadgeKind.Sleep, 30);
         minionPanel.SetActive(false);
-        scene.Get(Minion_Script.ObjectName).GetComponent<Minion_Script>()!.minionValues = minionPanel;
+        scene.Minion.minionValues = minionPanel;
 
         // status badges over the fighters
         var heroX = DungeonLayout.PlayerGuy.X * 100;

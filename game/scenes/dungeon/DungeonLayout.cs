@@ -39,6 +39,6 @@ public static class DungeonLayout
     public const float HandY = -5.15f;
     public static readonly float[] HandX = { -2.55f, -0.85f, 0.85f, 2.55f };
     public static readonly Vector2 CardsShowPosition = new(0f, 0.4f);
-    public static readonly Vector2 DropCardPosition = new(3.05f, -3.95f);
+    public static readonly Vector2 DropCardPosition = new(2.3f, -2.9f);
     public static readonly Vector2 CardsHideout = new(0f, -9.5f);
 }

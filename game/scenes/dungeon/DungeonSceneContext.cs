@@ -40,6 +40,9 @@ public sealed class DungeonSceneContext : SceneContext
     /// <summary>"Buttons Manager", the handlers of the scene's buttons; <see cref="BattleControllerPart"/>.</summary>
     public Buttons_Manager Buttons { get => Need(field); set; }
 
+    /// <summary>"Minion", the minion's holder and its rules; <see cref="BattleFightStripPart"/>.</summary>
+    public Minion_Script Minion { get => Need(field); set; }
+
     /// <summary>"Cards Manager", the hand and the deck; <see cref="BattleCardsPart"/>.</summary>
     public Cards_Manager Cards { get => Need(field); set; }
 

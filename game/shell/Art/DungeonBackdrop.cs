@@ -25,12 +25,27 @@ internal static class DungeonBackdrop
 
     public static void Draw(Painter p, double time)
     {
+        DrawStill(p);
+        DrawLive(p, time);
+    }
+
+    /// <summary>What never moves: walls, gate and floor (kept in a picture in the window).</summary>
+    public static void DrawStill(Painter p)
+    {
         BackWall(p);
-        Gate(p, time);
+        Gate(p);
         Floor(p);
         FloorDetails(p);
         SideWalls(p);
         WallFoot(p);
+    }
+
+    /// <summary>What moves, over the still part: the eyes behind the gate, the torches and their
+    /// light, the dust, and the vignette that lies over it all.</summary>
+    public static void DrawLive(Painter p, double time)
+    {
+        // nothing of the still part covers the eyes, so they can come after it
+        GateEyes(p, time);
         var left = WallTorch(p, -TorchX, TorchY, time, 0.35f, 0.9f);
         var right = WallTorch(p, TorchX, TorchY, time, 0.85f, 0.9f);
         Embers(p, -TorchX, TorchY + 0.6f, time, 6, 1.3f, 0.35f);
@@ -69,7 +84,16 @@ internal static class DungeonBackdrop
 
     private static float GateTop(float x) => 5.05f + MathF.Sqrt(MathF.Max(0, 0.62f * 0.62f - x * x)) * 0.9f;
 
-    private static void Gate(Painter p, double time)
+    private static void GateEyes(Painter p, double time)
+    {
+        // something in the dark blinks now and then
+        var open = Blink(time, 0.77f, 5.5f, 0.3f);
+        if (open > 0.2f)
+            foreach (var ex in new[] { -0.09f, 0.09f })
+                p.Ellipse(ex, 4.55f, 0.035f, 0.022f * open, ArtPalette.Ember.WithAlpha(0.55f));
+    }
+
+    private static void Gate(Painter p)
     {
         const float half = 0.62f;
         var arch = new List<Vector2> { new(-half, WallBaseY), new(half, WallBaseY) };
@@ -81,11 +105,6 @@ internal static class DungeonBackdrop
         p.ConvexPolygon(PolygonMath.Inflate(arch, 0.09f), ArtPalette.Outline);
         p.ConvexPolygon(PolygonMath.Inflate(arch, 0.06f), Color.Lerp(Brick, BrickWarm, 0.5f).Shade(0.08f));
         p.ConvexPolygon(arch, Color.Hex("#07050b"));
-        // something in the dark blinks now and then
-        var open = Blink(time, 0.77f, 5.5f, 0.3f);
-        if (open > 0.2f)
-            foreach (var ex in new[] { -0.09f, 0.09f })
-                p.Ellipse(ex, 4.55f, 0.035f, 0.022f * open, ArtPalette.Ember.WithAlpha(0.55f));
         var iron = ArtPalette.Iron;
         for (var k = -3; k <= 3; k++)
         {
