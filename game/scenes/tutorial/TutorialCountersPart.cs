@@ -48,8 +48,7 @@ public sealed class TutorialCountersPart : IScenePart<TutorialSceneContext>
 
     private static void Counter(TutorialSceneContext scene, string icon, string text, float x, float y, Engine.Rendering.Sprite sprite, float width, string value)
     {
-        var (counter, number) = BattleHud.Counter(scene.UI.transform, icon, x, y, sprite, width);
-        number.gameObject.name = text;
+        var (counter, number) = BattleHud.Counter(scene.UI.transform, icon, text, x, y, sprite, width);
         number.text = value;
         scene.Add(counter);
     }
