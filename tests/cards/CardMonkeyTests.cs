@@ -34,7 +34,7 @@ public sealed class CardMonkeyTests
         Prefs.SetInt("Tutorial", 0);
         Prefs.SetInt("SelectedHero", hero);
         // coins and runes to spend, teeth for the anvil
-        foreach (var type in new[] { "barbar", "sorcerer", "thief", "paladin" }) SavedKeys.LevelsOf(type).Set("<31933333");
+        foreach (var type in new[] { "barbar", "sorcerer", "thief", "paladin" }) SavedKeys.LevelsOf(type).Set("Z55933333");
         Prefs.SetInt("gems", 3000);
         var (script, err) = ScriptRunner.Parse(
             $"scene Menu\nclick Play\nclick {Select_Hero_Manager.HeroButtonNames[hero - 1]}\nscene Game\nmonkey {MonkeySeconds} {seed}\n", ".");
@@ -53,7 +53,7 @@ public sealed class CardMonkeyTests
         }
         Assert.Null(script.Failure);
         Assert.True(Log.FirstError == null, Log.FirstError);
-        Assert.True(script.MonkeyDrags > 0, "the monkey dragged no card");
+        Assert.True(script.MonkeyDrags > 0, $"the monkey dragged no card (scene {ctx.Scenes.Active?.name}, {script.MonkeyClicks} clicks)");
         Assert.True(longest <= LongestLock, $"the input lock was held for {longest:0.0} s at a stretch");
     }
 }
