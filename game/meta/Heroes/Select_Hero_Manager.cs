@@ -66,18 +66,26 @@ public sealed class Select_Hero_Manager : Behaviour
 
     public override void Update()
     {
-        if (Input.GetMouseButtonDown(0)) screenPointA = Input.mousePosition;
-        if (Input.GetMouseButtonUp(0) && !moving && !Covered)
+        if (Input.GetMouseButtonDown(0))
+        {
+            screenPointA = Input.mousePosition;
+            _pressed = true;
+        }
+        // a release whose press this carousel never saw (the tap that opened it) is no swipe
+        if (Input.GetMouseButtonUp(0) && _pressed && !moving && !Covered)
         {
             screenPointB = Input.mousePosition;
             var dx = screenPointB.X - screenPointA.X;
             if (MathF.Abs(dx) > SwipeThreshold) SwitchHero(dx < 0 ? "left" : "right");
         }
+        if (Input.GetMouseButtonUp(0)) _pressed = false;
         if (Covered) return;
         // the keys turn the carousel as the arrows do: Right shows the next hero
         if (Input.GetKeyDown(Key.Right)) SwitchHero("left");
         else if (Input.GetKeyDown(Key.Left)) SwitchHero("right");
     }
+
+    private bool _pressed;
 
     private bool Covered => covers.Any(c => c.Exists() && c!.activeInHierarchy);
 
