@@ -25,11 +25,15 @@ public sealed class RaylibPlatform : IPlatform
     public static RaylibPlatform Create(RaylibOptions options)
     {
         ArgumentNullException.ThrowIfNull(options);
+        // the font's glyphs are rasterized while the window opens
+        var fontPath = FontLocator.Find();
+        var atlas = fontPath == null ? null
+            : FontAtlas.Prepare(fontPath, FontCodepoints.Build(options.Codepoints), RaylibRenderer.FontSize);
         var window = DesktopWindow.Open(options.Title, options.WindowSettingsPath);
         RaylibRenderer? renderer = null;
         try
         {
-            renderer = new RaylibRenderer(options.Codepoints);
+            renderer = new RaylibRenderer(options.Codepoints, atlas);
             var audio = RaylibAudio.Open(options.Audio);
             return new RaylibPlatform(window, renderer, audio);
         }

@@ -26,7 +26,11 @@ internal sealed class RaylibRenderer : IRenderBackend, IDisposable
 
     public bool HasPresented { get; private set; }
 
-    public RaylibRenderer(IReadOnlyCollection<int> codepoints)
+    /// <summary>The size the window's font is rasterized at.</summary>
+    public const int FontSize = FontBaseSize;
+
+    /// <param name="atlas">the font already rasterized on a worker (see <see cref="FontAtlas"/>), if it was started</param>
+    public RaylibRenderer(IReadOnlyCollection<int> codepoints, Task<FontAtlas?>? atlas = null)
     {
         _canvas = Raylib.LoadRenderTexture(CanvasMapping.CanvasWidth, CanvasMapping.CanvasHeight);
         if (!Raylib.IsRenderTextureValid(_canvas))
@@ -37,7 +41,7 @@ internal sealed class RaylibRenderer : IRenderBackend, IDisposable
         Raylib.ClearBackground(Color.Black);
         Raylib.EndTextureMode();
 
-        (_font, _ownFont) = LoadFont(codepoints);
+        (_font, _ownFont) = LoadFont(codepoints, atlas);
         // the built-in bitmap font is tiny and needs wider gaps when scaled up
         _spacingPerSize = _ownFont ? 1f / 20f : 1f / 10f;
     }
@@ -259,8 +263,14 @@ internal sealed class RaylibRenderer : IRenderBackend, IDisposable
         Raylib.UnloadRenderTexture(_canvas);
     }
 
-    private static (Font Font, bool Own) LoadFont(IReadOnlyCollection<int> wanted)
+    private static (Font Font, bool Own) LoadFont(IReadOnlyCollection<int> wanted, Task<FontAtlas?>? prepared)
     {
+        if (prepared?.Result is { } atlas)
+        {
+            var ready = atlas.ToFont();
+            if (ready.Texture.Id != 0) return Finish(ready, atlas.Path);
+            Raylib.UnloadFont(ready);
+        }
         var path = FontLocator.Find();
         if (path == null)
         {
@@ -274,6 +284,11 @@ internal sealed class RaylibRenderer : IRenderBackend, IDisposable
             Log.Warn($"cannot load the font {path}; using the built-in font");
             return (Raylib.GetFontDefault(), false);
         }
+        return Finish(font, path);
+    }
+
+    private static (Font Font, bool Own) Finish(Font font, string path)
+    {
         // mipmaps keep small text smooth: the atlas is drawn at a fraction of its size
         Raylib.GenTextureMipmaps(ref font.Texture);
         Raylib.SetTextureFilter(font.Texture, TextureFilter.Trilinear);

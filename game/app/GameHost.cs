@@ -68,9 +68,6 @@ public sealed class GameHost
             });
         }
 
-        // the sounds take a moment to synthesize; do it while the launch and loading screen run
-        _ = Task.Run(SoundLibrary.Warm);
-
         var stats = new RunStats(o.Headless);
         var ctx = new EngineContext(platform, o.Seed) { DevMode = o.Dev, Log = Log };
         // links leave the game only from a window a player sits at; headless and scripted runs log them
@@ -96,6 +93,9 @@ public sealed class GameHost
                 ctx.Frame(draw: !platform.IsHeadless);
                 saveWatch.Check(ctx);
                 stats.Record(ctx);
+                // the sounds take a moment to synthesize: on a worker while the launch and loading
+                // screens run, once the first frame is up (a sound wanted sooner is made on the spot)
+                if (stats.Frames == 1) _ = Task.Run(SoundLibrary.Warm);
                 if (o.Seconds is { } limit && ctx.Clock.Time + 1e-7 >= limit) break;
             }
         }

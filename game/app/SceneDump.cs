@@ -24,11 +24,18 @@ public static class SceneDump
                         ["position"] = new[] { Math.Round(p.X, 3), Math.Round(p.Y, 3), Math.Round(p.Z, 3) },
                         ["text"] = o.GetComponent<Text>()?.text,
                         ["clickable"] = Clicks.CanClick(ctx, o),
+                        ["hand"] = HandOf(o),
                     });
                 }
         var doc = new Dictionary<string, object?> { ["scene"] = scene?.name, ["time"] = Math.Round(ctx.Clock.Time, 4), ["objects"] = list };
         return JsonSerializer.Serialize(doc, new JsonSerializerOptions { WriteIndented = true });
     }
+
+    /// <summary>What the tutorial's pointing hand shows: its motion, what it points at and, for a move, the zone.</summary>
+    private static Dictionary<string, string?>? HandOf(GameObject o) =>
+        o.GetComponent<Tutorial.Tutorhand>() is { } hand
+            ? new Dictionary<string, string?> { ["motion"] = hand.motion, ["target"] = hand.target?.name, ["zone"] = hand.zone?.name }
+            : null;
 
     private static IEnumerable<GameObject> AllOf(GameObject o)
     {

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Cryptwick.Engine;
 using Cryptwick.Engine.Mathematics;
 using Cryptwick.Engine.UI;
@@ -146,7 +147,7 @@ public sealed partial class Game_Controller
     /// <summary>The loss text of an armour hit at a defence label: the hit itself while defence is left, else what defence there was.</summary>
     private void ArmourText(int defence, int left, int amount, GameObject? label)
     {
-        if (defence >= 1) LossText(left >= 1 ? amount.ToString() : "-" + defence, PositionOf(label));
+        if (defence >= 1) LossText(left >= 1 ? amount.ToString() : "-" + defence, BesideLabel(label));
     }
 
     /// <summary>Every damage and healing of the hero goes through here.</summary>
@@ -538,7 +539,7 @@ public sealed partial class Game_Controller
         else if (n < 0)
         {
             var loss = Math.Min(-n, old);
-            if (loss > 0) LossText("-" + loss, PositionOf(pDeff));
+            if (loss > 0) LossText("-" + loss, BesideLabel(pDeff));
         }
         SetLabel(pDeff, pDValue.ToString());
     }
@@ -567,7 +568,7 @@ public sealed partial class Game_Controller
     {
         var value = Math.Max(1, old + n);
         if (n > 0) Gain(n, label, gainSound);
-        else if (n < 0 && old >= 2) LossText(n.ToString(), PositionOf(label));
+        else if (n < 0 && old >= 2) LossText(n.ToString(), BesideLabel(label));
         SetLabel(label, value.ToString());
         return value;
     }
@@ -576,16 +577,28 @@ public sealed partial class Game_Controller
     {
         var value = Math.Max(0, old + n);
         if (n > 0) Gain(n, label, "collect01");
-        else if (n < 0) LossText(n.ToString(), PositionOf(label));
+        else if (n < 0) LossText(n.ToString(), BesideLabel(label));
         SetLabel(label, value.ToString());
         return value;
     }
 
     private void Gain(int n, GameObject? label, string? sound)
     {
-        GainText("+" + n, PositionOf(label));
+        GainText("+" + n, BesideLabel(label));
         if (sound != null) Sound(sound);
     }
+
+    /// <summary>Where a change of a value label starts: just beside the plate, on the side of the screen's middle, so the number stays readable.</summary>
+    internal static Vector3 BesideLabel(GameObject? label)
+    {
+        if (!label.Exists()) return Vector3.Zero;
+        var at = label!.transform.position;
+        var halfWidth = (label.GetComponent<RectTransform>()?.sizeDelta.X ?? 66f) * 0.005f;
+        return at + new Vector3((at.X < 0 ? 1f : -1f) * (halfWidth + BesideGap), 0f, 0f);
+    }
+
+    /// <summary>World units between a value plate and the change shown beside it.</summary>
+    public const float BesideGap = 0.2f;
 
     /// <summary>The weapon the mercenary carries by its attack: club, knife, sword.</summary>
     public static string? MercenaryWeapon(int attack) => attack switch

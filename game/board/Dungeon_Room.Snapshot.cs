@@ -9,6 +9,9 @@ public sealed partial class Dungeon_Room
     /// <summary>Where the "game saved" message rises.</summary>
     public static readonly Vector3 SavedMessageAt = new(0f, 4.5f, 0f);
 
+    /// <summary>How long the "game saved" message shows, drift and fade included.</summary>
+    public const float SavedMessageSeconds = 2.5f;
+
     /// <summary>Writes the run snapshot (every key, in order); from room 1 on it says so.</summary>
     public void SaveGame()
     {
@@ -20,6 +23,9 @@ public sealed partial class Dungeon_Room
             return;
         }
         RunSnapshot.Write(gc, kindOfRoom);
-        if (gc.roomsCounter >= 1) BoardFx.InfoText4(I18n.Fields["gamesaved"], SavedMessageAt);
+        if (gc.roomsCounter < 1) return;
+        BoardFx.InfoText4(I18n.Fields["gamesaved"], SavedMessageAt);
+        // the message has the room's start to itself: no hint under it
+        (gc.tips != null ? gc.tips.GetComponent<Tips>() : null)?.Hold(SavedMessageSeconds);
     }
 }

@@ -35,6 +35,19 @@ public sealed class Tips : Behaviour
         time = Time.time + showTime;
     }
 
+    /// <summary>
+    /// Keeps every hint off for <paramref name="seconds"/>: a message of the room's start (the
+    /// run saved) has the place to itself, and the hints go on afterwards where they were.
+    /// </summary>
+    public void Hold(float seconds)
+    {
+        HideAllTips();
+        // the step that was showing is shown again when the hold ends
+        foreach (var step in TipSchedule.Steps(TipSchedule.GroupOf(gControl?.doorsDiscovered ?? false, gControl?.monsterDead ?? false)))
+            if (TipSchedule.IsHint(step) && step + 1 == tipCounter) { tipCounter = step; break; }
+        time = Math.Max(time, Time.time + seconds);
+    }
+
     public void HideAllTips()
     {
         foreach (var p in Panels) p?.SetActive(false);

@@ -180,7 +180,7 @@ public sealed class Buttons_Manager : Behaviour
         Game_Controller.Sound("unfold");
         objectToSwitch.SetActive(false);
         if (ActiveScene == "Tutorial")
-            GameObject.Find("Tutorial Manager")?.SendMessage("TutStep25");
+            GameObject.Find(Tutorial.Tutorial_Manager.ObjectName)?.SendMessage(nameof(Tutorial.Tutorial_Manager.TutStep25));
     }
 
     public void DeleteGameObject(GameObject objectToOff)
@@ -191,7 +191,7 @@ public sealed class Buttons_Manager : Behaviour
 
     public void OffTutorWindow(GameObject objectToSwitch)
     {
-        GameObject.Find("Button Tutor Windows Off")?.SetActive(false);
+        GameObject.Find(SceneObjects.ButtonTutorWindowsOff)?.SetActive(false);
         objectToSwitch.SetActive(false);
     }
 

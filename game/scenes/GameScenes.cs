@@ -11,7 +11,7 @@ public static class GameScenes
     {
         scenes.Register(Initial, InitialScene.Build);
         scenes.Register(Menu, Scenes.Menu.MenuScene.Build);
-        scenes.Register(Tutorial, TutorialScene.Build);
+        scenes.Register(Tutorial, Scenes.Tutorial.TutorialScene.Build);
         scenes.Register(Game, Dungeon.GameScene.Build);
         scenes.Register(Gallery.GalleryScene.Name, Gallery.GalleryScene.Build);
         scenes.Register(Bench.BenchmarkScene.Name, Bench.BenchmarkScene.Build);

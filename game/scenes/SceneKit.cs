@@ -93,6 +93,9 @@ public static class SceneKit
     public static Text TranslatedLabel(Transform parent, string name, string key, float x, float y, float w, float h, int size, Color color, float outline = 0f)
     {
         var t = Label(parent, name, "", x, y, w, h, size, color, TextAnchor.MiddleCenter, outline);
+        // a language's longer words shrink the text to its box rather than spill out of it
+        t.bestFit = true;
+        t.minFontSize = Math.Max(10, size * 3 / 5);
         t.gameObject.AddComponent<I18nTextTranslator>().TextId = key;
         return t;
     }

@@ -13,6 +13,8 @@ public static class Program
 {
     private const int StartRuns = 3;
     private const double MonkeySeconds = 300;
+    // as a player starts a run: Play, then the hero at the centre of the selection (the sorcerer, on a fresh start)
+    private const string StartRun = "click Play\nwait 1\nclick Button Sorcerer\nscene Game\n";
 
     public static int Main(string[] args)
     {
@@ -63,15 +65,15 @@ public static class Program
 
         // 3 and 4: the headless monkey, five minutes of game time from the title's Play button
         var monkeyStats = Path.Combine(work, "monkey.json");
-        var monkeyScript = Write(work, "monkey.txt", $"scene Menu\nclick Play\nscene Game\nmonkey {MonkeySeconds} 7\n");
+        var monkeyScript = Write(work, "monkey.txt", $"scene Menu\n{StartRun}monkey {MonkeySeconds} 7\n");
         var monkeyWall = Run(game, ["--headless", "--seed", "7", "--seconds", MonkeySeconds.ToString(CultureInfo.InvariantCulture),
-            "--data-dir", Path.Combine(work, "monkey-data"), "--script", monkeyScript, "--stats", monkeyStats], out _);
+            "--data-dir", PastTutorial(work, "monkey-data"), "--script", monkeyScript, "--stats", monkeyStats], out _);
         var monkey = Read(monkeyStats);
 
         // 5: the window in the dungeon, ten seconds after it settled
         var windowStats = Path.Combine(work, "window.json");
-        var windowScript = Write(work, "window.txt", "scene Menu\nclick Play\nscene Game\nwait 11\nquit\n");
-        Run(game, ["--seed", "7", "--data-dir", Path.Combine(work, "window-data"), "--script", windowScript, "--stats", windowStats], out _);
+        var windowScript = Write(work, "window.txt", $"scene Menu\n{StartRun}wait 11\nquit\n");
+        Run(game, ["--seed", "7", "--data-dir", PastTutorial(work, "window-data"), "--script", windowScript, "--stats", windowStats], out _);
         var window = Read(windowStats);
 
         Report.Print(bare, start, monkey, monkeyWall, MonkeySeconds, window);
@@ -94,6 +96,15 @@ public static class Program
         if (exitCode != 0)
             Console.Error.WriteLine($"benchmark: {Path.GetFileName(dll)} {string.Join(' ', args)} exited {exitCode}: {stderr.Result.Trim()} {stdout.Result.Trim()}");
         return wall;
+    }
+
+    /// <summary>A fresh data folder of a player who has been through the tutorial: Play goes to the dungeon.</summary>
+    private static string PastTutorial(string work, string name)
+    {
+        var folder = Path.Combine(work, name);
+        Directory.CreateDirectory(folder);
+        File.WriteAllText(Path.Combine(folder, "prefs.json"), "{ \"ResetGame\": 10, \"Tutorial\": 0 }\n");
+        return folder;
     }
 
     private static string Write(string work, string name, string text)

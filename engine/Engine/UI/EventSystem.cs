@@ -88,8 +88,10 @@ public sealed class EventSystem
             if (_centres == null)
             {
                 _centres = new Dictionary<GameObject, Vector2>();
+                // the list may be a frame old: what was destroyed since (at the end of that frame) is passed over
                 foreach (var it in _items)
-                    if (it.Graphic is { } g) _centres.TryAdd(g.gameObject, it.Matrix.Apply(g.rectTransform.LocalCenter));
+                    if (it.Graphic is { IsDestroyed: false } g && !g.gameObject.IsDestroyed)
+                        _centres.TryAdd(g.gameObject, it.Matrix.Apply(g.rectTransform.LocalCenter));
             }
             return _centres.TryGetValue(o, out var c) ? c : null;
         }

@@ -30,6 +30,11 @@ internal static class FloorBackgroundArt
         _ => new(Color.Hex("#300404").WithAlpha(0.36f), Color.Hex("#1e1418"), Color.Hex("#2e1a1a"), Color.Hex("#ff5a2a")),
     };
 
+    /// <summary>The carved runes along the apron's upper and lower edge (y from the apron's centre) and their height.</summary>
+    public const float RuneRowY = 3.0f, RuneSize = 0.18f;
+    /// <summary>The road's stones: their centres lie this high above the road's centre, plus up to <see cref="StoneRise"/>.</summary>
+    public const float StoneY = 0.07f, StoneRise = 0.06f, StoneHalfHeight = 0.09f;
+
     public static Sprite Room(FloorArt floor) => new("bg_room_" + floor, new Vector2(7.2f, 12.8f), (p, _) => DrawRoom(p, floor));
     public static Sprite Tiles(FloorArt floor) => new("bg_tiles_" + floor, new Vector2(6.6f, 6.9f), (p, _) => DrawTiles(p, floor));
     public static Sprite Road(FloorArt floor) => new("bg_road_" + floor, new Vector2(7.4f, 1.3f), (p, _) => DrawRoad(p, floor));
@@ -80,12 +85,12 @@ internal static class FloorBackgroundArt
         p.RoundedRectCentered(0, -0.05f, 6.6f, 6.9f, 0.35f, ArtPalette.Void.WithAlpha(0.45f));
         p.RoundedRectCentered(0, 0, 6.4f, 6.7f, 0.3f, Darker(m.Apron, 0.3f).WithAlpha(0.85f));
         p.RoundedRectCentered(0, 0, 6.2f, 6.5f, 0.26f, m.Apron.WithAlpha(0.8f));
-        // a carved border of runes
+        // a carved border of runes, the upper row clear below the road's stones
         for (var i = 0; i < 10; i++)
         {
             var x = -2.8f + i * 0.62f;
-            BackdropKit.Rune(p, i + (int)floor, x, 3.05f, 0.18f, 0.025f, m.Accent.WithAlpha(0.35f));
-            BackdropKit.Rune(p, i * 3 + (int)floor, x, -3.05f, 0.18f, 0.025f, m.Accent.WithAlpha(0.35f));
+            BackdropKit.Rune(p, i + (int)floor, x, RuneRowY, RuneSize, 0.025f, m.Accent.WithAlpha(0.35f));
+            BackdropKit.Rune(p, i * 3 + (int)floor, x, -RuneRowY, RuneSize, 0.025f, m.Accent.WithAlpha(0.35f));
         }
     }
 
@@ -96,13 +101,13 @@ internal static class FloorBackgroundArt
         for (var i = 0; i < 12; i++)
         {
             var x = -3.5f + i * 0.62f;
-            StoneOval(p, x, -0.1f + 0.08f * Hash01(i * 3 + (int)floor), Lighter(m.Road, 0.1f));
+            StoneOval(p, x, StoneY + StoneRise * Hash01(i * 3 + (int)floor), Lighter(m.Road, 0.1f));
         }
     }
 
     private static void StoneOval(Painter p, float x, float y, Color c)
     {
-        p.Ellipse(x, y - 0.02f, 0.27f, 0.09f, ArtPalette.Outline.WithAlpha(0.6f));
+        p.Ellipse(x, y - 0.02f, 0.27f, StoneHalfHeight, ArtPalette.Outline.WithAlpha(0.6f));
         p.Ellipse(x, y, 0.25f, 0.08f, c);
     }
 }

@@ -21,6 +21,14 @@ internal static class MapArt
     public const float ColumnStep = 104f, RowStep = 98f;
     public const float TunnelX = 292f;
 
+    /// <summary>The paper's centre sits this far below the panel's (pixels); its rolled ends are <see cref="RollerThickness"/> thick.</summary>
+    public const float PaperY = -10f, RollerThickness = 34f;
+    /// <summary>The panel's title: centred on the paper, between the upper roller and the top row of windows.</summary>
+    public const float TitleY = 505f, TitleWidth = 440f, TitleHeight = 52f;
+    /// <summary>The compass in the upper right corner, clear of the title, the windows and the tunnels.</summary>
+    public static readonly Vector2 CompassAt = new(262f, 478f);
+    public const float CompassRadius = 40f;
+
     /// <summary>Where window <paramref name="room"/> stands on the map (pixels, the map's centre at 0): a path winding up from the bottom left.</summary>
     public static Vector2 WindowAt(int room)
     {
@@ -62,13 +70,14 @@ internal static class MapArt
                 var y = (Hash01(i * 13 + 3) - 0.5f) * (h - 120);
                 p.Ellipse(x, y, 30 + 40 * Hash01(i), 18 + 20 * Hash01(i + 9), Color.Hex("#cfb482").WithAlpha(0.5f * a), i * 40f);
             }
-            Compass(p, -250, 470, 44, a);
+            // the paper is drawn about its own centre, which lies PaperY below the panel's
+            Compass(p, CompassAt.X, CompassAt.Y - PaperY, CompassRadius, a);
         }
         // the rolled ends
         foreach (var s in new[] { -1f, 1f })
         {
             var y = s * h / 2;
-            ShadedLimb(p, new Vector2(-w / 2 - 6, y), new Vector2(w / 2 + 6, y), 34, 34, Color.Hex("#b08a58"));
+            ShadedLimb(p, new Vector2(-w / 2 - 6, y), new Vector2(w / 2 + 6, y), RollerThickness, RollerThickness, Color.Hex("#b08a58"));
             ShadedCircle(p, -w / 2 - 10, y, 20, ArtPalette.WoodDark, glint: false);
             ShadedCircle(p, w / 2 + 10, y, 20, ArtPalette.WoodDark, glint: false);
         }

@@ -43,6 +43,9 @@ public sealed class Select_Hero_Manager : Behaviour
     public GameObject? rightArrow, leftArrow;
 
     public Vector3 screenPointA, screenPointB;
+    // a release counts as a swipe only after a press this carousel saw: the click that opens
+    // the hero selection ends on the frame the carousel starts, with no press of its own
+    private bool pressSeen;
 
     /// <summary>Panels that, while shown, lie over the carousel: swipes and keys are ignored under them.</summary>
     public List<GameObject?> covers = new();
@@ -66,26 +69,19 @@ public sealed class Select_Hero_Manager : Behaviour
 
     public override void Update()
     {
-        if (Input.GetMouseButtonDown(0))
-        {
-            screenPointA = Input.mousePosition;
-            _pressed = true;
-        }
-        // a release whose press this carousel never saw (the tap that opened it) is no swipe
-        if (Input.GetMouseButtonUp(0) && _pressed && !moving && !Covered)
+        if (Input.GetMouseButtonDown(0)) (screenPointA, pressSeen) = (Input.mousePosition, true);
+        if (Input.GetMouseButtonUp(0) && pressSeen && !moving && !Covered)
         {
             screenPointB = Input.mousePosition;
             var dx = screenPointB.X - screenPointA.X;
             if (MathF.Abs(dx) > SwipeThreshold) SwitchHero(dx < 0 ? "left" : "right");
         }
-        if (Input.GetMouseButtonUp(0)) _pressed = false;
+        if (Input.GetMouseButtonUp(0)) pressSeen = false;
         if (Covered) return;
         // the keys turn the carousel as the arrows do: Right shows the next hero
         if (Input.GetKeyDown(Key.Right)) SwitchHero("left");
         else if (Input.GetKeyDown(Key.Left)) SwitchHero("right");
     }
-
-    private bool _pressed;
 
     private bool Covered => covers.Any(c => c.Exists() && c!.activeInHierarchy);
 

@@ -1,3 +1,4 @@
+using Cryptwick.Engine.Rendering;
 using System.Numerics;
 using Cryptwick.Battle.Art;
 using Cryptwick.Board;
@@ -37,6 +38,8 @@ public sealed class BattleCardsPart : IScenePart<DungeonSceneContext>
     {
         var canvas = Canvas.Create(Cards_Manager.ObjectName, CardsOrder, RenderMode.ScreenSpaceCamera);
         var manager = scene.Cards = canvas.gameObject.AddComponent<Cards_Manager>();
+        // the hand and the deck lie still between deals
+        canvas.gameObject.AddComponent<StaticArt>();
         scene.Add(canvas.gameObject);
 
         manager.cardsHideout = scene.Add(Place(canvas.transform, SceneObjects.CardsHideout, DungeonLayout.CardsHideout));

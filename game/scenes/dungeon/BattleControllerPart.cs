@@ -67,7 +67,7 @@ public sealed class BattleControllerPart : IScenePart<DungeonSceneContext>
     }
 
     /// <summary>A counter's falling icon, made under "Game UI".</summary>
-    private static GameObject Falling(string name, Sprite icon)
+    public static GameObject Falling(string name, Sprite icon)
     {
         var t = GameObject.Template(name);
         SceneKit.Rect(t, 0, 0, 44, 44);

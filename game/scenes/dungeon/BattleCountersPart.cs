@@ -22,15 +22,15 @@ public sealed class BattleCountersPart : IScenePart<DungeonSceneContext>
         var ui = scene.GameUI.transform;
         var runeY = CountersLayoutPart.RuneRowY;
         var row = CountersLayoutPart.RuneLayouts[1];
-        var (red, redText) = BattleHud.Counter(ui, "RedTPIco", row[0], runeY, Icons.RedRune, 22);
-        var (green, greenText) = BattleHud.Counter(ui, "GreenTPIco", row[1], runeY, Icons.GreenRune, 22);
-        var (blue, blueText) = BattleHud.Counter(ui, "BlueTPIco", row[2], runeY, Icons.BlueRune, 22);
-        var (yellow, yellowText) = BattleHud.Counter(ui, "YellowTPIco", row[3], runeY, Icons.YellowRune, 22);
+        var (red, redText) = BattleHud.Counter(ui, "RedTPIco", "Red Count", row[0], runeY, Icons.RedRune, 22);
+        var (green, greenText) = BattleHud.Counter(ui, "GreenTPIco", "Green Count", row[1], runeY, Icons.GreenRune, 22);
+        var (blue, blueText) = BattleHud.Counter(ui, "BlueTPIco", "Blue Count", row[2], runeY, Icons.BlueRune, 22);
+        var (yellow, yellowText) = BattleHud.Counter(ui, "YellowTPIco", "Yellow Count", row[3], runeY, Icons.YellowRune, 22);
         (gc.redTPtext, gc.greenTPtext, gc.blueTPtext, gc.yellowTPtext) = (redText, greenText, blueText, yellowText);
 
         var (coinX, teethX) = CountersLayoutPart.CounterLayouts[1];
-        var (coins, coinsText) = BattleHud.Counter(ui, SceneObjects.CoinIco, coinX, CountersLayoutPart.CounterRowY, Icons.Coin, 60);
-        var (teeth, teethText) = BattleHud.Counter(ui, SceneObjects.GemsIco, teethX, CountersLayoutPart.CounterRowY, Icons.Tooth, 60);
+        var (coins, coinsText) = BattleHud.Counter(ui, SceneObjects.CoinIco, SceneObjects.CoinsText, coinX, CountersLayoutPart.CounterRowY, Icons.Coin, 60);
+        var (teeth, teethText) = BattleHud.Counter(ui, SceneObjects.GemsIco, SceneObjects.GemsText, teethX, CountersLayoutPart.CounterRowY, Icons.Tooth, 60);
         (gc.coinsText, gc.gemsText) = (coinsText, teethText);
         foreach (var o in new[] { red, green, blue, yellow, coins, teeth }) scene.Add(o);
 

@@ -60,13 +60,14 @@ public static class BattleHud
     }
 
     /// <summary>A counter: its icon, named for the flights that head to it, and its number beside it.</summary>
-    public static (GameObject counter, Text number) Counter(Transform parent, string name, float x, float y, Sprite icon, float textWidth)
+    /// <param name="numberName">the name of its number, which the costs taken from the counter are shown at</param>
+    public static (GameObject counter, Text number) Counter(Transform parent, string name, string numberName, float x, float y, Sprite icon, float textWidth)
     {
         var o = Group(parent, name, x, y);
         SceneKit.Rect(o, x, y, 40, 40);
         SceneKit.Image(o.transform, "Plate", textWidth * 0.5f - 4, 0, textWidth + 34, 30, Color.white, HudArt.ValuePlate);
         SceneKit.Image(o.transform, "Icon", 0, 0, 40, 40, Color.white, icon);
-        var number = SceneKit.Label(o.transform, "Number", "0", 20 + textWidth * 0.5f, 1, textWidth, 30, 24, Bone, TextAnchor.MiddleLeft, 2.5f);
+        var number = SceneKit.Label(o.transform, numberName, "0", 20 + textWidth * 0.5f, 1, textWidth, 30, 24, Bone, TextAnchor.MiddleLeft, 2.5f);
         return (o, number);
     }
 }

@@ -1,3 +1,4 @@
+using Cryptwick.Engine.Rendering;
 using System.Numerics;
 using Cryptwick.Battle;
 using Cryptwick.Board;
@@ -30,6 +31,8 @@ public sealed class BoardPart : IScenePart<DungeonSceneContext>
         var boardObject = canvas.gameObject;
         boardObject.transform.position = new Vector3(DungeonLayout.BoardCentre.X, DungeonLayout.BoardCentre.Y, 0);
         var room = scene.Room = boardObject.AddComponent<Dungeon_Room>();
+        // tiles at rest look the same frame after frame: shown from a picture until one moves
+        boardObject.AddComponent<StaticArt>();
         scene.Add(boardObject);
 
         var art = TileTemplates();

@@ -117,9 +117,9 @@ public sealed class MapPart : IScenePart<DungeonSceneContext>
                 var handlers = BoardObjects.FindComponent<Buttons_Manager>(Buttons_Manager.ObjectName);
                 if (handlers != null) close(panel, handlers);
             });
-        var paper = SceneKit.Element(veil.transform, "Map Paper", 0, -10, MapArt.PaperWidth, MapArt.PaperHeight);
+        var paper = SceneKit.Element(veil.transform, "Map Paper", 0, MapArt.PaperY, MapArt.PaperWidth, MapArt.PaperHeight);
         BoardTemplates.Figure(paper, MapArt.Paper, new Vector2(MapArt.PaperWidth, MapArt.PaperHeight), "Idle", true);
-        SceneKit.TranslatedLabel(veil.transform, "Title", titleKey, 40, 555, 460, 56, 40, ArtPalette.WoodDark);
+        SceneKit.TranslatedLabel(veil.transform, "Title", titleKey, 0, MapArt.TitleY, MapArt.TitleWidth, MapArt.TitleHeight, 40, ArtPalette.WoodDark);
         veil.gameObject.SetActive(false);
         return veil.gameObject;
     }

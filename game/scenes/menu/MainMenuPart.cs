@@ -50,6 +50,7 @@ public sealed class MainMenuPart : IScenePart<MenuSceneContext>
 
         var goods = SceneKit.Button(root, "Goods Button", "menu_goods", 170, -400, 300, 104);
         goods.onClick.AddPersistentListener(menu, m => m.ShowShop());
+        scene.GoodsButton = goods.gameObject;
 
         var options = MenuKit.Round(root, "Options Button", "gear", 290, 590);
         options.onClick.AddPersistentListener(menu, m => m.OptionsMenuOnOff());

@@ -17,6 +17,7 @@ public sealed class MenuSceneContext : SceneContext
     private GooglePlayServices? _services;
     private GameObject? _mainMenu;
     private GameObject? _playButton;
+    private GameObject? _goodsButton;
     private GameObject? _selectHeroMenu;
     private Select_Hero_Manager? _heroes;
     private GameObject? _heroesInfoBox;
@@ -42,6 +43,8 @@ public sealed class MenuSceneContext : SceneContext
     // the main menu
     public GameObject MainMenu { get => Need(_mainMenu); set => _mainMenu = value; }
     public GameObject PlayButton { get => Need(_playButton); set => _playButton = value; }
+    /// <summary>The main menu's way to the goods screen; <see cref="MainMenuPart"/>.</summary>
+    public GameObject GoodsButton { get => Need(_goodsButton); set => _goodsButton = value; }
 
     // the hero selection
     public GameObject SelectHeroMenu { get => Need(_selectHeroMenu); set => _selectHeroMenu = value; }

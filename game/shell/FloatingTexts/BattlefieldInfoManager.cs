@@ -74,10 +74,29 @@ public sealed class BattlefieldInfoManager : Behaviour
     /// <summary>The tutorial's big numbers (yellow).</summary>
     public void CreateBigText(string infoText, Vector3 textPosition) => Create(floatBigText, infoText, textPosition, Yellow);
 
+    /// <summary>Texts started this close together, in place and time, are stacked one below the other.</summary>
+    public const float StackDistance = 0.3f, StackSeconds = 0.5f, StackStep = 0.32f;
+
+    // where and when the recent texts started, for the stacking
+    private readonly List<(Vector3 at, float time)> _recent = new();
+
+    /// <summary>
+    /// Where a text asked for at <paramref name="at"/> starts: there, or a step below each text
+    /// that started at the same place a moment ago, so two gains never print over each other.
+    /// </summary>
+    public Vector3 StackedPosition(Vector3 at)
+    {
+        var now = Engine.Timing.Time.time;
+        _recent.RemoveAll(r => now - r.time > StackSeconds);
+        var below = _recent.Count(r => Vector2.Distance(new Vector2(r.at.X, r.at.Y), new Vector2(at.X, at.Y)) < StackDistance);
+        _recent.Add((at, now));
+        return at - new Vector3(0f, below * StackStep, 0f);
+    }
+
     private void Create(GameObject? template, string infoText, Vector3 textPosition, Color? color)
     {
         if (template == null) { Log.Warn($"BattlefieldInfoManager on '{name}' has no template for \"{infoText}\""); return; }
-        var copy = GameObject.Instantiate(template, textPosition, 0f);
+        var copy = GameObject.Instantiate(template, StackedPosition(textPosition), 0f);
         var text = copy.GetComponentInChildren<Text>(true);
         if (text != null)
         {

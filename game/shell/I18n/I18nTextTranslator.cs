@@ -3,13 +3,24 @@ using Cryptwick.Engine.UI;
 
 namespace Cryptwick.Shell;
 
-/// <summary>Fills its object's text with the text of a key once, when the object starts.</summary>
+/// <summary>
+/// Fills its object's text with the text of a key when the object starts. It does so already
+/// when the object comes alive, so a panel switched on never shows for a frame without its text.
+/// </summary>
 public sealed class I18nTextTranslator : Behaviour
 {
     /// <summary>The key to show, or "ISOCode" for the saved language code itself.</summary>
     public string TextId = string.Empty;
 
-    public override void Start()
+    // made in play, it comes alive before its key is set: it fills itself when it starts
+    public override void Awake()
+    {
+        if (TextId.Length > 0) Fill();
+    }
+
+    public override void Start() => Fill();
+
+    private void Fill()
     {
         var text = GetComponent<Text>();
         if (text == null) return;

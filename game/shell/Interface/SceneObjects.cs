@@ -44,4 +44,29 @@ public static class SceneObjects
 
     // --- the map
     public const string PauseMap = "Pause Map";
+
+    // --- the battle's names that the tutorial's mock battle bears too
+    public const string RedTPIco = "RedTPIco", GreenTPIco = "GreenTPIco", BlueTPIco = "BlueTPIco", YellowTPIco = "YellowTPIco";
+    public const string RedTPText = "RedTP Text", GreenTPText = "GreenTP Text", BlueTPText = "BlueTP Text", YellowTPText = "YellowTP Text";
+    /// <summary>The hero's life bar (an image filled by the share of life left).</summary>
+    public const string Life = "Life";
+    public const string BossLife = "BossLife";
+    public const string AttackBoss = "Attack Boss";
+    public const string DeffenseBoss = "Deffense Boss";
+    public const string Deffense = "Deffense";
+    public const string CardsMidHideout = "Cards Mid Hideout";
+    /// <summary>The four hand slots, "Card Position 1" to "Card Position 4".</summary>
+    public static string CardPosition(int slot) => "Card Position " + slot;
+
+    // --- the tutorial's own
+    public const string Trashcan = "Trashcan";
+    public const string Battleflag = "Battleflag";
+    /// <summary>Where the tutorial's hand points at the attack button.</summary>
+    public const string FlagMark = "Flag Mark";
+    public const string SorcererSkill = "Sorcerer Skill";
+    /// <summary>The close control of the tutorial's text boxes that <c>Buttons_Manager.OffTutorWindow</c> hides.</summary>
+    public const string ButtonTutorWindowsOff = "Button Tutor Windows Off";
+    /// <summary>A tile of the tutorial's board, "Tile01 (N)".</summary>
+    public static string TutorialTile(int n) => "Tile01 (" + n + ")";
+    public const string TutorialTileArt = "Tile Training 1";
 }

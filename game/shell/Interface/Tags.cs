@@ -38,4 +38,12 @@ public static class Tags
     public const string Trophy = "trophy";
     public const string Preview = "preview";
     public const string PreviewObject = "previewObject";
+
+    // --- the tutorial
+    /// <summary>The tutorial's pointing hand; there is one at a time.</summary>
+    public const string TutorHand = "tutorhand";
+    /// <summary>A drop target of the tutorial's card drag.</summary>
+    public const string CardSlot = "cardslot";
+    /// <summary>The battle flag, flashed when the tutorial points at the attack.</summary>
+    public const string Flag = "flag";
 }

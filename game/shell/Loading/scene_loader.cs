@@ -25,8 +25,14 @@ public sealed class scene_loader : Behaviour
     /// <summary>Starts the background load; tests swap it for a load of their own.</summary>
     internal Func<string, AsyncOperation> BeginLoad = SceneManager.LoadSceneAsync;
 
+    /// <summary>A scene change is under way; another call waits for nothing and changes nothing.</summary>
+    public bool Loading { get; private set; }
+
     public void LoadScene(string sceneIndex)
     {
+        // a second call (a back key during the change, a double tap) must not start a second load
+        if (Loading) return;
+        Loading = true;
         if (progressText != null) progressText.text = "";
         loadingScreen?.SetActive(true);
         var r = Rand.Int(1, 9);

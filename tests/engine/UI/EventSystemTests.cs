@@ -39,6 +39,22 @@ public sealed class EventSystemTests
         Assert.Equal(new[] { "Front", "Back", "Top" }, Names(events.RaycastAll(At(0, 0))));
     }
 
+    [Fact]
+    public void Targets_taken_from_the_last_frame_pass_over_elements_destroyed_since()
+    {
+        var f = EngineFixture.Playing();
+        var canvas = Canvas.Create("Canvas");
+        var button = ButtonBox(canvas.transform, "Button", 0, 0);
+        var badge = Box(button.transform, "Badge", 0, 100, 40, 40);
+        f.Frames(1);
+        // as at the end of a frame, after its draw list was taken
+        GameObject.Destroy(badge.gameObject);
+
+        var targets = f.Ctx.Events.Targets();
+        Assert.Equal(At(0, 0), targets.TapPointOf(button.gameObject));
+        Assert.Null(targets.CanvasCenterOf(badge.gameObject));
+    }
+
     public static TheoryData<string, bool> ClickCases => new()
     {
         { "press and release over it", true },
