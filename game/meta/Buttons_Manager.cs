@@ -16,7 +16,7 @@ namespace Cryptwick.Meta;
 /// handlers and the tutorial's windows. In the menu: the hero information panels and the way
 /// into and out of the deck builder.
 /// </summary>
-public sealed class Buttons_Manager : Behaviour
+public sealed partial class Buttons_Manager : Behaviour
 {
     public const string ObjectName = "Buttons Manager";
 

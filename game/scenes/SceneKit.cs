@@ -135,7 +135,7 @@ public static class SceneKit
     /// <summary>"SoundsFX" with one audio source per effect, in order, and "Music" with the looping theme.</summary>
     public static (GameObject effects, GameObject music) Sound()
     {
-        var fx = new GameObject("SoundsFX");
+        var fx = new GameObject(SoundsFX.ObjectName);
         foreach (var name in SoundsFX.SoundNames)
         {
             var src = fx.AddComponent<AudioSource>();

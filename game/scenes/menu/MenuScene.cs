@@ -18,6 +18,7 @@ public static class MenuScene
         new TrophyRoomPart(),
         new GoodsPanelPart(),
         new OptionsPanelPart(),
+        new OptionsContentPart(),
         new ServicesScreenPart(),
         new FormsPart(),
         new BackKeyPart(),
