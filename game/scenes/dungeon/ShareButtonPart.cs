@@ -15,8 +15,9 @@ public sealed class ShareButtonPart : IScenePart<DungeonSceneContext>
         foreach (var paper in new[] { scene.Controller.gameoverPaper, scene.Outro.outroPaper })
         {
             if (paper == null) continue;
-            var button = SceneKit.Button(paper.transform, "Share Button", "share_button", 170, -300, 180, 70);
-            var note = SceneKit.Label(paper.transform, "Share Note", "", 0, -345, 520, 40, 18, Battle.Art.HudArt.Ink, TextAnchor.MiddleCenter);
+            // beside the way out, under the paper (which stands 60 above the screen's centre)
+            var button = SceneKit.Button(paper.transform, "Share Button", "share_button", 265, -520, 160, 90);
+            var note = SceneKit.Label(paper.transform, "Share Note", "", 0, -382, 640, 32, 18, SceneKit.Bone, TextAnchor.MiddleCenter, 2f);
             note.horizontalOverflow = HorizontalWrapMode.Wrap;
             note.gameObject.SetActive(false);
             // one share object serves both papers: each press tells on the paper pressed
