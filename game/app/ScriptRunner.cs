@@ -99,7 +99,9 @@ public sealed class ScriptRunner
             var rest = words.Length > 1 ? words[1].Trim() : "";
             var args = Arguments(cmd, n, rest);
             var need = n == -1 ? 1 : n == -2 ? 2 : n;
-            if (args.Length != need) return (null, $"script line {i + 1}: '{cmd}' needs {need} argument(s)");
+            // drag takes the seconds to hover over its target as an optional third argument
+            var optionalHover = cmd == "drag" && args.Length == 3 && TryNumber(args[2], out _);
+            if (args.Length != need && !optionalHover) return (null, $"script line {i + 1}: '{cmd}' needs {need} argument(s)");
             if (cmd is "wait" && !TryNumber(args[0], out _)) return (null, $"script line {i + 1}: 'wait' needs seconds");
             if (cmd is "monkey" && (!TryNumber(args[0], out _) || !int.TryParse(args[1], out _))) return (null, $"script line {i + 1}: 'monkey' needs seconds and a seed");
             if (cmd is "hold" && !TryNumber(args[1], out _)) return (null, $"script line {i + 1}: 'hold' needs a name and seconds");
@@ -169,7 +171,7 @@ public sealed class ScriptRunner
             case "monkey":
                 return Monkey(ctx, double.Parse(w[1], CultureInfo.InvariantCulture), int.Parse(w[2], CultureInfo.InvariantCulture), elapsed);
             case "drag":
-                return Drag(ctx, line, w[1], w[2], elapsed);
+                return Drag(ctx, line, w[1], w[2], w.Length > 3 ? double.Parse(w[3], CultureInfo.InvariantCulture) : 0, elapsed);
             case "hold":
                 return Hold(ctx, line, w[1], double.Parse(w[2], CultureInfo.InvariantCulture), elapsed);
             case "quit":
@@ -243,8 +245,11 @@ public sealed class ScriptRunner
     /// <summary>The drop zone's targets a dragged hand card can be let go over.</summary>
     public static readonly string[] DragTargets = { "Play Card", "Play Card Ico", "Drop Card", "Info Card", "LevelUp Card" };
 
-    /// <summary>Press on NAME, lift it past a tap, move over several frames and let go over TARGET (looked up once the drag shows it).</summary>
-    private bool Drag(EngineContext ctx, int line, string name, string target, double elapsed)
+    /// <summary>
+    /// Press on NAME, lift it past a tap, move over several frames and let go over TARGET (looked
+    /// up once the drag shows it), after hovering there for <paramref name="hover"/> seconds.
+    /// </summary>
+    private bool Drag(EngineContext ctx, int line, string name, string target, double hover, double elapsed)
     {
         switch (_clickStage)
         {
@@ -271,8 +276,18 @@ public sealed class ScriptRunner
                     return false;
                 }
                 Gestures.Move(ctx, _gestureAt, to.Value, Gestures.DragFrames);
-                Gestures.Release(ctx, to.Value);
+                _gestureAt = to.Value;
                 _clickStage = 2;
+                return false;
+            case 2:
+                if (ctx.Input.HasPendingInjections) return false;
+                _gestureSince = elapsed;
+                _clickStage = 3;
+                return false;
+            case 3:
+                if (elapsed - _gestureSince + 1e-7 < hover) return false;
+                Gestures.Release(ctx, _gestureAt);
+                _clickStage = 4;
                 return false;
             default:
                 if (ctx.Input.HasPendingInjections) return false;

@@ -461,6 +461,9 @@ public sealed partial class Game_Controller : Behaviour
                 Sound("unfold");
                 var map = Map;
                 var mapEnd = map?.mapEnd;
+                // a second tap while the map folds would start the fold again, and the statistics would wait for it
+                var press = mapEnd.Exists() ? mapEnd!.GetComponent<Button>() : null;
+                if (press != null) press.interactable = false;
                 if (map != null && map.roomsIcons.Exists() && map.hidePosition.Exists())
                     map.roomsIcons!.transform.position = map.hidePosition!.transform.position;
                 var fold = mapEnd.Exists() ? mapEnd!.GetComponentInChildren<Engine.Animation.ISkeletonComponent>(true) as Component : null;

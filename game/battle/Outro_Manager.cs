@@ -179,6 +179,9 @@ public sealed class Outro_Manager : Behaviour
                 Game_Controller.Sound("unfold");
                 var map = Map;
                 var mapOutro = map?.mapOutro;
+                // a second tap while the map folds would start the fold again, and the statistics would wait for it
+                var press = mapOutro.Exists() ? mapOutro!.GetComponent<Button>() : null;
+                if (press != null) press.interactable = false;
                 if (map != null && map.roomsIcons.Exists() && map.hidePosition.Exists())
                     map.roomsIcons!.transform.position = map.hidePosition!.transform.position;
                 var figure = mapOutro.Exists() ? mapOutro!.GetComponentInChildren<Engine.Animation.ISkeletonComponent>(true) as Component : null;

@@ -180,6 +180,8 @@ public sealed partial class Card_Script : Behaviour
         if (fireworks01 == null) { Log.Warn("level-up show: card " + gameObject.name + " has no show template"); return; }
         var show = GameObject.Instantiate(fireworks01, under);
         var stage = show.transform.Find("CanvasForCard");
+        // the menu's screens are overlays: the show must be one too to stand above the card info
+        if (inMenu && show.GetComponent<Canvas>() is { } own) own.renderMode = RenderMode.ScreenSpaceOverlay;
         SortOnTop(show);
         if (stage != null) SortOnTop(stage.gameObject);
 

@@ -75,12 +75,15 @@ public sealed class UIElementDragger : Behaviour
 
     // ---- hit tests ----
 
-    /// <summary>The topmost element under the pointer, or none.</summary>
+    /// <summary>The topmost element under the pointer, or none; the dragged card and its badges are looked through.</summary>
     public GameObject? GetObjectUnderMouse()
     {
         hitObjects.Clear();
         hitObjects.AddRange(EventSystem.current.RaycastAll(EngineContext.Current.Input.Pointer));
-        return hitObjects.Count > 0 ? hitObjects[0] : null;
+        var held = objectToDrag.Exists() ? objectToDrag!.transform : null;
+        foreach (var hit in hitObjects)
+            if (held == null || !hit.transform.IsChildOf(held)) return hit;
+        return null;
     }
 
     public string? NameOfObjectUnderMouse() => GetObjectUnderMouse()?.name;
@@ -202,6 +205,7 @@ public sealed class UIElementDragger : Behaviour
 
     private void Release()
     {
+        // what the pointer meets is what is drawn now: a hidden target is never found
         var target = GetDraggableTransformUnderMouse();
         Game_Controller.Show(dropZone, false);
         var card = objectToDrag!;
@@ -211,9 +215,9 @@ public sealed class UIElementDragger : Behaviour
         _previewShown = false;
         if (!card.Exists() || s == null) return;
         var name = target?.name;
-        if (name == DropCardName && gc != null && gc.canDropCard && target!.activeInHierarchy)
+        if (name == DropCardName && gc != null && gc.canDropCard)
             Drop(gc, card, s);
-        else if (name == InfoCardName && target!.activeInHierarchy)
+        else if (name == InfoCardName)
         {
             Game_Controller.Sound("hm01");
             Game_Controller.Show(infoBox, true);
@@ -229,7 +233,7 @@ public sealed class UIElementDragger : Behaviour
         }
         else
         {
-            if (name == LevelUpCardName && target!.activeInHierarchy && s.CouldBeLeveled()) s.LevelUpCard();
+            if (name == LevelUpCardName && s.CouldBeLeveled()) s.LevelUpCard();
             PutBack(card);
         }
     }

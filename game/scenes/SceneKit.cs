@@ -100,13 +100,17 @@ public static class SceneKit
         return t;
     }
 
+    /// <summary>Space kept free at each end of a button's caption.</summary>
+    public const float CaptionMargin = 40;
+
     /// <summary>A stone-plate button with a translated caption.</summary>
     public static Button Button(Transform parent, string name, string captionKey, float x, float y, float w, float h)
     {
         var img = Image(parent, name, x, y, w, h, Color.white, UiArt.StonePlate, raycast: true);
         var b = img.gameObject.AddComponent<Button>();
         b.targetGraphic = img;
-        TranslatedLabel(img.transform, "Text", captionKey, 0, 4, w - 40, h - 20, (int)(h * 0.42f), Bone, 3f);
+        // the caption keeps clear of the plate's rounded ends and rivets
+        TranslatedLabel(img.transform, "Text", captionKey, 0, 4, w - CaptionMargin * 2, h - 20, (int)(h * 0.42f), Bone, 3f);
         return b;
     }
 
@@ -135,7 +139,7 @@ public static class SceneKit
     /// <summary>"SoundsFX" with one audio source per effect, in order, and "Music" with the looping theme.</summary>
     public static (GameObject effects, GameObject music) Sound()
     {
-        var fx = new GameObject("SoundsFX");
+        var fx = new GameObject(SoundsFX.ObjectName);
         foreach (var name in SoundsFX.SoundNames)
         {
             var src = fx.AddComponent<AudioSource>();

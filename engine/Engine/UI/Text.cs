@@ -59,7 +59,7 @@ public sealed class Text : Graphic
     {
         if (!bestFit || string.IsNullOrEmpty(text)) return fontSize;
         // the same text in the same box keeps its size: measured once, not every frame
-        var key = (text, box, fontSize, minFontSize, p.PixelScale);
+        var key = (p, text, box, fontSize, minFontSize, p.PixelScale);
         if (_fitted is { } f && f.key == key) return f.size;
         var size = fontSize;
         while (size > minFontSize && !Fits(p, box, size)) size--;
@@ -67,7 +67,7 @@ public sealed class Text : Graphic
         return size;
     }
 
-    private ((string, Vector2, int, int, float) key, int size)? _fitted;
+    private ((Painter, string, Vector2, int, int, float) key, int size)? _fitted;
 
     protected internal override void DrawGraphic(Painter p, Vector2 min, Vector2 size)
     {

@@ -27,13 +27,16 @@ public static class DropZoneArt
         float w = box.X, h = box.Y;
         p.RoundedRectCentered(0, 0, w, h, 28, PlayGlow.WithAlpha(0.16f));
         p.RadialGradient(0, 0, w * 0.5f, PlayGlow.WithAlpha(0.22f), PlayGlow.WithAlpha(0f));
-        const int dashes = 44;
-        for (var i = 0; i < dashes; i++)
+        // dashes all round the rim, at even steps of its length
+        float x0 = -w * 0.5f + 8, y0 = -h * 0.5f + 8, x1 = w * 0.5f - 8, y1 = h * 0.5f - 8;
+        var corners = new[] { new Vector2(x0, y0), new Vector2(x1, y0), new Vector2(x1, y1), new Vector2(x0, y1) };
+        for (var side = 0; side < 4; side++)
         {
-            // dashes around the rim, one every few pixels of the perimeter
-            var a0 = i * MathF.Tau / dashes;
-            var a1 = a0 + MathF.Tau / dashes * 0.55f;
-            p.Line(Rim(a0, w, h), Rim(a1, w, h), 4f, PlayGlow.WithAlpha(0.8f));
+            var a = corners[side];
+            var b = corners[(side + 1) % 4];
+            var dashes = (int)(Vector2.Distance(a, b) / 26f);
+            for (var i = 0; i < dashes; i++)
+                p.Line(Vector2.Lerp(a, b, (i + 0.2f) / dashes), Vector2.Lerp(a, b, (i + 0.8f) / dashes), 4f, PlayGlow.WithAlpha(0.8f));
         }
     });
 
@@ -100,13 +103,5 @@ public static class DropZoneArt
         var up = new[] { new Vector2(0, s * 0.45f), new Vector2(s * 0.22f, s * 0.18f), new Vector2(s * 0.08f, s * 0.18f),
             new Vector2(s * 0.08f, s * 0.02f), new Vector2(-s * 0.08f, s * 0.02f), new Vector2(-s * 0.08f, s * 0.18f), new Vector2(-s * 0.22f, s * 0.18f) };
         ShadedPolygon(p, up.ToList(), LevelGold);
-    }
-
-    private static Vector2 Rim(float a, float w, float h)
-    {
-        // a point on the rounded panel's edge, reached by a ray from the centre
-        var (s, c) = MathF.SinCos(a);
-        var k = MathF.Min((w * 0.5f - 6) / MathF.Max(MathF.Abs(c), 1e-4f), (h * 0.5f - 6) / MathF.Max(MathF.Abs(s), 1e-4f));
-        return new Vector2(c * k, s * k);
     }
 }

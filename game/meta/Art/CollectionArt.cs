@@ -37,7 +37,7 @@ public static class CollectionArt
     {
         float w = box.X, h = box.Y;
         p.RoundedRectCentered(0, 0, w, h, 18, Color.Hex("#07050a").WithAlpha(0.62f));
-        var x = -w / 2 + 150;
+        var x = w / 2 - 190;
         p.Ring(x, 8, 12, 5, HudArt.BronzeLight.WithAlpha(0.8f), 0, 180);
         p.RoundedRectCentered(x, -6, 34, 26, 5, HudArt.Bronze.WithAlpha(0.85f));
         p.Circle(x, -6, 4, Color.Hex("#07050a"));

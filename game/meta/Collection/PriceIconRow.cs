@@ -9,9 +9,11 @@ namespace Cryptwick.Meta.Collection;
 /// </summary>
 public sealed class PriceIconRow : Behaviour
 {
-    public float startX = -150;
-    public float step = 62;
+    public float startX = -90;
+    public float step = 66;
     public float y;
+    /// <summary>The card's badges are drawn for the card; in a row they read better larger.</summary>
+    public float scale = 1.35f;
     /// <summary>Names of the children that are not cost icons.</summary>
     public List<string> fixedNames = new();
 
@@ -23,6 +25,7 @@ public sealed class PriceIconRow : Behaviour
             var o = child.gameObject;
             if (!o.activeSelf || o.tag != CardPreview.LevelTag || fixedNames.Contains(o.name)) continue;
             child.localPosition = new Vector3(startX + i++ * step, y, 0);
+            child.localScale = new Vector3(scale, scale, 1);
         }
     }
 }

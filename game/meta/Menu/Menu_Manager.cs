@@ -243,7 +243,7 @@ public sealed class Menu_Manager : Behaviour
     /// <summary>Deletes every key the catalog marks deleted and starts again at "Initial", which writes their defaults.</summary>
     public void ResetAll()
     {
-        GameObject.Find("SoundsFX")?.GetComponent<SoundsFX>()?.Play("confirm01");
+        GameObject.Find(SoundsFX.ObjectName)?.GetComponent<SoundsFX>()?.Play("confirm01");
         foreach (var key in SavedDataCatalog.DeletedOnReset) Engine.Storage.Prefs.DeleteKey(key.Key);
         SceneManager.LoadScene("Initial");
     }

@@ -71,10 +71,16 @@ public sealed class BattleGameOverPart : IScenePart<DungeonSceneContext>
         SceneKit.Image(paper, "Teeth Ico", 150, 240, 40, 40, Color.white, Shell.Art.Icons.Tooth);
         stats.teethText = SceneKit.Label(paper, "Teeth Counter", "", 220, 240, 110, 44, 30, ink, TextAnchor.MiddleLeft);
         var tallies = SceneKit.Label(paper, "Statistics Text", "", 0, 20, 500, 400, 21, ink, TextAnchor.UpperLeft);
-        tallies.horizontalOverflow = HorizontalWrapMode.Wrap;
+        // one tally a line in every language: a longer language shrinks the lines instead of breaking them
+        tallies.horizontalOverflow = HorizontalWrapMode.Overflow;
+        tallies.bestFit = true;
+        tallies.minFontSize = 14;
         stats.statisticsText = tallies;
         var plate = SceneKit.Image(paper, "Score Background", 0, -265, 500, 130, HudArt.ParchmentDark.WithAlpha(0.8f));
         stats.scoreText = SceneKit.Label(plate.transform, "Score Text", "", 0, 0, 480, 120, 22, ink, TextAnchor.MiddleLeft);
+        stats.scoreText.horizontalOverflow = HorizontalWrapMode.Overflow;
+        stats.scoreText.bestFit = true;
+        stats.scoreText.minFontSize = 14;
         plate.gameObject.SetActive(false);
         stats.scoreBackground = plate.gameObject;
         var tooth = GameObject.Template("Statistics Tooth");

@@ -57,7 +57,11 @@ public sealed class MainMenuPart : IScenePart<MenuSceneContext>
         var services = MenuKit.Round(root, "Achievements Button", "star", -290, 590);
         services.onClick.AddPersistentListener(scene.Services, s => s.ShowAchievementsUI());
 
-        SceneKit.Label(root, "Version", "v" + typeof(MenuScene).Assembly.GetName().Version?.ToString(3), 300, -615, 110, 40, 20,
+        // a margin from the screen's corner, as every other control keeps
+        SceneKit.Label(root, "Version", "v" + typeof(MenuScene).Assembly.GetName().Version?.ToString(3), VersionX, VersionY, 110, 40, 20,
             SceneKit.Bone.WithAlpha(0.5f), TextAnchor.MiddleRight);
     }
+
+    /// <summary>The version's box: its right edge 30 pixels from the screen's, its bottom 20 above the screen's.</summary>
+    public const float VersionX = 275, VersionY = -600;
 }

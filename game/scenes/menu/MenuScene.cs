@@ -11,6 +11,8 @@ public static class MenuScene
     [
         new MenuFramePart(),
         new MainMenuPart(),
+        new GraveyardPart(),
+        new RecruitsPart(),
         new HeroSelectionPart(),
         new HeroInfoPart(),
         new DeckPanelPart(),
@@ -18,6 +20,7 @@ public static class MenuScene
         new TrophyRoomPart(),
         new GoodsPanelPart(),
         new OptionsPanelPart(),
+        new OptionsContentPart(),
         new ServicesScreenPart(),
         new FormsPart(),
         new BackKeyPart(),

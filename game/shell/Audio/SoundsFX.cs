@@ -9,6 +9,8 @@ namespace Cryptwick.Shell;
 /// </summary>
 public sealed class SoundsFX : Behaviour
 {
+    public const string ObjectName = "SoundsFX";
+
     /// <summary>The 70 effects; the i-th audio source of the player holds the i-th.</summary>
     public static readonly IReadOnlyList<string> SoundNames = new[]
     {

@@ -1,3 +1,4 @@
+using Cryptwick.Cards;
 using Cryptwick.Engine;
 using Cryptwick.Engine.Audio;
 using Cryptwick.Engine.Mathematics;
@@ -60,7 +61,7 @@ public sealed class DeckScreenFixture
     public int[] Grid() => Manager.cardsList!.transform.children
         .Select(c => c.gameObject.GetComponent<Cryptwick.Cards.Card_Script>()?.cardID ?? 0).ToArray();
 
-    public GameObject Shown(int id) => GameObject.Find(MenuCardTemplates.Names[id - 1] + "(Clone)")!;
+    public GameObject Shown(int id) => GameObject.Find(CardCatalog.NameOf(id) + "(Clone)")!;
 
     public bool White(int id) => Shown(id).GetComponent<Image>()!.color == Color.white;
 
