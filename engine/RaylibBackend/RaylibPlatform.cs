@@ -25,6 +25,8 @@ public sealed class RaylibPlatform : IPlatform
     public static RaylibPlatform Create(RaylibOptions options)
     {
         ArgumentNullException.ThrowIfNull(options);
+        // raylib's own chatter stays quiet from the first call on, the worker's included
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         // the font's glyphs are rasterized while the window opens
         var fontPath = FontLocator.Find();
         var atlas = fontPath == null ? null

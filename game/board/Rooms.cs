@@ -214,6 +214,13 @@ public sealed partial class Rooms : Behaviour
         BoardObjects.DestroyAllTagged(Tags.WindowLight);
     }
 
+    /// <summary>A panel's button, off since its last close, takes a tap again.</summary>
+    private static void Pressable(GameObject? panel)
+    {
+        var b = panel?.GetComponent<Button>();
+        if (b != null) b.interactable = true;
+    }
+
     public void MapButtonOn()
     {
         var b = mapBackground?.GetComponent<Button>();
@@ -225,6 +232,7 @@ public sealed partial class Rooms : Behaviour
         DestroyOffers();
         Sound("unfold");
         mapPause?.SetActive(true);
+        Pressable(mapPause);
         Unfold(mapPause, () =>
         {
             Unpark();
@@ -280,6 +288,7 @@ public sealed partial class Rooms : Behaviour
         }
         Sound("unfold");
         mapBases?.SetActive(true);
+        Pressable(mapBases);
         if (mapBases != null) BoardObjects.Spawn(dust, mapBases.transform);
         Unfold(mapBases, Unpark);
         var stamp = Mark(roomBase, Window(activeRoom));

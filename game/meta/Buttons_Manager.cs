@@ -70,6 +70,7 @@ public sealed partial class Buttons_Manager : Behaviour
     /// <summary>Closes the pause map; the back key stays quiet for a second after.</summary>
     public void PauseMapOff(GameObject button)
     {
+        if (!FirstTap(button)) return;
         Game_Controller.Sound("unfold");
         var map = Map;
         Game_Controller.PlayThen(FigureIn(map?.mapPause), "Fold", () => button.SetActive(false));
@@ -77,9 +78,23 @@ public sealed partial class Buttons_Manager : Behaviour
         Unpause();
     }
 
+    /// <summary>
+    /// A map panel closes on its first tap: a second one while it folds would start the fold again,
+    /// and a player tapping on would never see it close. Opening the panel makes it pressable again.
+    /// </summary>
+    private static bool FirstTap(GameObject panel)
+    {
+        var press = panel.GetComponent<Button>();
+        if (press == null) return true;
+        if (!press.interactable) return false;
+        press.interactable = false;
+        return true;
+    }
+
     /// <summary>Closes the base-stamp map and drains the shrine.</summary>
     public void BasesMapOff(GameObject button)
     {
+        if (!FirstTap(button)) return;
         Game_Controller.Sound("unfold");
         var map = Map;
         Game_Controller.PlayThen(FigureIn(map?.mapBases), "Fold", () => button.SetActive(false));

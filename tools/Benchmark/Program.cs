@@ -13,8 +13,8 @@ public static class Program
 {
     private const int StartRuns = 3;
     private const double MonkeySeconds = 300;
-    // as a player starts a run: Play, then the hero at the centre of the selection (the sorcerer, on a fresh start)
-    private const string StartRun = "click Play\nwait 1\nclick Button Sorcerer\nscene Game\n";
+    // as a player starts a run: Play, then the hero at the centre of the selection (the thief, the one saved as selected)
+    private const string StartRun = "click Play\nwait 1\nclick Button Thief\nscene Game\n";
 
     public static int Main(string[] args)
     {
@@ -103,7 +103,7 @@ public static class Program
     {
         var folder = Path.Combine(work, name);
         Directory.CreateDirectory(folder);
-        File.WriteAllText(Path.Combine(folder, "prefs.json"), "{ \"ResetGame\": 10, \"Tutorial\": 0 }\n");
+        File.WriteAllText(Path.Combine(folder, "prefs.json"), "{ \"ResetGame\": 10, \"Tutorial\": 0, \"SelectedHero\": 3 }\n");
         return folder;
     }
 

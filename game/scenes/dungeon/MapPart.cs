@@ -31,6 +31,8 @@ public sealed class MapPart : IScenePart<DungeonSceneContext>
         var canvas = Canvas.Create(Rooms.ObjectName, MapSortingOrder);
         var o = scene.Add(canvas.gameObject);
         var rooms = scene.Map = o.AddComponent<Rooms>();
+        // the paper and its rooms lie still once unfolded
+        o.AddComponent<StaticArt>();
         var dust = BoardTemplates.Puff("Map Dust", PuffArt.Dust, 500f, 1.2f);
         rooms.dust = dust;
 

@@ -11,6 +11,8 @@ public static class MenuScene
     [
         new MenuFramePart(),
         new MainMenuPart(),
+        new GraveyardPart(),
+        new RecruitsPart(),
         new HeroSelectionPart(),
         new HeroInfoPart(),
         new DeckPanelPart(),

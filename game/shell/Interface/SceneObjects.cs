@@ -69,4 +69,18 @@ public static class SceneObjects
     /// <summary>A tile of the tutorial's board, "Tile01 (N)".</summary>
     public static string TutorialTile(int n) => "Tile01 (" + n + ")";
     public const string TutorialTileArt = "Tile Training 1";
+
+    // --- the menu's graveyard and recruits
+    /// <summary>The graveyard counter's tooth; the teeth a grave gives are put under it.</summary>
+    public const string GemsIcoGraves = SFX_Manager.GraveyardTeethAnchor;
+    public const string GemsIcoBackg = "GemsIco Backg";
+    public const string GemsCounterGraves = "Gems Counter Graves";
+    /// <summary>Where a grave's tooth flies to.</summary>
+    public const string GemsGPosition = "Gems G Position";
+    /// <summary>Where a recruit reappears after running off, to walk in again.</summary>
+    public const string RecruitsStart = "Recruits Start";
+    /// <summary>Where a recruit runs off to.</summary>
+    public const string RecruitsEscape = "Recruits Escape";
+    /// <summary>The recruits' queue places, "Queue 01" (the front) to "Queue 10".</summary>
+    public static string QueuePlace(int index) => "Queue " + (index + 1).ToString("00");
 }

@@ -1,0 +1,138 @@
+using System.Numerics;
+using Cryptwick.Engine;
+using Cryptwick.Engine.Headless;
+using Cryptwick.Engine.Mathematics;
+using Cryptwick.Engine.Platform;
+using Cryptwick.Engine.Rendering;
+
+namespace Cryptwick.Tests.Engine.Rendering;
+
+/// <summary>Seldom-changing art shown from a picture: painted once it has settled, never showing anything stale.</summary>
+public sealed class StaticArtTests
+{
+    /// <summary>A backend with pictures that notes where every triangle went.</summary>
+    private sealed class PictureBackend : IRenderBackend
+    {
+        public int CanvasTriangles, PictureTriangles, PicturesShown, PicturesPainted, Released;
+        public readonly List<ColorRGBA?> Backgrounds = new();
+        private bool _inPicture;
+        private int _next;
+
+        public void BeginCanvas(ColorRGBA clear) => CanvasTriangles = PictureTriangles = PicturesShown = 0;
+        public void DrawTriangles(ReadOnlySpan<Vertex> v) { if (_inPicture) PictureTriangles += v.Length / 3; else CanvasTriangles += v.Length / 3; }
+        public void DrawText(string text, Vector2 origin, float size, float rotationDegrees, ColorRGBA color) { }
+        public Vector2 MeasureText(string text, float size) => new(text.Length * size / 2, size);
+        public void PushClip(int x, int y, int width, int height) { }
+        public void PopClip() { }
+        public void EndCanvas() { }
+        public bool SupportsPictures => true;
+        public int CreatePicture() => ++_next;
+        public void BeginPicture(int picture, ColorRGBA? opaqueBackground) { _inPicture = true; PicturesPainted++; Backgrounds.Add(opaqueBackground); }
+        public void EndPicture() => _inPicture = false;
+        public void DrawPicture(int picture, int x, int y, int width, int height) => PicturesShown++;
+        public void ReleasePicture(int picture) => Released++;
+    }
+
+    private sealed class Platform(IRenderBackend renderer) : IPlatform
+    {
+        public bool IsHeadless => false;
+        public IRenderBackend Renderer { get; } = renderer;
+        public IAudioBackend Audio { get; } = new SilentAudio();
+        public bool CloseRequested => false;
+        public void PollInput(InputSnapshot state) { }
+        public void Present(ColorRGBA letterbox) { }
+        public bool SaveScreenshot(string path) => false;
+        public void Dispose() { }
+    }
+
+    private static (EngineContext ctx, PictureBackend backend, ShapeRenderer still, ShapeRenderer live) Scene()
+    {
+        var backend = new PictureBackend();
+        var ctx = new EngineContext(new Platform(backend), seed: 1);
+        ctx.MakeCurrent();
+        ShapeRenderer? still = null, live = null;
+        ctx.Scenes.Register("T", () => Build());
+        IEnumerable<float> Build()
+        {
+            var backdrop = new GameObject("Backdrop");
+            backdrop.AddComponent<StaticArt>();
+            still = backdrop.AddComponent<ShapeRenderer>();
+            still.draw = p => p.Rect(-1, -1, 2, 2, Color.white);
+            live = new GameObject("Figure").AddComponent<ShapeRenderer>();
+            live.sortingOrder = 1;
+            live.draw = p => p.Rect(-0.2f, -0.2f, 0.4f, 0.4f, Color.white);
+            yield return 1f;
+        }
+        ctx.Scenes.LoadSceneNow("T");
+        return (ctx, backend, still!, live!);
+    }
+
+    [Fact]
+    public void Art_that_stays_the_same_is_painted_once_and_then_shown_from_its_picture()
+    {
+        var (ctx, backend, _, _) = Scene();
+        ctx.RunFrames(1, draw: true);
+        Assert.Equal((4, 0, 0), (backend.CanvasTriangles, backend.PicturesPainted, backend.PicturesShown));
+
+        ctx.RunFrames(1, draw: true);
+        Assert.Equal((1, 2, 1), (backend.PicturesPainted, backend.PictureTriangles, backend.PicturesShown));
+        Assert.Equal(2, backend.CanvasTriangles);
+        // at the bottom of the canvas the picture starts from the scene's colour
+        Assert.NotNull(backend.Backgrounds[0]);
+
+        ctx.RunFrames(10, draw: true);
+        Assert.Equal((1, 1, 2), (backend.PicturesPainted, backend.PicturesShown, backend.CanvasTriangles));
+    }
+
+    public static TheoryData<string> Changes => new() { "moved", "drawn differently", "scene colour" };
+
+    [Theory]
+    [MemberData(nameof(Changes))]
+    public void A_change_is_drawn_live_at_once_and_painted_again_when_it_settles(string change)
+    {
+        var (ctx, backend, still, _) = Scene();
+        ctx.RunFrames(3, draw: true);
+        Assert.Equal(1, backend.PicturesPainted);
+
+        switch (change)
+        {
+            case "moved": still.transform.localPosition = new Vector3(0.5f, 0, 0); break;
+            case "drawn differently": still.draw = p => p.Rect(-1, -1, 2, 1, Color.white); break;
+            case "scene colour": ctx.Scenes.Active!.background = new Color(0.3f, 0.1f, 0.1f); break;
+        }
+        ctx.RunFrames(1, draw: true);
+        Assert.Equal((0, 4), (backend.PicturesShown, backend.CanvasTriangles));
+
+        ctx.RunFrames(1, draw: true);
+        Assert.Equal((2, 1), (backend.PicturesPainted, backend.PicturesShown));
+    }
+
+    [Fact]
+    public void Art_that_keeps_changing_is_drawn_live_and_never_painted()
+    {
+        var (ctx, backend, still, _) = Scene();
+        for (var i = 0; i < 10; i++)
+        {
+            still.transform.localPosition = new Vector3(i * 0.1f, 0, 0);
+            ctx.RunFrames(1, draw: true);
+            Assert.Equal((0, 0, 4), (backend.PicturesPainted, backend.PicturesShown, backend.CanvasTriangles));
+        }
+    }
+
+    [Fact]
+    public void Headless_the_art_is_drawn_as_it_is_and_a_destroyed_one_gives_its_picture_back()
+    {
+        var f = EngineFixture.Playing(() =>
+        {
+            new GameObject("Backdrop").AddComponent<StaticArt>().gameObject.AddComponent<ShapeRenderer>().draw = p => p.Rect(0, 0, 1, 1, Color.white);
+        });
+        f.Ctx.RunFrames(3, draw: true);
+        Assert.Equal(2, ((HeadlessRenderer)f.Ctx.Platform.Renderer).Triangles);
+
+        var (ctx, backend, still, _) = Scene();
+        ctx.RunFrames(3, draw: true);
+        GameObject.Destroy(still.gameObject);
+        ctx.RunFrames(1, draw: true);
+        Assert.Equal(1, backend.Released);
+    }
+}
