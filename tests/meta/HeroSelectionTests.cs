@@ -35,6 +35,20 @@ public sealed class HeroSelectionTests
     }
 
     [Fact]
+    public void A_release_whose_press_came_before_the_carousel_opened_is_no_swipe()
+    {
+        var m = new MenuFixture(() => SavedKeys.SelectedHero.Set(1));
+        m.Ctx.Input.InjectPointer(new Vector2(-300, -250), held: true);
+        m.Ctx.Frame(draw: false);
+        m.Menu.HeroMenuOn();
+        m.Run(0.1);
+        m.Ctx.Input.InjectPointer(new Vector2(100, -250), held: false);
+        m.Run(1);
+        Assert.Equal(1, SavedKeys.SelectedHero.Get());
+        Assert.False(m.Heroes.moving);
+    }
+
+    [Fact]
     public void Keys_and_arrows_turn_it_but_a_second_turn_during_a_slide_is_refused()
     {
         var m = OnHeroes(() => SavedKeys.SelectedHero.Set(3));

@@ -183,17 +183,8 @@ public static class MenuArt
                 p.Circle(0, 0, s * 0.32f, Stone);
                 break;
             case "star":
-            {
-                var pts = new List<Vector2>();
-                for (var i = 0; i < 10; i++)
-                {
-                    var a = (90 + i * 36) * MathF.PI / 180;
-                    var rr = i % 2 == 0 ? s : s * 0.45f;
-                    pts.Add(new Vector2(MathF.Cos(a) * rr, MathF.Sin(a) * rr));
-                }
-                p.Polygon(pts, Gold);
+                Star(p, s, Gold);
                 break;
-            }
             case "close":
                 p.Line(new Vector2(-s * 0.6f, -s * 0.6f), new Vector2(s * 0.6f, s * 0.6f), s * 0.3f, Gold);
                 p.Line(new Vector2(-s * 0.6f, s * 0.6f), new Vector2(s * 0.6f, -s * 0.6f), s * 0.3f, Gold);
@@ -221,6 +212,18 @@ public static class MenuArt
                 p.RectCentered(0, -s * 0.1f, s * 0.24f, s * 0.36f, Gold);
                 break;
         }
+    }
+
+    private static void Star(Painter p, float s, Color color)
+    {
+        var pts = new List<Vector2>();
+        for (var i = 0; i < 10; i++)
+        {
+            var a = (90 + i * 36) * MathF.PI / 180;
+            var rr = i % 2 == 0 ? s : s * 0.45f;
+            pts.Add(new Vector2(MathF.Cos(a) * rr, MathF.Sin(a) * rr));
+        }
+        p.Polygon(pts, color);
     }
 
     /// <summary>The stamp that replaces a bonus button once it was paid: a red wax seal with a tick.</summary>
@@ -258,7 +261,7 @@ public static class MenuArt
         var r = box.X * 0.44f;
         OutlinedCircle(p, 0, 0, r, Gold);
         p.Ring(0, 0, r * 0.74f, 3, BronzeLight);
-        Symbol(p, "star", r * 0.55f);
+        Star(p, r * 0.55f, Bronze);
     });
 
     /// <summary>A locked achievement's place.</summary>

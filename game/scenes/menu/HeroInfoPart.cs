@@ -26,7 +26,7 @@ public sealed class HeroInfoPart : IScenePart<MenuSceneContext>
         buttons.heroesInfoBox = box;
         var root = box.transform;
         SceneKit.Image(root, "Teeth Ico", 180, 440, 50, 50, Color.white, Icons.Tooth);
-        MenuKit.Text(root, "Teeth Counter Text", "0", 260, 440, 120, 50, 36, TextAnchor.MiddleLeft);
+        var counter = MenuKit.Text(root, "Teeth Counter Text", "0", 260, 440, 120, 50, 36, TextAnchor.MiddleLeft);
         var close = MenuKit.Round(root, "Hero Info Close Button", "close", 280, 520, 80);
         close.onClick.AddPersistentListener(buttons, b => b.HeroInfoOff());
 
@@ -37,6 +37,7 @@ public sealed class HeroInfoPart : IScenePart<MenuSceneContext>
             var (run, _, nameKey) = HeroSelectionPart.Heroes[i];
             var panel = MenuKit.Group(root, HeroSelectionPart.Title(run) + " Info Box", 0, 0, 680, 1180);
             values[i] = Panel(panel.transform, run, nameKey, HeroLevels.Keys[i]);
+            values[i].teethCounter = counter;
             panel.SetActive(false);
             panels[i] = panel;
         }
@@ -56,7 +57,6 @@ public sealed class HeroInfoPart : IScenePart<MenuSceneContext>
         portrait.startingAnimation = HumanoidFigure.Idle;
         SceneKit.TranslatedLabel(panel, "Name", nameKey, 120, 340, 340, 60, 46, MenuKit.Gold, 4f);
         manager.heroLevelTitle = MenuKit.Text(panel, "Level Title", "", 120, 280, 340, 46, 32);
-        manager.teethCounter = MenuKit.Text(panel, "Teeth", "", 120, 230, 340, 40, 26);
 
         var icons = AttributeIcons();
         var texts = new Text[9];

@@ -28,8 +28,9 @@ public sealed class HeroSelectionPart : IScenePart<MenuSceneContext>
     public const float CentreY = 80, SideX = 640;
     public static readonly (string name, float x, float y)[] SmallPlaces =
     {
-        ("Position Small Left", -220, -390), ("Position Small Center", 0, -360), ("Position Small Right", 220, -390),
-        ("Position Small Left Behind", -110, -430), ("Position Small Right Behind", 110, -430),
+        // the shown hero's icon waits out of sight beside the row, and slides in from there
+        ("Position Small Left", -210, -380), ("Position Small Center", 0, -350), ("Position Small Right", 210, -380),
+        ("Position Small Left Behind", -480, -380), ("Position Small Right Behind", 480, -380),
     };
 
     public void Build(MenuSceneContext scene)
@@ -112,7 +113,7 @@ public sealed class HeroSelectionPart : IScenePart<MenuSceneContext>
         rightButton.onClick.AddPersistentListener(select, s => s.SwitchHero("left"));
         (select.leftArrow, select.rightArrow) = (left.gameObject, right.gameObject);
 
-        SceneKit.TranslatedLabel(root, "Hint", "heroes_hint", 0, -500, 560, 40, 24, SceneKit.Bone.WithAlpha(0.7f));
+        SceneKit.TranslatedLabel(root, "Hint", "heroes_hint", 40, -500, 480, 40, 22, SceneKit.Bone.WithAlpha(0.7f));
         var back = MenuKit.Round(root, "Hero Menu Back Button", "back", -270, -520, 88);
         back.onClick.AddPersistentListener(menu, m => m.CloseHeroMenu());
     }

@@ -20,7 +20,7 @@ public sealed class TrophyRoomPart : IScenePart<MenuSceneContext>
 {
     public static int BaseBonus(int bossId) => bossId == 16 ? 500 : 10 * bossId;
 
-    public static readonly float[] ShelfY = { 250, 30, -190, -410 };
+    public static readonly float[] ShelfY = { 270, 62, -146, -354 };
     public static readonly float[] TrophyX = { -225, -75, 75, 225 };
 
     public void Build(MenuSceneContext scene)
