@@ -135,7 +135,9 @@ public sealed class CardDragTests
 
         // the anvil: level 1 to 2 costs 500 teeth, and the saved digit goes from "2" to "3"
         var levelled = r.Hand[0];
-        r.Drag(levelled, UIElementDragger.LevelUpCardName);
+        var anvil = r.Lift(levelled, UIElementDragger.LevelUpCardName);
+        Assert.Equal("-500", GameObject.Find(UIElementDragger.LevelUpCardName)!.GetComponentInChildren<Text>()!.text);
+        r.Let(anvil);
         Assert.Equal(100, Prefs.GetInt("gems", 0));
         Assert.Equal('3', Prefs.GetString("cardsColl1", "")[27]);
         Assert.False(levelled.cardWasPlayed);

@@ -8,12 +8,12 @@ namespace Cryptwick.Scenes.Gallery;
 
 /// <summary>
 /// Every card at every level: a row per card with its four levels side by side, each with the
-/// level frame and the price badges of that level, six cards at a time (Up/Down or the small
-/// arrows turn the groups); the temporary cards and the test card follow the collection.
+/// level frame and the price badges of that level, six cards at a time (Up/Down turn the
+/// groups); the temporary cards and the test card follow the collection.
 /// </summary>
 public sealed class CardsGallerySection : IGallerySection
 {
-    public int Order => 60;
+    public int Order => 90;
     public string Title => "Cards";
 
     public const int RowsPerGroup = 6;
@@ -53,10 +53,6 @@ public sealed class CardsGallerySection : IGallerySection
         var pager = canvas.gameObject.AddComponent<CardGroupPager>();
         pager.groups = groups.ToArray();
         pager.caption = caption;
-        var up = SceneKit.Button(canvas, "Previous Cards", "gallery_previous", -260, -520, 160, 56);
-        up.onClick.AddPersistentListener(pager, p => p.Turn(-1));
-        var down = SceneKit.Button(canvas, "Next Cards", "gallery_next", 260, -520, 160, 56);
-        down.onClick.AddPersistentListener(pager, p => p.Turn(1));
     }
 
     /// <summary>A copy of the card shown at one level: its level's frame and its level's price badges, as a hand card shows them.</summary>
