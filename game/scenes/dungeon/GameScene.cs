@@ -30,6 +30,7 @@ public static class GameScene
         new HeroSkillPart(),
         new OutroPart(),
         new CardInfoPart(),
+        new ShareButtonPart(),
         new CardStagePart(),
         new BattleVisualsScenePart(),
     ];
