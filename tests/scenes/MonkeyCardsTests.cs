@@ -93,5 +93,6 @@ public sealed class MonkeyCardsTests
         Assert.True(o.Errors == 0, o.FirstError);
         Assert.True(o.LongestLock <= LongestLock, $"the input lock was held for {o.LongestLock:0.0} s");
         Assert.True(o.Clicks > 50);
+        Assert.True(o.Drags > 0, "the monkey dragged no hand card");
     }
 }
