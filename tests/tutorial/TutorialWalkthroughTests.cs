@@ -64,7 +64,7 @@ public sealed class TutorialWalkthroughTests
         var panelFrames = 0;
         for (var frame = 0; frame < 60 * 240 && ctx.Scenes.Active?.name == GameScenes.Tutorial; frame++)
         {
-            ctx.RunFrames(1, draw: true);
+            ctx.RunFrames(1);
             if (ctx.Scenes.Active?.name != GameScenes.Tutorial) break;
             foreach (var (key, read) in readers) Note(seen, key, read());
             if (steps.Count == 0 || steps[^1] != manager.tutSteps) steps.Add(manager.tutSteps);
@@ -82,9 +82,11 @@ public sealed class TutorialWalkthroughTests
                 continue;
             }
             handSince = null;
+            // without a hand, look for an open panel's close control now and then (a player reads the panel first)
+            if (frame % 15 != 0) continue;
             var close = PanelCloses.Select(GameObject.Find).FirstOrDefault(o => o != null && Clicks.CanClick(ctx, o));
             if (close == null) { panelFrames = 0; continue; }
-            if (++panelFrames == 30) Tap(ctx, Clicks.ClickPoint(ctx, close)!.Value);
+            if (++panelFrames == 2) Tap(ctx, Clicks.ClickPoint(ctx, close)!.Value);
         }
         RunUntil(ctx, () => ctx.Scenes.Active?.name == GameScenes.Menu, 600);
         ctx.RunFrames(10, draw: true);

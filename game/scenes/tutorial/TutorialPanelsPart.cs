@@ -73,6 +73,7 @@ public sealed class TutorialPanelsPart : IScenePart<TutorialSceneContext>
             var caption = SceneKit.TranslatedLabel(row.transform, "Caption", LevelCaptions[level], -220, 0, 150, 60, 30, SceneKit.Bone, 2.5f);
             caption.gameObject.tag = Tags.Artwork;
             var layout = row.gameObject.AddComponent<PriceIconRow>();
+            layout.startX = -70;
             layout.fixedNames.AddRange(new[] { cover.name + "(Clone)", label.name + "(Clone)" });
         }
         var close = SceneKit.Button(panel.transform, "Close Level Panel", "cardinfo_close", 0, -520, 300, 96);
