@@ -32,8 +32,8 @@ internal sealed class RaylibRenderer : IRenderBackend, IDisposable
     /// <param name="atlas">the font already rasterized on a worker (see <see cref="FontAtlas"/>), if it was started</param>
     public RaylibRenderer(IReadOnlyCollection<int> codepoints, Task<FontAtlas?>? atlas = null)
     {
-        _canvas = Raylib.LoadRenderTexture(CanvasMapping.CanvasWidth, CanvasMapping.CanvasHeight);
-        if (!Raylib.IsRenderTextureValid(_canvas))
+        _canvas = LoadColourTarget(CanvasMapping.CanvasWidth, CanvasMapping.CanvasHeight);
+        if (_canvas.Id == 0)
             throw new InvalidOperationException("cannot create the 720 x 1280 canvas texture");
         Raylib.SetTextureFilter(_canvas.Texture, TextureFilter.Bilinear);
         // a fresh render texture holds whatever the driver left there
@@ -130,10 +130,10 @@ internal sealed class RaylibRenderer : IRenderBackend, IDisposable
     public int CreatePicture()
     {
         Rlgl.DrawRenderBatchActive();
-        var texture = Raylib.LoadRenderTexture(CanvasMapping.CanvasWidth, CanvasMapping.CanvasHeight);
+        var texture = LoadColourTarget(CanvasMapping.CanvasWidth, CanvasMapping.CanvasHeight);
         // making a render texture unbinds whatever was being drawn into
         if (_inCanvas) RebindCanvas();
-        if (!Raylib.IsRenderTextureValid(texture))
+        if (texture.Id == 0)
         {
             Log.Warn("cannot create a picture texture; the art is drawn as it is");
             return -1;
@@ -192,6 +192,33 @@ internal sealed class RaylibRenderer : IRenderBackend, IDisposable
     {
         if (!_pictures.Remove(picture, out var p)) return;
         Raylib.UnloadRenderTexture(p.Texture);
+    }
+
+    /// <summary>
+    /// A render texture with a colour buffer only: raylib's own adds a depth buffer as large again,
+    /// which flat 2D drawing never reads and which a software renderer keeps in main memory.
+    /// Id 0 when the driver refuses it.
+    /// </summary>
+    private static unsafe RenderTexture2D LoadColourTarget(int width, int height)
+    {
+        var target = new RenderTexture2D { Id = Rlgl.LoadFramebuffer() };
+        if (target.Id == 0) return default;
+        target.Texture = new Texture2D
+        {
+            Id = Rlgl.LoadTexture(null, width, height, PixelFormat.UncompressedR8G8B8A8, 1),
+            Width = width,
+            Height = height,
+            Mipmaps = 1,
+            Format = PixelFormat.UncompressedR8G8B8A8,
+        };
+        if (target.Texture.Id != 0)
+        {
+            Rlgl.FramebufferAttach(target.Id, target.Texture.Id, FramebufferAttachType.ColorChannel0, FramebufferAttachTextureType.Texture2D, 0);
+            if (Rlgl.FramebufferComplete(target.Id)) return target;
+        }
+        // UnloadRenderTexture gives back the texture (if any) and the framebuffer
+        Raylib.UnloadRenderTexture(target);
+        return default;
     }
 
     private void RebindCanvas()

@@ -14,7 +14,7 @@ public sealed class RunStats
 
     private readonly bool _headless;
     private readonly List<double> _update = new(), _draw = new();
-    private readonly List<double> _dungeonUpdate = new();
+    private readonly List<double> _dungeonUpdate = new(), _dungeonFrame = new();
     private long _peakManaged;
     private double? _startToMenuMs, _startToFirstFrameMs;
     private long? _peakRssToMenu;
@@ -47,6 +47,7 @@ public sealed class RunStats
     private void RecordDungeonFrame(EngineContext ctx)
     {
         _dungeonUpdate.Add(ctx.LastUpdateMs);
+        _dungeonFrame.Add(ctx.LastUpdateMs + ctx.LastDrawMs);
         if (_dungeonStayOver) return;
         if (_dungeonFrames < 0 && _dungeonUpdate.Count == DungeonSettleFrames)
         {
@@ -112,6 +113,7 @@ public sealed class RunStats
             ["dungeonUpdateMsMean"] = Math.Round(_dungeonUpdate.DefaultIfEmpty(0).Average(), 4),
             ["dungeonUpdateMsP99FirstMinute"] = Math.Round(Percentile(_dungeonUpdate.Take(FramesPerMinute).ToList(), 99), 4),
             ["dungeonUpdateMsP99"] = Math.Round(Percentile(_dungeonUpdate, 99), 4),
+            ["dungeonFrameMsP99"] = Math.Round(Percentile(_dungeonFrame, 99), 4),
             ["dungeonFramesPerSecond"] = stay is { } n && stayWallS > 0 ? Math.Round(n / stayWallS, 2) : null,
             ["dungeonCpuMsPerFrame"] = stay is { } m ? Math.Round((_dungeonCpuEnd - _dungeonCpuStart).TotalMilliseconds / m, 2) : null,
         };

@@ -2,13 +2,13 @@ using System.Collections;
 using System.Numerics;
 using Cryptwick.Engine;
 using Cryptwick.Engine.Mathematics;
-using Cryptwick.Engine.Rendering;
+using Cryptwick.Engine.UI;
 using Cryptwick.Engine.Timing;
 
 namespace Cryptwick.Tutorial;
 
 /// <summary>
-/// The pointing hand (tag "tutorhand", its picture the child "HandSprite"): a tap that blinks, a
+/// The pointing hand (tag "tutorhand", its picture the child "HandSprite", drawn in the interface it is put under): a tap that blinks, a
 /// long tap that grows and reddens, or a move from a card toward a drop zone, each looping while
 /// the hand lives. It also tells what it points at, for the scene dump and the tests that follow it.
 /// </summary>
@@ -24,7 +24,7 @@ public sealed class Tutorhand : Behaviour
     /// <summary>Where a moved card is to go (one of the four drop zones), or none.</summary>
     public GameObject? zone;
 
-    private SpriteRenderer? Sprite => transform.Find(SpriteName)?.GetComponent<SpriteRenderer>();
+    private Graphic? Sprite => transform.Find(SpriteName)?.GetComponent<Graphic>();
 
     public void SimpleTapIE() => StartCoroutine(SimpleTap());
 
@@ -110,7 +110,7 @@ public sealed class Tutorhand : Behaviour
         }
     }
 
-    private static void SetColour(SpriteRenderer? sprite, Color c)
+    private static void SetColour(Graphic? sprite, Color c)
     {
         if (sprite != null) sprite.color = c;
     }

@@ -70,12 +70,6 @@ public sealed class MonkeyCardsTests
             }
             else lockedSince = double.NaN;
         }
-        if (Environment.GetEnvironmentVariable("CRYPTWICK_MONKEY_DEBUG") != null)
-        {
-            var gc2 = GameObject.Find(Game_Controller.ObjectName)?.GetComponent<Game_Controller>();
-            var clickable = ctx.Scenes.Active!.GetRootGameObjects().SelectMany(r => r.GetComponentsInChildren<Cryptwick.Engine.Transform>()).Select(t => t.gameObject).Where(o => Clicks.CanClick(ctx, o)).Select(o => o.name);
-            Console.WriteLine($"DEBUG hero {hero}: dead {gc2?.playerDead} pause {gc2?.pause} life {gc2?.playerLifeAmount} boss {gc2?.bossLifeAmount} key {gc2?.key} tiles {gc2?.gameTiles} clickable: {string.Join(", ", clickable)}");
-        }
         return new Outcome(longest, runner!.MonkeyClicks, runner.MonkeyDrags, Log.ErrorCount, Log.FirstError, runner.Failure, rooms, string.Join(' ', scenes.Select(kv => kv.Key + "=" + kv.Value / 60)), played.Count);
     }
 
@@ -93,5 +87,6 @@ public sealed class MonkeyCardsTests
         Assert.True(o.Errors == 0, o.FirstError);
         Assert.True(o.LongestLock <= LongestLock, $"the input lock was held for {o.LongestLock:0.0} s");
         Assert.True(o.Clicks > 50);
+        Assert.True(o.Drags > 0, "the monkey dragged no hand card");
     }
 }

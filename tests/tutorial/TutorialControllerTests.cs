@@ -22,6 +22,11 @@ public sealed class TutorialControllerTests
         Assert.Equal((Tutorhand.Tap, Cryptwick.Board.TilePowers.Red), (hand.motion, hand.target!.name));
         Assert.True(f.Manager.tutbox01!.activeSelf);
         Assert.Equal(I18n.Fields["tutotext001"], BoxText(f.Manager.tutbox01).text);
+        // the scene dump tells a script what the hand shows
+        var dump = System.Text.Json.JsonDocument.Parse(Cryptwick.App.SceneDump.ToJson(f.Ctx));
+        var shown = dump.RootElement.GetProperty("objects").EnumerateArray()
+            .Single(o => o.GetProperty("hand").ValueKind == System.Text.Json.JsonValueKind.Object).GetProperty("hand");
+        Assert.Equal(("tap", "TP Red"), (shown.GetProperty("motion").GetString(), shown.GetProperty("target").GetString()));
     }
 
     /// <summary>While the first step waits, closing any box opens box 2 again; afterwards closing only closes.</summary>

@@ -56,16 +56,17 @@ public sealed class TutorialWalkthroughTests
         Assert.Equal(0, SavedKeys.Tutorial.Get());
 
         var seen = new Dictionary<string, List<string>>();
+        var readers = Readers();
+        var manager = GameObject.Find(Tutorial_Manager.ObjectName)!.GetComponent<Tutorial_Manager>()!;
         var steps = new List<int>();
         GameObject? lastHand = null, handSince = null;
         var handFrames = 0;
         var panelFrames = 0;
         for (var frame = 0; frame < 60 * 240 && ctx.Scenes.Active?.name == GameScenes.Tutorial; frame++)
         {
-            ctx.RunFrames(1, draw: true);
+            ctx.RunFrames(1);
             if (ctx.Scenes.Active?.name != GameScenes.Tutorial) break;
-            Record(seen);
-            var manager = GameObject.Find(Tutorial_Manager.ObjectName)!.GetComponent<Tutorial_Manager>()!;
+            foreach (var (key, read) in readers) Note(seen, key, read());
             if (steps.Count == 0 || steps[^1] != manager.tutSteps) steps.Add(manager.tutSteps);
             var hand = manager.CurrentHand;
             if (hand != null)
@@ -81,9 +82,11 @@ public sealed class TutorialWalkthroughTests
                 continue;
             }
             handSince = null;
+            // without a hand, look for an open panel's close control now and then (a player reads the panel first)
+            if (frame % 15 != 0) continue;
             var close = PanelCloses.Select(GameObject.Find).FirstOrDefault(o => o != null && Clicks.CanClick(ctx, o));
             if (close == null) { panelFrames = 0; continue; }
-            if (++panelFrames == 30) Tap(ctx, Clicks.ClickPoint(ctx, close)!.Value);
+            if (++panelFrames == 2) Tap(ctx, Clicks.ClickPoint(ctx, close)!.Value);
         }
         RunUntil(ctx, () => ctx.Scenes.Active?.name == GameScenes.Menu, 600);
         ctx.RunFrames(10, draw: true);
@@ -142,27 +145,34 @@ public sealed class TutorialWalkthroughTests
         Assert.True(done(), "timed out");
     }
 
-    private static void Record(Dictionary<string, List<string>> seen)
+    private static void Note(Dictionary<string, List<string>> seen, string key, string? value)
     {
-        void Note(string key, string? value)
+        if (value == null) return;
+        if (!seen.TryGetValue(key, out var list)) seen[key] = list = new List<string>();
+        if (list.Count == 0 || list[^1] != value) list.Add(value);
+    }
+
+    /// <summary>How to read each counter: its text, or the fill of its bar.</summary>
+    private static (string key, Func<string?> read)[] Readers()
+    {
+        Func<string?> TextOf(Text? t) => () => t?.text;
+        Func<string?> FillOf(string name)
         {
-            if (value == null) return;
-            if (!seen.TryGetValue(key, out var list)) seen[key] = list = new List<string>();
-            if (list.Count == 0 || list[^1] != value) list.Add(value);
+            var image = GameObject.Find(name)!.GetComponent<Image>()!;
+            return () => image.fillAmount.ToString("0.###", System.Globalization.CultureInfo.InvariantCulture);
         }
-        string? TextOf(string name) => GameObject.Find(name)?.GetComponent<Text>()?.text;
-        string? ChildText(string name) => GameObject.Find(name)?.transform.Find("Text")?.GetComponent<Text>()?.text;
-        string? Fill(string name) => GameObject.Find(name)?.GetComponent<Image>()?.fillAmount.ToString("0.###", System.Globalization.CultureInfo.InvariantCulture);
+        Text? ChildText(string name) => GameObject.Find(name)?.transform.Find("Text")?.GetComponent<Text>();
+        var list = new List<(string, Func<string?>)>();
         foreach (var counter in new[] { SceneObjects.CoinsText, SceneObjects.GemsText, SceneObjects.RedTPText, SceneObjects.GreenTPText, SceneObjects.BlueTPText, SceneObjects.YellowTPText })
-            Note(counter, TextOf(counter));
-        var ico = GameObject.Find(SceneObjects.PlayerIco)?.transform;
-        Note("life", ChildText(SceneObjects.Life));
-        Note("life fill", Fill(SceneObjects.Life));
-        Note("attack", ico?.Find("Attack")?.Find("Text")?.GetComponent<Text>()?.text);
-        Note("defence", ChildText(SceneObjects.Deffense));
-        Note("boss life", ChildText(SceneObjects.BossLife));
-        Note("boss life fill", Fill(SceneObjects.BossLife));
-        Note("boss attack", ChildText(SceneObjects.AttackBoss));
-        Note("boss defence", ChildText(SceneObjects.DeffenseBoss));
+            list.Add((counter, TextOf(GameObject.Find(counter)!.GetComponent<Text>())));
+        list.Add(("life", TextOf(ChildText(SceneObjects.Life))));
+        list.Add(("life fill", FillOf(SceneObjects.Life)));
+        list.Add(("attack", TextOf(GameObject.Find(SceneObjects.PlayerIco)!.transform.Find("Attack")!.Find("Text")!.GetComponent<Text>())));
+        list.Add(("defence", TextOf(ChildText(SceneObjects.Deffense))));
+        list.Add(("boss life", TextOf(ChildText(SceneObjects.BossLife))));
+        list.Add(("boss life fill", FillOf(SceneObjects.BossLife)));
+        list.Add(("boss attack", TextOf(ChildText(SceneObjects.AttackBoss))));
+        list.Add(("boss defence", TextOf(ChildText(SceneObjects.DeffenseBoss))));
+        return list.ToArray();
     }
 }

@@ -5,7 +5,7 @@ using System.Text.Json;
 namespace Cryptwick.Benchmark;
 
 /// <summary>
-/// Runs the bare window probe and the game side by side and prints the five figures we hold the
+/// Runs the bare window probe and the game side by side and prints the six figures we hold the
 /// game to: start-up, memory, a long headless run, update spikes in the dungeon and the window's
 /// frame rate and processor time. Every run is a fresh process with a fresh data folder.
 /// </summary>

@@ -32,6 +32,8 @@ internal static class Report
             new[] { "4 headless update in the dungeon, p99", "",
                 $"first minute {F(Number(monkey, "dungeonUpdateMsP99FirstMinute"), 2)} ms, five minutes {F(Number(monkey, "dungeonUpdateMsP99"), 2)} ms (mean {F(Number(monkey, "dungeonUpdateMsMean"), 2)})",
                 "", "under 2 ms over both" },
+            new[] { "6 headless update+draw in the dungeon, p99", "",
+                $"{F(Number(monkey, "dungeonFrameMsP99"), 2)} ms over the five minutes, cards tapped and dragged by the monkey", "", "under 4 ms" },
             new[] { "5 window in the dungeon (fps, CPU a frame)", $"{F(bareFps, 0)} fps, {F(bareCpu, 1)} ms", $"{F(gameFps, 0)} fps, {F(gameCpu, 1)} ms",
                 X(gameCpu / bareCpu), "60 fps, at most 1.5 x" },
         };

@@ -137,8 +137,12 @@ public sealed class GoodsKeeperFigure : SkeletonData
 
     private static void DrawQueen(Painter p, Vector2 look, float open)
     {
-        // her hair falls behind the face
-        ShadedEllipse(p, 0, -0.02f, 0.3f, 0.32f, QueenHair, 0f, glint: false);
+        // her hair falls behind the face and down past her shoulders
+        ShadedPolygon(p, new[]
+        {
+            new Vector2(-0.3f, -0.42f), new Vector2(-0.3f, 0.08f), new Vector2(-0.22f, 0.26f), new Vector2(0f, 0.32f), new Vector2(0.22f, 0.26f),
+            new Vector2(0.3f, 0.08f), new Vector2(0.3f, -0.42f), new Vector2(0.16f, -0.36f), new Vector2(-0.16f, -0.36f),
+        }, QueenHair);
         DrawFace(p, look, open, Skin);
         ShadedPolygon(p, new[] { new Vector2(-0.25f, 0.12f), new Vector2(-0.05f, 0.24f), new Vector2(0.25f, 0.14f), new Vector2(0.2f, 0.26f), new Vector2(-0.2f, 0.26f) }, QueenHair);
         Mouth(p, 0, -0.13f, 0.09f, 0f, 0.7f);

@@ -22,10 +22,10 @@ public sealed class BattleCountersPart : IScenePart<DungeonSceneContext>
         var ui = scene.GameUI.transform;
         var runeY = CountersLayoutPart.RuneRowY;
         var row = CountersLayoutPart.RuneLayouts[1];
-        var (red, redText) = BattleHud.Counter(ui, "RedTPIco", "Red Count", row[0], runeY, Icons.RedRune, 22);
-        var (green, greenText) = BattleHud.Counter(ui, "GreenTPIco", "Green Count", row[1], runeY, Icons.GreenRune, 22);
-        var (blue, blueText) = BattleHud.Counter(ui, "BlueTPIco", "Blue Count", row[2], runeY, Icons.BlueRune, 22);
-        var (yellow, yellowText) = BattleHud.Counter(ui, "YellowTPIco", "Yellow Count", row[3], runeY, Icons.YellowRune, 22);
+        var (red, redText) = BattleHud.Counter(ui, "RedTPIco", "Red Count", row[0], runeY, Icons.RedRune, 28);
+        var (green, greenText) = BattleHud.Counter(ui, "GreenTPIco", "Green Count", row[1], runeY, Icons.GreenRune, 28);
+        var (blue, blueText) = BattleHud.Counter(ui, "BlueTPIco", "Blue Count", row[2], runeY, Icons.BlueRune, 28);
+        var (yellow, yellowText) = BattleHud.Counter(ui, "YellowTPIco", "Yellow Count", row[3], runeY, Icons.YellowRune, 28);
         (gc.redTPtext, gc.greenTPtext, gc.blueTPtext, gc.yellowTPtext) = (redText, greenText, blueText, yellowText);
 
         var (coinX, teethX) = CountersLayoutPart.CounterLayouts[1];

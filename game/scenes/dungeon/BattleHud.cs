@@ -68,6 +68,9 @@ public static class BattleHud
         SceneKit.Image(o.transform, "Plate", textWidth * 0.5f - 4, 0, textWidth + 34, 30, Color.white, HudArt.ValuePlate);
         SceneKit.Image(o.transform, "Icon", 0, 0, 40, 40, Color.white, icon);
         var number = SceneKit.Label(o.transform, numberName, "0", 20 + textWidth * 0.5f, 1, textWidth, 30, 24, Bone, TextAnchor.MiddleLeft, 2.5f);
+        // the trash can's preview ("35+20") is longer than a count: it shrinks to the box rather than lose its end
+        number.bestFit = true;
+        number.minFontSize = 11;
         return (o, number);
     }
 }

@@ -29,7 +29,7 @@ public sealed class RecruitsPart : IScenePart<MenuSceneContext>
 
         for (var i = 0; i < RecruitFigure.Crowd.Count; i++)
         {
-            var recruit = SceneKit.Element(crowd, "Recruit " + (i + 1).ToString("00"), 440 + i * 24, Ground, 84, 114);
+            var recruit = SceneKit.Element(crowd, "Recruit " + (i + 1).ToString("00"), 440 + i * 24, Ground, 100, 136);
             recruit.tag = Recruits_Manager.RecruitTag;
             // the feet stand on the recruit's position, so a smaller recruit still stands on the ground
             recruit.GetComponent<RectTransform>()!.pivot = new Vector2(0.5f, 0f);

@@ -8,9 +8,8 @@ using Cryptwick.Tutorial.Art;
 namespace Cryptwick.Scenes.Tutorial;
 
 /// <summary>
-/// The four text boxes, in the band between the fight and the board (the first, larger, over the
-/// fight as well): each a scroll with its text, which the script fades in, and a close mark.
-/// Box 2 is the plain hint, box 3 speaks of the fight, box 4 of the board. The blocking control
+/// The four text boxes, in the band between the fight and the board: each a scroll with its text, which the script fades in, and a close mark.
+/// Box 1 opens the lesson, box 2 is the plain hint, box 3 speaks of the fight, box 4 of the board. The blocking control
 /// the script hides with a box starts hidden.
 /// </summary>
 public sealed class TutorialBoxesPart : IScenePart<TutorialSceneContext>
@@ -26,7 +25,7 @@ public sealed class TutorialBoxesPart : IScenePart<TutorialSceneContext>
         blocker.gameObject.SetActive(false);
         m.blockingButton = blocker.gameObject;
 
-        m.tutbox01 = Box(ui, m, "Tutor Box 1", 250, 320, Color.Hex("#6a4a14"), 30);
+        m.tutbox01 = Box(ui, m, "Tutor Box 1", BandY, BandHeight, Color.Hex("#4a3a1a"), 28);
         m.tutbox02 = Box(ui, m, "Tutor Box 2", BandY, BandHeight, Color.Hex("#6a4a14"), 27);
         m.tutbox03 = Box(ui, m, "Tutor Box 3", BandY, BandHeight, Color.Hex("#7a2424"), 27);
         m.tutbox04 = Box(ui, m, "Tutor Box 4", BandY, BandHeight, Color.Hex("#24406e"), 27);

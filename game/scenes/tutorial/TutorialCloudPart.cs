@@ -15,16 +15,16 @@ public sealed class TutorialCloudPart : IScenePart<TutorialSceneContext>
 
     public void Build(TutorialSceneContext scene)
     {
-        var holder = SceneKit.Element(scene.UI.transform, "Speech Cloud", -60, 425, 280, 104);
+        var holder = SceneKit.Element(scene.UI.transform, "Speech Cloud", -100, 398, 210, 84);
         var cloud = holder.AddComponent<Cloud>();
         cloud.showTime = FirstHintDelay;
-        var back = SceneKit.Image(holder.transform, "Cloud Background", 0, 0, 280, 104, Color.white, TutorialArt.SpeechCloud);
+        var back = SceneKit.Image(holder.transform, "Cloud Background", 0, 0, 210, 84, Color.white, TutorialArt.SpeechCloud);
         back.gameObject.SetActive(false);
         cloud.cloudBackground = back.gameObject;
         var tips = new GameObject[HintKeys.Length];
         for (var i = 0; i < HintKeys.Length; i++)
         {
-            var tip = SceneKit.TranslatedLabel(holder.transform, "Hint " + (i + 1), HintKeys[i], 0, 4, 230, 84, 19, TutorialArt.Ink);
+            var tip = SceneKit.TranslatedLabel(holder.transform, "Hint " + (i + 1), HintKeys[i], 0, 4, 176, 70, 15, TutorialArt.Ink);
             tip.horizontalOverflow = HorizontalWrapMode.Wrap;
             tip.gameObject.SetActive(false);
             tips[i] = tip.gameObject;

@@ -38,11 +38,11 @@ public sealed class TutorialPanelsPart : IScenePart<TutorialSceneContext>
         var fireworks = BattleControllerPart.Effect("Level Fireworks", BattleLook.Sparkle, 2f, 2.5f);
         var fireball = scene.Get(TutorialCards.Fireball);
 
-        var first = LevelPanel(root, "Fireball Level Panel 1", fireball, cover, label, m);
+        var first = LevelPanel(root, "Fireball Level Panel 1", fireball, cover, label, m, 0);
         var p1 = first.AddComponent<TutorCardPreview1>();
         (p1.levelCover, p1.levelText, p1.fireWorks) = (cover, label, fireworks);
         m.fireballCardL1info = first;
-        var second = LevelPanel(root, "Fireball Level Panel 2", fireball, cover, label, m);
+        var second = LevelPanel(root, "Fireball Level Panel 2", fireball, cover, label, m, 1);
         var p2 = second.AddComponent<TutorCardPreview2>();
         (p2.levelCover, p2.levelText, p2.fireWorks) = (cover, label, fireworks);
         m.fireballCardL2info = second;
@@ -62,17 +62,18 @@ public sealed class TutorialPanelsPart : IScenePart<TutorialSceneContext>
         return panel;
     }
 
-    private static GameObject LevelPanel(Transform root, string name, GameObject card, GameObject cover, GameObject label, Tutorial_Manager m)
+    private static GameObject LevelPanel(Transform root, string name, GameObject card, GameObject cover, GameObject label, Tutorial_Manager m, int cardLevel)
     {
         var panel = Veiled(root, name);
         SceneKit.Image(panel.transform, "Frame", 0, 20, 680, 1160, Color.white, HudArt.Panel);
-        Picture(panel.transform, card, new Vector3(0, 330, 0), 1.4f);
+        Picture(panel.transform, card, new Vector3(0, 330, 0), 1.4f, cardLevel);
         for (var level = 0; level < 4; level++)
         {
             var row = SceneKit.Image(panel.transform, CardLevelRows.RowNames[level], 0, 40 - level * 118, 600, 104, Color.white, CollectionArt.LevelRow);
             var caption = SceneKit.TranslatedLabel(row.transform, "Caption", LevelCaptions[level], -220, 0, 150, 60, 30, SceneKit.Bone, 2.5f);
             caption.gameObject.tag = Tags.Artwork;
             var layout = row.gameObject.AddComponent<PriceIconRow>();
+            layout.startX = -70;
             layout.fixedNames.AddRange(new[] { cover.name + "(Clone)", label.name + "(Clone)" });
         }
         var close = SceneKit.Button(panel.transform, "Close Level Panel", "cardinfo_close", 0, -520, 300, 96);
@@ -81,7 +82,7 @@ public sealed class TutorialPanelsPart : IScenePart<TutorialSceneContext>
     }
 
     /// <summary>A lifeless picture of a card (no behaviour, no button, no tag the script looks for).</summary>
-    private static void Picture(Transform parent, GameObject card, Vector3 at, float scale)
+    private static void Picture(Transform parent, GameObject card, Vector3 at, float scale, int level)
     {
         var picture = GameObject.Instantiate(card, parent);
         picture.name = "Card Picture";
@@ -95,6 +96,11 @@ public sealed class TutorialPanelsPart : IScenePart<TutorialSceneContext>
         if (face != null) { face.color = Color.white; face.raycastTarget = false; }
         picture.transform.localPosition = at;
         picture.transform.localScale = new Vector3(scale, scale, 1);
+        // with no card behaviour the name plate does not fill itself: it shows the level the panel is about
+        foreach (var c in picture.GetComponents<CardFace>()) GameObject.Destroy(c);
+        var name = picture.transform.Find(CardFaces.NameName)?.GetComponent<Text>();
+        var id = card.GetComponent<Card_Script>()!.cardID;
+        if (name != null) name.text = I18n.Fields[CardFace.NameKey(id, level)];
     }
 
     private static GameObject Cover()
@@ -120,7 +126,7 @@ public sealed class TutorialPanelsPart : IScenePart<TutorialSceneContext>
     private static void LevelUpDisplay(Transform root, Tutorial_Manager m, GameObject card)
     {
         var panel = Veiled(root, "Card Level Up");
-        Picture(panel.transform, card, new Vector3(0, 40, 0), 1.3f);
+        Picture(panel.transform, card, new Vector3(0, 40, 0), 1.3f, 1);
         var anvil = SceneKit.Element(panel.transform, "Anvil", 0, 0, 460, 460).AddComponent<SkeletonGraphic>();
         anvil.skeletonDataAsset = new DrawnFigure("tutorial anvil", new Vector2(7, 7),
             new Dictionary<string, float> { ["Level Up1"] = 1.2f, ["Idle1"] = 1.6f },

@@ -21,10 +21,8 @@ namespace Cryptwick.Scenes.Tutorial;
 /// </summary>
 public sealed class TutorialTemplatesPart : IScenePart<TutorialSceneContext>
 {
-    /// <summary>The hand points above the cards and the panels' veil stays above it.</summary>
-    public const int HandOrder = 50;
-    /// <summary>World size of the hand's picture.</summary>
-    public const float HandSize = 0.95f;
+    /// <summary>Size of the hand's picture in the interface's pixels.</summary>
+    public const float HandPixels = 95f;
 
     public void Build(TutorialSceneContext scene)
     {
@@ -48,22 +46,17 @@ public sealed class TutorialTemplatesPart : IScenePart<TutorialSceneContext>
     }
 
     /// <summary>
-    /// The hand: the object itself at scale 1 (its long tap grows it by small steps), the picture
-    /// in "HandSprite" sized for the interface it is put under, its fingertip on the place it points at.
+    /// The hand: the object itself at scale 1 (its long tap grows it by small steps) with its
+    /// picture "HandSprite" beside it, so that the fingertip is on the place it points at.
     /// </summary>
     private static GameObject Hand()
     {
         var t = GameObject.Template("Tutor Hand");
         t.tag = Tags.TutorHand;
+        SceneKit.Rect(t, 0, 0, HandPixels, HandPixels);
         t.AddComponent<Tutorhand>();
-        var sprite = GameObject.Child(t.transform, Tutorhand.SpriteName);
-        // the hand hangs under a canvas (100 pixels a unit): its picture counts in pixels
-        sprite.transform.localScale = new Vector3(100, 100, 1);
-        sprite.transform.localPosition = new Vector3(HandSize * 6, -HandSize * 46, 0);
-        var r = sprite.AddComponent<SpriteRenderer>();
-        r.sprite = TutorialArt.Hand;
-        r.size = new Vector2(HandSize, HandSize);
-        r.sortingOrder = HandOrder;
+        var sprite = SceneKit.Image(t.transform, Tutorhand.SpriteName, HandPixels * 0.06f, -HandPixels * 0.46f, HandPixels, HandPixels, Color.white, TutorialArt.Hand);
+        sprite.raycastTarget = false;
         return t;
     }
 
