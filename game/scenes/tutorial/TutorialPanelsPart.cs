@@ -87,8 +87,6 @@ public sealed class TutorialPanelsPart : IScenePart<TutorialSceneContext>
         var picture = GameObject.Instantiate(card, parent);
         picture.name = "Card Picture";
         picture.tag = Tags.Untagged;
-        var id = picture.GetComponent<Card_Script>()?.cardID ?? 0;
-        if (picture.GetComponent<CardFace>() is { } plate) plate.pictureOf = () => (id, 0);
         foreach (var c in picture.GetComponents<Card_Script>()) GameObject.Destroy(c);
         foreach (var c in picture.GetComponents<Button>()) GameObject.Destroy(c);
         foreach (var c in picture.GetComponents<CardBeckon>()) GameObject.Destroy(c);
