@@ -70,8 +70,12 @@ public sealed class MonkeyCardsTests
             away = ctx.Scenes.Active?.name == GameScenes.Game ? 0 : away + 1.0 / 60;
             if (away >= AwayFromDungeon && !ctx.Input.HasPendingInjections)
             {
-                // a fresh menu: the monkey may have left this one in any of its screens
+                // a fresh menu, and the saved data the session began with: the monkey may have left the
+                // menu in any of its screens, switched the tutorial on or rebuilt the deck
                 SavedKeys.SaveContinue.Set(0);
+                Prefs.SetInt("Tutorial", 0);
+                Prefs.SetInt("SelectedHero", hero);
+                EveryCardAtSomeLevel();
                 ctx.Scenes.LoadSceneNow(GameScenes.Menu);
                 for (var t = 0; t < 50 && GameObject.Find("Play") == null; t++) ctx.Run(0.1);
                 StartRun(ctx);
