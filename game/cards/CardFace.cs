@@ -11,6 +11,8 @@ namespace Cryptwick.Cards;
 public sealed class CardFace : Behaviour
 {
     public Text? nameText;
+    /// <summary>For a picture of a card that has no card behaviour (the card info): the id and level to name.</summary>
+    public Func<(int id, int level)>? pictureOf;
     private int _shownId = -1, _shownLevel = -1;
 
     public override void Start() => Refresh();
@@ -21,11 +23,14 @@ public sealed class CardFace : Behaviour
     public void Refresh()
     {
         var card = GetComponent<Card_Script>();
-        if (card == null || !nameText.Exists()) return;
-        if (card.cardID == _shownId && card.cardLevel == _shownLevel) return;
-        _shownId = card.cardID;
-        _shownLevel = card.cardLevel;
-        var name = card.cardID == 666 ? TemporaryName(gameObject.name) : NameOf(card.cardID, card.cardLevel);
+        if (!nameText.Exists()) return;
+        (int id, int level) shown;
+        if (card != null) shown = (card.cardID, card.cardLevel);
+        else if (pictureOf != null) shown = pictureOf();
+        else return;
+        if (shown.id == _shownId && shown.level == _shownLevel) return;
+        (_shownId, _shownLevel) = shown;
+        var name = shown.id == 666 ? TemporaryName(gameObject.name) : NameOf(shown.id, shown.level);
         nameText!.text = name;
         // long names take a smaller letter, so that two lines fit the plate
         nameText.fontSize = name.Length <= 9 ? LargeLetter : name.Length <= 12 ? MiddleLetter : SmallLetter;

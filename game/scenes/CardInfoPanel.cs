@@ -67,7 +67,7 @@ public static class CardInfoPanel
     {
         var preview = SceneKit.Element(panel, "Card Preview " + id.ToString("00"), 0, 0, 660, 1100);
         preview.tag = Infobox.PreviewTag;
-        if (template != null) Picture(preview.transform, template);
+        if (template != null) Picture(preview, template);
         if (!CardStrings.IsHeroCard(id))
         {
             var p = preview.AddComponent<CardPreview>();
@@ -85,11 +85,15 @@ public static class CardInfoPanel
     }
 
     /// <summary>The card large: a lifeless copy of its template (no card behaviour, no button, no tag the screens look for).</summary>
-    private static void Picture(Transform preview, GameObject template)
+    private static void Picture(GameObject preview, GameObject template)
     {
-        var picture = GameObject.Instantiate(template, preview);
+        var picture = GameObject.Instantiate(template, preview.transform);
         picture.name = "Card Picture";
         picture.tag = Tags.Untagged;
+        // the name plate follows the level the preview shows, as the card's own plate follows the card
+        var id = picture.GetComponent<Card_Script>()?.cardID ?? 0;
+        var plate = picture.GetComponent<CardFace>();
+        if (plate != null) plate.pictureOf = () => (id, preview.GetComponent<CardPreview>()?.cardLevel ?? 0);
         foreach (var c in picture.GetComponents<Card_Script>()) GameObject.Destroy(c);
         foreach (var c in picture.GetComponents<Button>()) GameObject.Destroy(c);
         foreach (var c in picture.GetComponents<ButtonLongPress>()) GameObject.Destroy(c);

@@ -15,7 +15,6 @@ namespace Cryptwick.Tests.Cards;
 /// Hand cards in the real dungeon scene, pressed, tapped and dragged the way the mouse does it:
 /// the four outcomes of a drag, the previews over the trash can, and a tap that plays.
 /// </summary>
-[Collection("Engine log")]
 public sealed class CardDragTests
 {
     /// <summary>Deck codes: the character 48 + id.</summary>

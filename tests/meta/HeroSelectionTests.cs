@@ -34,6 +34,38 @@ public sealed class HeroSelectionTests
         Assert.False(m.Heroes.moving);
     }
 
+    [Theory]
+    [InlineData(1, "Button Barbar", "barbar")]
+    [InlineData(2, "Button Sorcerer", "sorcerer")]
+    [InlineData(3, "Button Thief", "thief")]
+    [InlineData(4, "Button Paladin", "paladin")]
+    public void The_saved_hero_stands_at_the_centre_and_a_click_on_it_starts_that_hero(int selected, string button, string run)
+    {
+        var m = OnHeroes(() => SavedKeys.SelectedHero.Set(selected));
+        m.Run(1);
+        Assert.Equal(new[] { button }, ActiveHeroes());
+        Assert.Equal(m.Heroes.positionCenter!.transform.position, GameObject.Find(button)!.transform.position);
+        Assert.Equal(Menu_Manager.HeroOf(selected), run);
+        Assert.Equal(selected, SavedKeys.SelectedHero.Get());
+        m.Click(button);
+        Assert.Equal(run, SavedKeys.Hero.Get());
+    }
+
+    [Fact]
+    public void A_full_turn_of_the_carousel_passes_the_heroes_in_their_numbers_order()
+    {
+        var m = OnHeroes(() => SavedKeys.SelectedHero.Set(1));
+        var seen = new List<int>();
+        for (var i = 0; i < 4; i++)
+        {
+            m.Click("Right Arrow");
+            m.Run(1);
+            seen.Add(SavedKeys.SelectedHero.Get());
+            Assert.Equal(new[] { Select_Hero_Manager.HeroButtonNames[seen[^1] - 1] }, ActiveHeroes());
+        }
+        Assert.Equal(new[] { 2, 3, 4, 1 }, seen);
+    }
+
     [Fact]
     public void A_release_whose_press_came_before_the_carousel_opened_is_no_swipe()
     {

@@ -15,7 +15,6 @@ namespace Cryptwick.Tests.Scenes;
 /// while the next is prepared), and no session ends with an error logged or the input lock held
 /// for good.
 /// </summary>
-[Collection("Engine log")]
 public sealed class MonkeyDoorTests
 {
     private const int Sessions = 6;

@@ -78,7 +78,7 @@ public static class CardFaceArt
             case "MAGNET": HazardIcons.Magnet(p); break;
             case "DETECTION": Eye(p); break;
             case "SLEEP": Moon(p, Icons.SleepBlue); Zs(p); break;
-            case "REGENERATION": LootIcons.Heart(p, 0, -0.02f, 0.78f, Icons.HeartRed); Plus(p, 0.25f, 0.22f, 0.16f, Green); break;
+            case "REGENERATION": LootIcons.Heart(p, 0, 0f, 0.42f, Icons.HeartRed); Plus(p, 0.25f, 0.22f, 0.16f, Green); break;
             case "VAMPIRISE": Fangs(p); break;
             case "MERCENARY": Helmet(p); break;
             case "COINSUP": Coins(p); Arrow(p, 0.3f, 0.02f, 0.3f, true, Green); break;
@@ -94,16 +94,16 @@ public static class CardFaceArt
             case "DEADARM": BoneArm(p); break;
             case "PARALYZE": Bolt(p); break;
             case "SWAP": SwapArrows(p); break;
-            case "EVILBLOOD": Drop(p, 0, -0.04f, 0.34f, Blood); Horns(p); break;
+            case "EVILBLOOD": Drop(p, 0, -0.1f, 0.3f, Blood); Horns(p); break;
             case "MERCENARYPLUS": Helmet(p); Plus(p, 0.28f, 0.26f, 0.15f, Green); break;
             case "NIGHTSHADOW": Moon(p, Night.Shade(0.45f)); Shadow(p); break;
             case "CARDSHRED": ShreddedCard(p); break;
-            case "MAXLIFEUP": LootIcons.Heart(p, 0, -0.05f, 0.86f, Icons.HeartRed); Arrow(p, 0f, 0.06f, 0.32f, true, Color.white.WithAlpha(0.9f)); break;
+            case "MAXLIFEUP": LootIcons.Heart(p, 0, 0f, 0.42f, Icons.HeartRed); Arrow(p, 0f, 0.06f, 0.32f, true, Color.white.WithAlpha(0.9f)); break;
             case "MINIONFATALKILL": SmallSkull(p); Cross(p); break;
             case "WENDIGO": AntlerSkull(p); break;
             case "BACKUP": CardStack(p); break;
             case "FAIRPLAY": Scales(p); break;
-            case "HEALINGSPREE": for (var i = 0; i < 3; i++) LootIcons.Heart(p, -0.22f + i * 0.22f, -0.08f + (i == 1 ? 0.16f : 0f), 0.4f, Icons.HeartRed.Shade(i == 1 ? 0.1f : -0.05f)); break;
+            case "HEALINGSPREE": for (var i = 0; i < 3; i++) LootIcons.Heart(p, -0.22f + i * 0.22f, -0.08f + (i == 1 ? 0.16f : 0f), 0.3f, Icons.HeartRed.Shade(i == 1 ? 0.1f : -0.05f)); break;
             case "BALANCE": Pillars(p); break;
             case "GODMODE": Crown(p); break;
             case "REDDOWN" or "GREENDOWN" or "BLUEDOWN" or "YELLOWDOWN": Rune(p, theme); Arrow(p, 0.3f, -0.08f, 0.26f, false, Blood.Shade(0.2f)); break;

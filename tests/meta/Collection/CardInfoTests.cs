@@ -87,6 +87,21 @@ public sealed class CardInfoTests
     }
 
     [Fact]
+    public void The_large_card_is_named_at_the_level_shown_and_a_bought_level_renames_it()
+    {
+        var f = Menu('2', 500);
+        var preview = OpenInfo(f, 3);
+        string Plate() => preview.transform.Find("Card Picture")!.Find(CardFaces.NameName)!.gameObject.GetComponent<Text>()!.text;
+        Assert.Equal(CardFace.NameOf(3, 1), Plate());
+        var buy = preview.GetComponentsInChildren<CardLevelUpButton>().Single();
+        f.Tap(buy.gameObject);
+        f.Tap(buy.confirmButton!.gameObject);
+        f.Fx.Frames(1);
+        Assert.Equal(CardFace.NameOf(3, 2), Plate());
+        Assert.NotEqual(CardFace.NameOf(3, 1), Plate());
+    }
+
+    [Fact]
     public void A_purchase_checks_the_teeth_again_and_never_leaves_them_below_0()
     {
         var f = Menu('1', 100);

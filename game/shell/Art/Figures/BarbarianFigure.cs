@@ -17,7 +17,7 @@ public sealed class BarbarianFigure : HeroFigure
     public override IReadOnlyDictionary<string, float> Animations { get; } = new Dictionary<string, float>
     {
         [Idle] = 1.8f, [Attack] = 0.75f, [Defend] = 0.7f, [Hit] = 0.45f, [Death] = 1.2f, [Sleep] = 2.0f,
-        [Paralyzed] = 1.0f, [Walk] = 0.8f, [Spell] = 0.9f, [Special] = 1.1f, [Waving] = 1.2f,
+        [Paralyzed] = 1.0f, [Walk] = 0.8f, [Spell] = 0.9f, [Special] = 1.1f, [Waving] = 1.2f, [Jump] = 0.8f,
     };
 
     public override Vector2 Size => new(2.7f, 2.7f);
@@ -63,6 +63,7 @@ public sealed class BarbarianFigure : HeroFigure
         Spell => HumanoidMotions.Spell(Rest, SpellGather, SpellRoar, t),
         Special => RagePose(t),
         Waving => HumanoidMotions.Wave(Rest, t),
+        Jump => HumanoidMotions.Jump(Rest, t, 0.4f),
         _ => Rest,
     };
 

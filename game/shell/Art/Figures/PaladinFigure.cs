@@ -18,7 +18,7 @@ public sealed class PaladinFigure : HeroFigure
     public override IReadOnlyDictionary<string, float> Animations { get; } = new Dictionary<string, float>
     {
         [Idle] = 1.9f, [Attack] = 0.8f, [Defend] = 0.7f, [Hit] = 0.45f, [Death] = 1.25f, [Sleep] = 2.0f,
-        [Paralyzed] = 1.0f, [Walk] = 0.85f, [Spell] = 0.95f, [Special] = 1.2f, [Waving] = 1.2f,
+        [Paralyzed] = 1.0f, [Walk] = 0.85f, [Spell] = 0.95f, [Special] = 1.2f, [Waving] = 1.2f, [Jump] = 0.8f,
     };
 
     public override Vector2 Size => new(2.7f, 2.8f);
@@ -65,6 +65,7 @@ public sealed class PaladinFigure : HeroFigure
         Spell => HumanoidMotions.Spell(Rest, SpellGather, SpellRelease, t),
         Special => NovaPose(t),
         Waving => HumanoidMotions.Wave(Rest with { BackHandX = 0.12f }, t),
+        Jump => HumanoidMotions.Jump(Rest, t, 0.4f),
         _ => Rest,
     };
 

@@ -17,7 +17,7 @@ public sealed class SorcererFigure : HeroFigure
     public override IReadOnlyDictionary<string, float> Animations { get; } = new Dictionary<string, float>
     {
         [Idle] = 2.0f, [Attack] = 0.7f, [Defend] = 0.7f, [Hit] = 0.45f, [Death] = 1.2f, [Sleep] = 2.0f,
-        [Paralyzed] = 1.0f, [Walk] = 0.85f, [Spell] = 0.9f, [Special] = 1.2f, [Waving] = 1.2f,
+        [Paralyzed] = 1.0f, [Walk] = 0.85f, [Spell] = 0.9f, [Special] = 1.2f, [Waving] = 1.2f, [Jump] = 0.8f,
     };
 
     public override Vector2 Size => new(2.6f, 2.8f);
@@ -62,6 +62,7 @@ public sealed class SorcererFigure : HeroFigure
         Spell => HumanoidMotions.Spell(Rest, SpellGather, SpellRelease, t),
         Special => LevitatePose(t),
         Waving => HumanoidMotions.Wave(Rest, t),
+        Jump => HumanoidMotions.Jump(Rest, t, 0.4f),
         _ => Rest,
     };
 

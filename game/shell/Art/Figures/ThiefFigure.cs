@@ -17,7 +17,7 @@ public sealed class ThiefFigure : HeroFigure
     public override IReadOnlyDictionary<string, float> Animations { get; } = new Dictionary<string, float>
     {
         [Idle] = 1.6f, [Attack] = 0.65f, [Defend] = 0.65f, [Hit] = 0.4f, [Death] = 1.2f, [Sleep] = 2.0f,
-        [Paralyzed] = 1.0f, [Walk] = 0.75f, [Spell] = 0.85f, [Special] = 1.1f, [Waving] = 1.2f,
+        [Paralyzed] = 1.0f, [Walk] = 0.75f, [Spell] = 0.85f, [Special] = 1.1f, [Waving] = 1.2f, [Jump] = 0.8f,
     };
 
     public override Vector2 Size => new(2.6f, 2.6f);
@@ -63,6 +63,7 @@ public sealed class ThiefFigure : HeroFigure
         Spell => HumanoidMotions.Spell(Rest, SpellGather, SpellRelease, t),
         Special => VanishPose(t),
         Waving => HumanoidMotions.Wave(Rest, t),
+        Jump => HumanoidMotions.Jump(Rest, t, 0.4f),
         _ => Rest,
     };
 

@@ -11,7 +11,7 @@ public sealed class FiguresTests
 {
     private static readonly string[] HeroTypes = { "barbar", "sorcerer", "thief", "paladin" };
     private static readonly string[] Fighter = { "Idle1", "Sleep", "Attack", "Defend", "Hit", "Death", "Paralyzed" };
-    private static readonly string[] HeroNames = Fighter.Concat(new[] { "Walk", "Spell", "Special01", "Waving" }).ToArray();
+    private static readonly string[] HeroNames = Fighter.Concat(new[] { "Walk", "Spell", "Special01", "Waving", "Jump" }).ToArray();
     private static readonly string[] MercenaryNames = Fighter.Concat(new[] { "Jump", "Walk" }).ToArray();
     private static readonly string[] MinionNames = Fighter.Concat(new[] { "Jump" }).ToArray();
     private static readonly string[] DwarfNames = { "Idle1", "Walk1", "Deal1", "Deal2", "Deal3", "Deal4" };
