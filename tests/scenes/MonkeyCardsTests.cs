@@ -4,6 +4,7 @@ using Cryptwick.Cards;
 using Cryptwick.Engine;
 using Cryptwick.Engine.Diagnostics;
 using Cryptwick.Engine.Storage;
+using Cryptwick.Scenes;
 using Cryptwick.Meta;
 using Cryptwick.Shell;
 
@@ -20,7 +21,7 @@ public sealed class MonkeyCardsTests
     /// <summary>Longer than any exchange of the game holds the input lock.</summary>
     private const double LongestLock = 10;
 
-    private sealed record Outcome(double LongestLock, int Clicks, int Drags, int Errors, string? FirstError, string? Failure, int Rooms, string Scenes, int CardsPlayed);
+    private sealed record Outcome(double LongestLock, int Clicks, int Drags, int Errors, string? FirstError, string? Failure, int Runs, int Rooms, string Scenes, int CardsPlayed);
 
     /// <summary>The hero's own card, cards 1 to 15 and boss cards 20 to 35, each owned at a level of its own.</summary>
     private static void EveryCardAtSomeLevel()
@@ -32,6 +33,20 @@ public sealed class MonkeyCardsTests
         SavedKeys.Gems.Set(5000);
     }
 
+    /// <summary>Play, the hero, and the stocks to play every card for a while.</summary>
+    private static void StartRun(EngineContext ctx)
+    {
+        MenuRoute.StartRun(ctx);
+        var g = GameObject.Find(Game_Controller.ObjectName)!.GetComponent<Game_Controller>()!;
+        SavedKeys.Coins.Set(2000);
+        g.UpdateCoins();
+        (g.tPowerRed, g.tPowerGreen, g.tPowerBlue, g.tPowerYellow) = (40, 40, 40, 40);
+        g.UpdateTPowers();
+    }
+
+    /// <summary>Seconds a session may spend out of the dungeon (the statistics, the menu) before the next run starts.</summary>
+    private const double AwayFromDungeon = 5;
+
     private static Outcome Monkey(int hero, double seconds, int seed)
     {
         var ctx = MenuRoute.InMenu(() =>
@@ -39,16 +54,11 @@ public sealed class MonkeyCardsTests
             Prefs.SetInt("SelectedHero", hero);
             EveryCardAtSomeLevel();
         }, seed);
-        MenuRoute.StartRun(ctx);
-        var g = GameObject.Find(Game_Controller.ObjectName)!.GetComponent<Game_Controller>()!;
-        SavedKeys.Coins.Set(2000);
-        g.UpdateCoins();
-        (g.tPowerRed, g.tPowerGreen, g.tPowerBlue, g.tPowerYellow) = (40, 40, 40, 40);
-        g.UpdateTPowers();
+        StartRun(ctx);
         var (runner, error) = ScriptRunner.Parse($"monkey {seconds} {seed}", ".");
         Assert.Null(error);
         double lockedSince = double.NaN, longest = 0;
-        var rooms = 0;
+        var (rooms, runs, away) = (0, 1, 0.0);
         var scenes = new Dictionary<string, int>();
         var played = new HashSet<Card_Script>();
         var end = ctx.Clock.Time + seconds + 1;
@@ -56,6 +66,18 @@ public sealed class MonkeyCardsTests
         {
             runner.Tick(ctx);
             ctx.Frame(draw: false);
+            // a run that ended (or a tap that left it) is followed by the next run, so the session stays with the cards
+            away = ctx.Scenes.Active?.name == GameScenes.Game ? 0 : away + 1.0 / 60;
+            if (away >= AwayFromDungeon && !ctx.Input.HasPendingInjections)
+            {
+                // a fresh menu: the monkey may have left this one in any of its screens
+                SavedKeys.SaveContinue.Set(0);
+                ctx.Scenes.LoadSceneNow(GameScenes.Menu);
+                for (var t = 0; t < 50 && GameObject.Find("Play") == null; t++) ctx.Run(0.1);
+                StartRun(ctx);
+                runs++;
+                away = 0;
+            }
             var blocker = GameObject.Find("Blocking Canvas")?.GetComponent<Blocking_Canvas_Script>();
             var gc = GameObject.Find(Game_Controller.ObjectName)?.GetComponent<Game_Controller>();
             if (gc != null) rooms = Math.Max(rooms, gc.roomsCounter);
@@ -70,7 +92,7 @@ public sealed class MonkeyCardsTests
             }
             else lockedSince = double.NaN;
         }
-        return new Outcome(longest, runner!.MonkeyClicks, runner.MonkeyDrags, Log.ErrorCount, Log.FirstError, runner.Failure, rooms, string.Join(' ', scenes.Select(kv => kv.Key + "=" + kv.Value / 60)), played.Count);
+        return new Outcome(longest, runner!.MonkeyClicks, runner.MonkeyDrags, Log.ErrorCount, Log.FirstError, runner.Failure, runs, rooms, string.Join(' ', scenes.Select(kv => kv.Key + "=" + kv.Value / 60)), played.Count);
     }
 
     [Theory]
