@@ -339,11 +339,15 @@ public sealed class ScriptRunner
     }
 
     /// <summary>Hand cards the pointer can press now (for the monkey's drags).</summary>
-    private static List<Vector2> PressableHandCards(EngineContext ctx) =>
-        Gestures.Objects(ctx)
-            .Where(o => o.tag == "card" && o.GetComponent<Cards.Card_Script>() is { cardWasPlayed: false, cardPosition: >= 1 and <= 4 })
+    private static List<Vector2> PressableHandCards(EngineContext ctx)
+    {
+        // the tutorial lays its cards out by hand: they stand in the hand without a slot number
+        var tutorial = ctx.Scenes.Active?.name == Scenes.GameScenes.Tutorial;
+        return Gestures.Objects(ctx)
+            .Where(o => o.tag == "card" && o.GetComponent<Cards.Card_Script>() is { cardWasPlayed: false } c && (tutorial || c.cardPosition is >= 1 and <= 4))
             .Select(o => Gestures.PressPoint(ctx, o))
             .Where(p => p != null).Select(p => p!.Value).ToList();
+    }
 
     /// <summary>One pick in this many is a drag of a hand card, when one can be pressed.</summary>
     public const int MonkeyDragOdds = 8;

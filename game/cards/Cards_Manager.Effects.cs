@@ -138,15 +138,15 @@ public sealed partial class Cards_Manager
         if (Begin(cardObject) is not (Card_Script card, Game_Controller gc)) return;
         var level = card.cardLevel;
         Log.Info("BASE Card Level " + level);
-        var key = BaseSlotsKey;
-        var slots = ReadBaseSlots(Prefs.GetString(key, "////"));
+        var key = SavedKeys.BasesNamed(BaseSlotsKey);
+        var slots = ReadBaseSlots(key.Get());
         var map = Map;
         var roomCode = (char)(48 + (map?.activeRoom ?? 0));
         if (slots.Contains(roomCode)) { Refuse(card); return; }
         Log.Info("Strpred=" + new string(slots));
         var after = new string(NewBaseSlots(slots, roomCode, level));
         Log.Info("Strpo=" + after);
-        Prefs.SetString(key, after);
+        key.Set(after);
         card.CardPlayed();
         var missing = gc.playerLifeAmountMax - gc.playerLifeAmount;
         Heal(gc, missing, "hospital");

@@ -144,7 +144,7 @@ public sealed partial class Cards_Manager : Behaviour
             if (image != null) image.color = Engine.Mathematics.Color.white;
         }
 
-        var codes = Prefs.GetString(DeckKey(gControl?.heroType ?? ""), "");
+        var codes = SavedKeys.DeckOf(gControl?.heroType ?? "").Get("");
         var hidePlace = Game_Controller.PositionOf("Hide Card Place");
         var built = new List<GameObject>();
         foreach (var code in codes)
@@ -506,9 +506,9 @@ public sealed partial class Cards_Manager : Behaviour
     {
         var key = kind switch
         {
-            "collection1" => SavedKeys.CardsColl1.Name,
-            "collection2" => SavedKeys.CardsColl2.Name,
-            "deck" => DeckKey(Gc?.heroType ?? ""),
+            "collection1" => SavedKeys.CardsColl1,
+            "collection2" => SavedKeys.CardsColl2,
+            "deck" => SavedKeys.DeckOf(Gc?.heroType ?? ""),
             _ => null,
         };
         if (key == null || index < 0)
@@ -516,11 +516,11 @@ public sealed partial class Cards_Manager : Behaviour
             Log.Warn("ChangeCardStatus: nothing to change for " + kind + " at " + index);
             return;
         }
-        var saved = Prefs.GetString(key, "");
+        var saved = key.Get("");
         // a short saved string is padded with empty slots rather than written past its end
         var chars = saved.PadRight(Math.Max(saved.Length, index + 1), '0').ToCharArray();
         chars[index] = to;
-        Prefs.SetString(key, new string(chars));
+        key.Set(new string(chars));
         SetCardLevels();
     }
 

@@ -175,6 +175,8 @@ public sealed partial class Tutorial_Manager
     /// <summary>Step 7 (armed by 6): the green rune is tapped; the boss wakes up.</summary>
     public void TutStep07(GameObject tapped)
     {
+        // a second tap while the rune flies would wake the boss again and deal a second pointing hand
+        Interactable(tapped, false);
         OffTutorWindow();
         tutSteps = 7;
         Step(tutSteps);
