@@ -54,6 +54,40 @@ public static class CardMarksArt
             var d = 1.4f + (striking ? phase * 1.6f : 0.2f * MathF.Sin(phase * MathF.Tau + i));
             p.Circle(MathF.Cos(a) * d, MathF.Sin(a) * d, 0.06f, Color.Hex("#ffe49a").WithAlpha(striking ? 1 - phase : 0.6f));
         }
+        Anvil(p, 0, -2.75f);
+        // the hammer, held up at the right, comes down on the card's edge twice while it strikes
+        var raised = striking ? MathF.Abs(MathF.Sin(phase * MathF.PI * 2)) : 1f;
+        Hammer(p, 3.0f, 1.2f, -raised * 35f);
+    }
+
+    private static void Anvil(Painter p, float x, float y)
+    {
+        var iron = Color.Hex("#4a4752");
+        p.Polygon(new[] { new Vector2(x - 1.1f, y + 0.3f), new Vector2(x + 1.3f, y + 0.3f), new Vector2(x + 0.7f, y - 0.05f), new Vector2(x - 0.7f, y - 0.05f) }, Outline);
+        p.RoundedRectCentered(x, y + 0.38f, 2.1f, 0.3f, 0.06f, Outline);
+        p.RoundedRectCentered(x, y + 0.38f, 2.0f, 0.22f, 0.05f, iron.Shade(0.15f));
+        p.Polygon(new[] { new Vector2(x + 1.0f, y + 0.49f), new Vector2(x + 1.55f, y + 0.45f), new Vector2(x + 1.0f, y + 0.27f) }, iron.Shade(0.15f));
+        p.RoundedRectCentered(x, y - 0.2f, 0.7f, 0.4f, 0.05f, iron);
+        p.RoundedRectCentered(x, y - 0.5f, 1.3f, 0.22f, 0.05f, iron.Shade(-0.1f));
+        p.Line(new Vector2(x - 0.85f, y + 0.46f), new Vector2(x + 0.85f, y + 0.46f), 0.04f, Color.white.WithAlpha(0.25f));
+    }
+
+    /// <summary>A smith's hammer held at (<paramref name="handX"/>, <paramref name="handY"/>), its head down and to the left, turned up by <paramref name="degrees"/>.</summary>
+    private static void Hammer(Painter p, float handX, float handY, float degrees)
+    {
+        var head = new Vector2(-1.55f, -0.6f);
+        p.Push();
+        p.Translate(handX, handY);
+        p.Rotate(degrees);
+        p.Line(Vector2.Zero, head, 0.22f, Outline);
+        p.Line(Vector2.Zero, head, 0.14f, Color.Hex("#8a5a32"));
+        p.Push();
+        p.Translate(head.X, head.Y);
+        p.Rotate(21.2f);
+        p.RoundedRectCentered(0, 0, 0.5f, 0.95f, 0.07f, Outline);
+        p.RoundedRectCentered(0, 0, 0.41f, 0.86f, 0.06f, Color.Hex("#9a98a6"));
+        p.Pop();
+        p.Pop();
     }
 
     /// <summary>The trash can that bites a dropped card: its lid opens and snaps shut.</summary>
