@@ -112,7 +112,8 @@ public static class CardInfoPanel
         layout.fixedNames.AddRange(new[] { cover.name + "(Clone)", label.name + "(Clone)", levelButton.name + "(Clone)" });
     }
 
-    private static GameObject Cover()
+    /// <summary>The padlock plate laid over a level row that is not open yet (the tutorial's level panels use it too).</summary>
+    public static GameObject Cover()
     {
         var t = GameObject.Template("Level Cover");
         t.tag = CardPreview.CoverTag;
@@ -121,7 +122,8 @@ public static class CardInfoPanel
         return t;
     }
 
-    private static GameObject PriceLabel()
+    /// <summary>The tooth and the teeth a level costs, beside a level row's caption.</summary>
+    public static GameObject PriceLabel()
     {
         var t = GameObject.Template("Level Price");
         t.tag = CardPreview.LevelTag;

@@ -33,8 +33,8 @@ public sealed class TutorialPanelsPart : IScenePart<TutorialSceneContext>
         var canvas = Canvas.Create("Tutorial Panels", PanelOrder, RenderMode.ScreenSpaceCamera);
         scene.Add(canvas.gameObject);
         var root = canvas.transform;
-        var cover = Cover();
-        var label = PriceLabel();
+        var cover = CardInfoPanel.Cover();
+        var label = CardInfoPanel.PriceLabel();
         var fireworks = BattleControllerPart.Effect("Level Fireworks", BattleLook.Sparkle, 2f, 2.5f);
         var fireball = scene.Get(TutorialCards.Fireball);
 
@@ -99,25 +99,6 @@ public sealed class TutorialPanelsPart : IScenePart<TutorialSceneContext>
         var name = picture.transform.Find(CardFaces.NameName)?.GetComponent<Text>();
         var id = card.GetComponent<Card_Script>()!.cardID;
         if (name != null) name.text = I18n.Fields[CardFace.NameKey(id, level)];
-    }
-
-    private static GameObject Cover()
-    {
-        var t = GameObject.Template("Level Cover");
-        t.tag = CardPreview.CoverTag;
-        SceneKit.Rect(t, 0, 0, 600, 104);
-        t.AddComponent<Image>().sprite = CollectionArt.LevelCover;
-        return t;
-    }
-
-    private static GameObject PriceLabel()
-    {
-        var t = GameObject.Template("Level Price");
-        t.tag = CardPreview.LevelTag;
-        SceneKit.Rect(t, 210, 0, 150, 70);
-        SceneKit.Label(t.transform, "Price Text", "", 20, 0, 100, 50, 32, Icons.ToothWhite, TextAnchor.MiddleLeft, 3f);
-        SceneKit.Image(t.transform, "Tooth", -44, 0, 44, 44, Color.white, Icons.Tooth);
-        return t;
     }
 
     /// <summary>The level-up display: the anvil striking FIREBALL; a tap anywhere closes it and moves on.</summary>
