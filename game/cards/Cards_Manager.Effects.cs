@@ -20,9 +20,9 @@ public sealed partial class Cards_Manager
     private SFX_Manager? Sfx =>
         sfxManager.Exists() ? sfxManager : sfxManager = GameObject.Find(SFX_Manager.ObjectName)?.GetComponent<SFX_Manager>();
 
-    private Rooms? Map => roomControl.Exists() ? roomControl : roomControl = GameObject.Find("Rooms")?.GetComponent<Rooms>();
+    private Rooms? Map => roomControl.Exists() ? roomControl : roomControl = GameObject.Find(Rooms.ObjectName)?.GetComponent<Rooms>();
 
-    private Dungeon_Room? Room => room.Exists() ? room : room = GameObject.Find("Room")?.GetComponent<Dungeon_Room>();
+    private Dungeon_Room? Room => room.Exists() ? room : room = GameObject.Find(Dungeon_Room.ObjectName)?.GetComponent<Dungeon_Room>();
 
     /// <summary>
     /// The first steps of an effect: the input lock and the card. Null (nothing happens, nothing is

@@ -133,8 +133,8 @@ public sealed partial class Cards_Manager : Behaviour
     public void CManagerStart()
     {
         gControl = GameObject.Find(Game_Controller.ObjectName)?.GetComponent<Game_Controller>();
-        roomControl = GameObject.Find("Rooms")?.GetComponent<Rooms>();
-        room = GameObject.Find("Room")?.GetComponent<Dungeon_Room>();
+        roomControl = GameObject.Find(Rooms.ObjectName)?.GetComponent<Rooms>();
+        room = GameObject.Find(Dungeon_Room.ObjectName)?.GetComponent<Dungeon_Room>();
         tpManager = gControl.Exists() ? gControl!.GetComponent<Tilepowers_manager>() : null;
         sfxManager = GameObject.Find(SFX_Manager.ObjectName)?.GetComponent<SFX_Manager>();
         allCards = Templates();

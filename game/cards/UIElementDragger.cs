@@ -44,7 +44,7 @@ public sealed class UIElementDragger : Behaviour
 
     public override void Start()
     {
-        gControl = GameObject.Find("Game Controller")?.GetComponent<Game_Controller>();
+        gControl = GameObject.Find(Game_Controller.ObjectName)?.GetComponent<Game_Controller>();
         sfxManager = GameObject.Find(SFX_Manager.ObjectName)?.GetComponent<SFX_Manager>();
         Game_Controller.Show(dropZone, false);
     }

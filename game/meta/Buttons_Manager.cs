@@ -184,7 +184,7 @@ public sealed partial class Buttons_Manager : Behaviour
                 break;
             }
             case "Game":
-                GameObject.Find("Main Camera")?.GetComponent<Cards.UIElementDragger>()?.infoBox?.SetActive(false);
+                GameObject.Find(SceneObjects.MainCamera)?.GetComponent<Cards.UIElementDragger>()?.infoBox?.SetActive(false);
                 break;
         }
     }

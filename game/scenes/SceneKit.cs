@@ -19,7 +19,7 @@ public static class SceneKit
 
     public static Camera MainCamera(Color background)
     {
-        var o = new GameObject("Main Camera") { tag = "MainCamera" };
+        var o = new GameObject(SceneObjects.MainCamera) { tag = "MainCamera" };
         var cam = o.AddComponent<Camera>();
         cam.backgroundColor = background;
         return cam;

@@ -2,8 +2,9 @@ using System.Collections;
 using System.Numerics;
 using Cryptwick.Engine;
 using Cryptwick.Engine.Mathematics;
-using Cryptwick.Engine.UI;
 using Cryptwick.Engine.Timing;
+using Cryptwick.Engine.UI;
+using Cryptwick.Shell;
 
 namespace Cryptwick.Tutorial;
 
@@ -86,7 +87,7 @@ public sealed class Tutorhand : Behaviour
     public IEnumerator ShiftCard(string where)
     {
         motion = Move;
-        var dragger = GameObject.Find("Main Camera")?.GetComponent<TutorElementDragger>();
+        var dragger = GameObject.Find(SceneObjects.MainCamera)?.GetComponent<TutorElementDragger>();
         zone = where switch
         {
             "play" => dragger?.playCard,

@@ -157,7 +157,7 @@ public sealed partial class Tutorial_Manager
     /// <summary>The trash can's bite lands on the hero, once "Bite1" has played.</summary>
     private void TrashCanBite()
     {
-        var dragger = Find("Main Camera")?.GetComponent<TutorElementDragger>();
+        var dragger = Find(SceneObjects.MainCamera)?.GetComponent<TutorElementDragger>();
         Show(dragger?.dropCard, false);
         Show(dragger?.dropZone, false);
         Flash(Tags.Hero);

@@ -497,5 +497,5 @@ public sealed partial class Tutorial_Manager
         });
     }
 
-    private TutorElementDragger? Dragger => Find("Main Camera")?.GetComponent<TutorElementDragger>();
+    private TutorElementDragger? Dragger => Find(SceneObjects.MainCamera)?.GetComponent<TutorElementDragger>();
 }

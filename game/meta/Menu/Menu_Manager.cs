@@ -353,7 +353,7 @@ public sealed class Menu_Manager : Behaviour
 
     private static bool LoadingShown => Loader?.loadingScreen is { } screen && screen.Exists() && screen.activeInHierarchy;
 
-    private static scene_loader? Loader => GameObject.Find("Scene Loader")?.GetComponent<scene_loader>();
+    private static scene_loader? Loader => GameObject.Find(scene_loader.ObjectName)?.GetComponent<scene_loader>();
 
     private static void Sound(string name) => SoundsFX.Instance?.Play(name);
 

@@ -4,6 +4,7 @@ using Cryptwick.Cards.Art;
 using Cryptwick.Engine;
 using Cryptwick.Engine.Mathematics;
 using Cryptwick.Engine.UI;
+using Cryptwick.Shell;
 using Cryptwick.Shell.Art;
 
 namespace Cryptwick.Scenes.Dungeon;
@@ -44,7 +45,7 @@ public sealed class CardStagePart : IScenePart<DungeonSceneContext>
         var levelUp = Target(zone, UIElementDragger.LevelUpCardName, LevelUpAt, DropZoneArt.LevelUpPlate, null);
         SceneKit.Label(levelUp.transform, "Price", "", 0, -38, 160, 40, 28, DropZoneArt.LevelGold, TextAnchor.MiddleCenter, 2.5f);
 
-        var camera = scene.Get("Main Camera");
+        var camera = scene.Get(SceneObjects.MainCamera);
         var dragger = camera.AddComponent<UIElementDragger>();
         dragger.dropZone = canvas.gameObject;
         dragger.dropCard = dropCard;

@@ -55,6 +55,8 @@ public static class SceneObjects
     public const string DeffenseBoss = "Deffense Boss";
     public const string Deffense = "Deffense";
     public const string CardsMidHideout = "Cards Mid Hideout";
+    /// <summary>The scene camera; the card drags live on it.</summary>
+    public const string MainCamera = "Main Camera";
     /// <summary>The four hand slots, "Card Position 1" to "Card Position 4".</summary>
     public static string CardPosition(int slot) => "Card Position " + slot;
 
