@@ -32,6 +32,7 @@ internal static class Cloner
         {
             copy.transform._parent = parent;
             parent._children.Add(copy.transform);
+            targetScene?.ShapeChanged();
             copy.transform.MarkWorldDirty();
         }
         else targetScene?.AddRoot(copy);

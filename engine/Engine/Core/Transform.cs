@@ -74,6 +74,7 @@ public sealed class Transform : Component
         if (_parent == null) { gameObject.SetRootIndex(index); return; }
         _parent._children.Remove(this);
         _parent._children.Insert(Math.Clamp(index, 0, _parent._children.Count), this);
+        gameObject.scene?.ShapeChanged();
     }
 
     public void SetAsLastSibling() => SetSiblingIndex(int.MaxValue);
