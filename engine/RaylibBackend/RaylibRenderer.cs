@@ -56,6 +56,27 @@ internal sealed class RaylibRenderer : IRenderBackend, IDisposable
         Rlgl.DisableBackfaceCulling();
     }
 
+    public bool RetainsCanvas => true;
+
+    public void ResumeCanvas()
+    {
+        if (_inCanvas) throw new InvalidOperationException("ResumeCanvas called twice without EndCanvas");
+        _inCanvas = true;
+        Raylib.BeginTextureMode(_canvas);
+        Rlgl.DisableBackfaceCulling();
+    }
+
+    public void ClearClip(ColorRGBA color)
+    {
+        // a quad over the clip box, copied rather than blended
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.DisableColorBlend();
+        var (x, y, w, h) = _clips.Count > 0 ? _clips.Peek() : (0, 0, CanvasMapping.CanvasWidth, CanvasMapping.CanvasHeight);
+        Raylib.DrawRectangle(x, y, w, h, ToColor(color));
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableColorBlend();
+    }
+
     public void DrawTriangles(ReadOnlySpan<Vertex> vertices)
     {
         int usable = vertices.Length - vertices.Length % 3;
