@@ -47,6 +47,12 @@ public interface IRenderBackend
     /// it was made opaque); the rest of it is empty.</summary>
     void DrawPicture(int picture, int x, int y, int width, int height) => throw new NotSupportedException();
 
+    /// <summary>Draws several parts of a picture at once, each where it belongs.</summary>
+    void DrawPictureParts(int picture, ReadOnlySpan<Rendering.RectInt> parts)
+    {
+        foreach (var r in parts) DrawPicture(picture, r.X, r.Y, r.Width, r.Height);
+    }
+
     void ReleasePicture(int picture) { }
 
     // ---- a canvas that keeps its pixels from one frame to the next ----

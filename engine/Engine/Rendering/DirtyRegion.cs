@@ -80,6 +80,34 @@ internal sealed class DirtyRegion
         return _rects;
     }
 
+    /// <summary>
+    /// Where inside <paramref name="area"/> anything is marked, as runs along bands of tile rows
+    /// (for a picture: the parts worth copying; the rest of it is empty).
+    /// </summary>
+    public void MarkedWithin(RectInt area, List<RectInt> into)
+    {
+        into.Clear();
+        area = area.Intersect(Canvas);
+        if (area.Width <= 0 || area.Height <= 0 || IsEmpty) return;
+        if (_whole) { into.Add(area); return; }
+        int c0 = area.X / Tile, c1 = (area.X + area.Width - 1) / Tile, r0 = area.Y / Tile, r1 = (area.Y + area.Height - 1) / Tile;
+        for (var band = r0; band <= r1; band += BandRows)
+        {
+            var lastRow = Math.Min(r1 + 1, band + BandRows);
+            var runStart = -1; var runEnd = -1;
+            for (var col = c0; col <= c1; col++)
+            {
+                var marked = false;
+                for (var row = band; row < lastRow && !marked; row++) marked = _marked[row * _columns + col];
+                if (!marked) continue;
+                if (runStart >= 0 && col - runEnd > BridgedGap) { into.Add(TileRect(runStart, runEnd, band, lastRow).Intersect(area)); runStart = -1; }
+                if (runStart < 0) runStart = col;
+                runEnd = col + 1;
+            }
+            if (runStart >= 0) into.Add(TileRect(runStart, runEnd, band, lastRow).Intersect(area));
+        }
+    }
+
     private RectInt TileRect(int c0, int c1, int row0, int row1)
     {
         var x = c0 * Tile; var y = row0 * Tile;

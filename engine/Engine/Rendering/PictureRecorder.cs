@@ -110,6 +110,14 @@ internal sealed class PictureRecorder : IRenderBackend
         foreach (var s in before._steps) if (s.Kind == StepKind.Text) before.MarkText(s, region, clip);
     }
 
+    /// <summary>Marks every pixel the drawing can touch, triangle by triangle.</summary>
+    public void MarkAll(DirtyRegion region)
+    {
+        var all = CollectionsMarshal.AsSpan(_vertices);
+        for (var v = 0; v + 2 < all.Length; v += 3) MarkTriangle(all.Slice(v, 3), region, null);
+        foreach (var s in _steps) if (s.Kind == StepKind.Text) MarkText(s, region, null);
+    }
+
     /// <summary>The same steps with the same vertex counts, so triangles can be compared one for one.</summary>
     private bool SameShape(PictureRecorder other)
     {

@@ -37,6 +37,8 @@ internal sealed class RetainedCanvas
     private readonly List<object> _gone = new();
     private readonly DirtyRegion _dirty = new(Input.Screen.width, Input.Screen.height);
     private readonly List<StaticArt> _withPictures = new();
+    private readonly Dictionary<StaticArt, DirtyRegion> _content = new(ReferenceEqualityComparer.Instance);
+    private readonly List<RectInt> _parts = new();
     private Scenes.Scene? _scene;
     private ColorRGBA _background;
     private bool _drawnOnce;
@@ -189,6 +191,11 @@ internal sealed class RetainedCanvas
             backend.EndPicture();
             art.Painted = true;
             art.Paints++;
+            // where the picture holds anything: the rest of it need never be copied
+            if (!_content.TryGetValue(art, out var content)) _content[art] = content = new DirtyRegion(Input.Screen.width, Input.Screen.height);
+            content.Clear();
+            if (p.Background != null) content.AddAll();
+            else p.State.Last.MarkAll(content);
             // the bottom picture is the whole canvas; others only where they drew
             art.Bounds = p.Background != null ? _dirty.Canvas : p.State.LastRawBounds;
         }
@@ -196,10 +203,10 @@ internal sealed class RetainedCanvas
 
     private void Draw(Piece piece, RectInt r, IRenderBackend backend)
     {
-        if (piece.Art is { Painted: true, Picture: >= 0 } art)
+        if (piece.Art is { Painted: true, Picture: >= 0 } art && _content.TryGetValue(art, out var content))
         {
-            var part = art.Bounds.Intersect(r);
-            if (part.Width > 0 && part.Height > 0) backend.DrawPicture(art.Picture, part.X, part.Y, part.Width, part.Height);
+            content.MarkedWithin(r, _parts);
+            if (_parts.Count > 0) backend.DrawPictureParts(art.Picture, System.Runtime.InteropServices.CollectionsMarshal.AsSpan(_parts));
             return;
         }
         if (piece.Clip is { } c) backend.PushClip(c.X, c.Y, c.Width, c.Height);
@@ -218,6 +225,7 @@ internal sealed class RetainedCanvas
             art.Picture = -1;
             art.Painted = false;
             _withPictures.RemoveAt(i);
+            _content.Remove(art);
         }
     }
 

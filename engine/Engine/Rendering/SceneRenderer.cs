@@ -120,6 +120,9 @@ public sealed class SceneRenderer
     private readonly List<StaticArt> _withPictures = new();
     private RetainedCanvas? _retained;
 
+    /// <summary>The next window frame paints the whole canvas again (what it holds may be lost).</summary>
+    internal void RepaintAll() => _retained?.Invalidate();
+
     /// <summary>The share of the canvas the last window frame painted again (benchmarks and tests); null when every frame paints all of it.</summary>
     public double? PaintedShare => _retained is { } r ? r.PixelsPainted / (double)(Input.Screen.width * Input.Screen.height) : null;
 
