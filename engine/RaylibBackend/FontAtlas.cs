@@ -26,8 +26,13 @@ internal sealed unsafe class FontAtlas
 
     public string Path { get; private init; } = "";
 
-    /// <summary>Starts rasterizing the font at <paramref name="path"/>; the task gives null when that fails.</summary>
-    public static Task<FontAtlas?> Prepare(string path, int[] codepoints, int size) => Task.Run(() => Rasterize(path, codepoints, size));
+    /// <summary>Starts finding the font and rasterizing these glyphs of it; the task gives null when either fails.</summary>
+    public static Task<FontAtlas?> Prepare(Task<int[]> codepoints, int size) => codepoints.ContinueWith(glyphs =>
+    {
+        var path = FontLocator.Find();
+        if (path == null || !glyphs.IsCompletedSuccessfully) return null;
+        return Rasterize(path, glyphs.Result, size);
+    }, TaskScheduler.Default);
 
     private static FontAtlas? Rasterize(string path, int[] codepoints, int size)
     {

@@ -52,7 +52,7 @@ internal sealed class RaylibAudio : IAudioBackend, IDisposable
         return new RaylibAudio(ready);
     }
 
-    public unsafe int LoadClip(float[] samples, int sampleRate)
+    public unsafe int LoadClip(short[] samples, int sampleRate)
     {
         ArgumentNullException.ThrowIfNull(samples);
         if (samples.Length == 0) throw new ArgumentException("a clip needs at least one sample", nameof(samples));
@@ -62,13 +62,13 @@ internal sealed class RaylibAudio : IAudioBackend, IDisposable
         {
             // raylib copies and converts the samples into its own buffer while we hold the pin;
             // the wave is ours and must never be unloaded by raylib
-            fixed (float* data = samples)
+            fixed (short* data = samples)
             {
                 var wave = new Wave
                 {
                     SampleCount = (uint)samples.Length,
                     SampleRate = (uint)sampleRate,
-                    SampleSize = 32,
+                    SampleSize = 16,
                     Channels = 1,
                     Data = data,
                 };

@@ -27,15 +27,14 @@ public sealed class RaylibPlatform : IPlatform
         ArgumentNullException.ThrowIfNull(options);
         // raylib's own chatter stays quiet from the first call on, the worker's included
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        // the font's glyphs are rasterized while the window opens
-        var fontPath = FontLocator.Find();
-        var atlas = fontPath == null ? null
-            : FontAtlas.Prepare(fontPath, FontCodepoints.Build(options.Codepoints), RaylibRenderer.FontSize);
+        // the glyph set is gathered, the font found and its glyphs rasterized while the window opens
+        var codepoints = Task.Run(() => FontCodepoints.Build(options.Codepoints()));
+        var atlas = FontAtlas.Prepare(codepoints, RaylibRenderer.FontSize);
         var window = DesktopWindow.Open(options.Title, options.WindowSettingsPath);
         RaylibRenderer? renderer = null;
         try
         {
-            renderer = new RaylibRenderer(options.Codepoints, atlas);
+            renderer = new RaylibRenderer(codepoints.GetAwaiter().GetResult(), atlas);
             var audio = RaylibAudio.Open(options.Audio);
             return new RaylibPlatform(window, renderer, audio);
         }

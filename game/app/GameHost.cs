@@ -63,7 +63,7 @@ public sealed class GameHost
             {
                 Title = "Cryptwick",
                 WindowSettingsPath = Path.Combine(folder, "window.json"),
-                Codepoints = Glyphs.OfShippedTexts(),
+                Codepoints = Glyphs.OfShippedTexts,
                 Audio = true,
             });
         }

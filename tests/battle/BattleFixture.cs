@@ -39,7 +39,7 @@ public sealed class BattleFixture
     private void Build()
     {
         var fx = new GameObject("SoundsFX");
-        foreach (var n in SoundsFX.SoundNames) fx.AddComponent<AudioSource>().clip = new AudioClip(n, new float[64]);
+        foreach (var n in SoundsFX.SoundNames) fx.AddComponent<AudioSource>().clip = new AudioClip(n, new short[64]);
         fx.AddComponent<SoundsFX>();
         Sounds = fx.GetComponents<AudioSource>();
 

@@ -47,7 +47,7 @@ public sealed class OutroTests
             outro.outroPaper = Hidden(room.transform, "Paper");
             room.SetActive(false);
             var music = new GameObject("Music").AddComponent<AudioSource>();
-            music.clip = new AudioClip("theme", new float[64]);
+            music.clip = new AudioClip("theme", new short[64]);
             music.loop = true;
         });
         b.Gc.outroManager = outro;

@@ -88,7 +88,8 @@ public sealed class GameObject
         return c;
     }
 
-    internal IReadOnlyList<Component> Components => _components;
+    // the list itself, so the engine's loops over it take no enumerator from the heap; nothing outside the engine changes it
+    internal List<Component> Components => _components;
 
     internal void RemoveComponent(Component c) => _components.Remove(c);
     internal void AddClonedComponent(Component c) => _components.Add(c);

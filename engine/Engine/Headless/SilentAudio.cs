@@ -7,7 +7,7 @@ public sealed class SilentAudio : IAudioBackend
 {
     private int _next;
     public bool IsAvailable => false;
-    public int LoadClip(float[] samples, int sampleRate) => ++_next;
+    public int LoadClip(short[] samples, int sampleRate) => ++_next;
     public int CreateVoice(int clip) => ++_next;
     public void Play(int voice) { }
     public void Stop(int voice) { }

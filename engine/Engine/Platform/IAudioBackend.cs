@@ -8,8 +8,8 @@ public interface IAudioBackend
 {
     bool IsAvailable { get; }
 
-    /// <summary>Loads mono float samples (-1..1); returns a clip handle (any int when unavailable).</summary>
-    int LoadClip(float[] samples, int sampleRate);
+    /// <summary>Loads mono 16-bit samples; returns a clip handle (any int when unavailable).</summary>
+    int LoadClip(short[] samples, int sampleRate);
 
     /// <summary>Makes a voice of a clip, so one clip can sound several times at once.</summary>
     int CreateVoice(int clip);

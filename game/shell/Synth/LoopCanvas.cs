@@ -26,5 +26,6 @@ internal sealed class LoopCanvas
         }
     }
 
-    public float[] ToArray() => (float[])_samples.Clone();
+    /// <summary>The mix itself, not a copy: for the last steps once every layer is in.</summary>
+    public float[] Samples => _samples;
 }

@@ -11,6 +11,7 @@ public static class MusicLoop
 {
     private const int Rate = SoundBank.SampleRate;
     private const double Peak = 0.6;
+    private const double DroneGain = 0.07;
 
     // 80 beats a minute: 0.75 s a beat, 3 s a bar, eight bars make the 24 s loop.
     private const int BeatSamples = Rate * 3 / 4;
@@ -40,12 +41,12 @@ public static class MusicLoop
         (7, 0, 68), (7, 2, 71), (7, 3.5, 64),
     ];
 
-    private static readonly Lazy<float[]> Cached = new(Render, LazyThreadSafetyMode.ExecutionAndPublication);
+    private static readonly Lazy<short[]> Cached = new(() => Pcm16.From(Render()), LazyThreadSafetyMode.ExecutionAndPublication);
 
-    /// <summary>The loop, generated on first use and shared afterwards. Callers must not modify it.</summary>
-    public static float[] Get() => Cached.Value;
+    /// <summary>The loop in 16-bit samples, generated on first use and shared afterwards. Callers must not modify it.</summary>
+    public static short[] Get() => Cached.Value;
 
-    /// <summary>Generates the loop: mono, <see cref="SoundBank.SampleRate"/> Hz, 24 seconds.</summary>
+    /// <summary>Generates the loop in floats as it is mixed: mono, <see cref="SoundBank.SampleRate"/> Hz, 24 seconds.</summary>
     public static float[] Render()
     {
         var loop = new LoopCanvas(LoopSamples);
@@ -54,7 +55,7 @@ public static class MusicLoop
         AddBells(loop);
         AddHats(loop);
         AddDrone(loop);
-        var mixed = FoldedRoom(loop.ToArray());
+        var mixed = FoldedRoom(loop.Samples);
         Mastering.Normalize(mixed, Peak);
         return mixed;
     }
@@ -116,7 +117,9 @@ public static class MusicLoop
     {
         // 55 Hz fits the 24 s loop a whole number of times, and the swell four times, so both meet
         // themselves at the seam. Undamped phasors make the two sines without a sine call a sample.
-        var drone = new float[LoopSamples];
+        // The drone spans the loop exactly, so it goes straight into the mix without a buffer of its own.
+        var mix = loop.Samples;
+        float gain = (float)DroneGain;
         double loopSeconds = (double)LoopSamples / Rate;
         double step = 55.0 / Rate;
         double cos1 = SynthMath.PreciseSin01(step + 0.25), sin1 = SynthMath.PreciseSin01(step);
@@ -125,7 +128,7 @@ public static class MusicLoop
         for (int i = 0; i < LoopSamples; i++)
         {
             if ((i & 255) == 0) swell = 0.75 + 0.25 * SynthMath.Sin01(i / (double)Rate * 4 / loopSeconds);
-            drone[i] = (float)((im1 + 0.3 * im2) * swell);
+            mix[i] += (float)((im1 + 0.3 * im2) * swell) * gain;
             double next1 = re1 * cos1 - im1 * sin1;
             im1 = re1 * sin1 + im1 * cos1;
             re1 = next1;
@@ -133,15 +136,15 @@ public static class MusicLoop
             im2 = re2 * sin2 + im2 * cos2;
             re2 = next2;
         }
-        loop.Add(drone, 0, 0.07);
     }
 
     /// <summary>Stone-room echoes; the tail past the end is folded back onto the start to keep the seam.</summary>
     private static float[] FoldedRoom(float[] dry)
     {
         var wet = Shaping.Room(dry, 0.3, 1.5, 0.5);
-        var folded = new LoopCanvas(dry.Length);
-        folded.Add(wet, 0);
-        return folded.ToArray();
+        // the tail (1.5 s) is far shorter than the loop: it wraps once, onto the start
+        for (int i = dry.Length; i < wet.Length; i++) wet[i - dry.Length] += wet[i];
+        Array.Resize(ref wet, dry.Length);
+        return wet;
     }
 }

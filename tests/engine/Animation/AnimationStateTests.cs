@@ -126,6 +126,32 @@ public sealed class AnimationStateTests
         Assert.Equal(new long[] { 120, 150 }, lastDone);
     }
 
+    // the tracks a step goes through are the ones it began with
+    [Fact]
+    public void Tracks_opened_or_cleared_by_a_completion_take_effect_from_the_next_step()
+    {
+        var (f, figure) = Figure();
+        var state = figure.state;
+        var first = state.SetAnimation(0, "Attack", false);
+        var cleared = state.SetAnimation(2, "Attack", false);
+        var clearedDone = CompletionFrames(cleared);
+        TrackEntry? opened = null;
+        first.Complete += _ =>
+        {
+            opened = state.SetAnimation(1, "Idle1", true);
+            state.ClearTrack(2);
+        };
+
+        f.Frames(30);
+        Assert.NotNull(opened);
+        Assert.Equal(0f, opened!.TrackTime);
+        Assert.Empty(clearedDone);
+        Assert.Null(state.GetCurrent(2));
+
+        f.Frames(1);
+        Assert.Equal(1f / 60f, opened.TrackTime, 5);
+    }
+
     [Fact]
     public void On_an_empty_track_a_queued_animation_plays_after_its_delay()
     {

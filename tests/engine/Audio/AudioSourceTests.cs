@@ -7,7 +7,7 @@ namespace Cryptwick.Tests.Engine.Audio;
 public sealed class AudioSourceTests
 {
     /// <summary>Half a second of silence at 44.1 kHz.</summary>
-    private static AudioClip HalfSecond(string name = "blip") => new(name, new float[22050]);
+    private static AudioClip HalfSecond(string name = "blip") => new(name, new short[22050]);
 
     private static AudioSource Source(AudioClip? clip, bool loop = false)
     {
@@ -94,5 +94,32 @@ public sealed class AudioSourceTests
         Assert.True(copy.isPlaying);
         Assert.Equal(1, copy.PlayCount);
         Assert.Equal(0, onAwake.PlayCount);
+    }
+
+    [Fact]
+    public void A_clip_from_a_recipe_renders_once_on_first_use_whichever_threads_ask()
+    {
+        var f = EngineFixture.Playing();
+        var renders = 0;
+        var clip = new AudioClip("recipe", () =>
+        {
+            Interlocked.Increment(ref renders);
+            Thread.Sleep(20);
+            return new short[22050];
+        });
+        var source = Source(clip);
+        Assert.False(clip.IsRendered);
+        Assert.Equal(0, renders);
+
+        var lengths = new float[8];
+        Parallel.For(0, lengths.Length, i => lengths[i] = clip.length);
+        source.Play();
+        Assert.Equal(1, renders);
+        Assert.All(lengths, l => Assert.Equal(0.5f, l));
+        // it keeps time like a clip made from its samples
+        f.Frames(29);
+        Assert.True(source.isPlaying);
+        f.Frames(1);
+        Assert.False(source.isPlaying);
     }
 }

@@ -13,7 +13,7 @@ public sealed class SoundsFXTests
         var fx = new ShellFixture().Scene("S", () =>
         {
             var o = new GameObject("SoundsFX");
-            for (var i = 0; i < sources; i++) o.AddComponent<AudioSource>().clip = new AudioClip("c" + i, new float[441]);
+            for (var i = 0; i < sources; i++) o.AddComponent<AudioSource>().clip = new AudioClip("c" + i, new short[441]);
             player = o.AddComponent<SoundsFX>();
         }).Load("S");
         fx.Frames(1);
@@ -100,7 +100,7 @@ public sealed class SoundsFXTests
         {
             var o = new GameObject("Music");
             music = o.AddComponent<AudioSource>();
-            music.clip = new AudioClip("theme", new float[44100]);
+            music.clip = new AudioClip("theme", new short[44100]);
             music.loop = true;
             o.AddComponent<MusicPlayer>();
         }).Load("M");

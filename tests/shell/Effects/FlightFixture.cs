@@ -30,7 +30,7 @@ public sealed class FlightFixture
         Shell = new ShellFixture().Scene("S", () =>
         {
             var fx = new GameObject("SoundsFX");
-            foreach (var _ in SoundsFX.SoundNames) fx.AddComponent<AudioSource>().clip = new AudioClip("c", new float[441]);
+            foreach (var _ in SoundsFX.SoundNames) fx.AddComponent<AudioSource>().clip = new AudioClip("c", new short[441]);
             fx.AddComponent<SoundsFX>();
             Canvas = Cryptwick.Engine.UI.Canvas.Create("Game UI", 10).transform;
             BattlefieldInfoPart.Build(Canvas);

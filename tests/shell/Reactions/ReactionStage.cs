@@ -68,7 +68,7 @@ public sealed class ReactionStage
         Fx = new ShellFixture().Scene("Game", () =>
         {
             var sfx = new GameObject("SFX");
-            foreach (var n in SoundsFX.SoundNames) sfx.AddComponent<AudioSource>().clip = new AudioClip(n, new float[64]);
+            foreach (var n in SoundsFX.SoundNames) sfx.AddComponent<AudioSource>().clip = new AudioClip(n, new short[64]);
             _sounds = sfx.AddComponent<SoundsFX>();
             Hero = Character<HeroAnimScript>("Hero", "hero", heroFigure);
             Boss = Character<BossAnimScript>("Boss", "boss");

@@ -7,7 +7,7 @@ public class MusicLoopTests
     [Fact]
     public void Loop_IsTwentyToFortySecondsOfMusicAtAboutPointSix()
     {
-        float[] loop = MusicLoop.Get();
+        float[] loop = Floats(MusicLoop.Get());
 
         Assert.InRange(loop.Length / (double)SoundBank.SampleRate, 20.0, 40.0);
         Assert.All(loop, s => Assert.True(float.IsFinite(s)));
@@ -19,7 +19,7 @@ public class MusicLoopTests
     [Fact]
     public void Loop_JoinsItsEndToItsStartWithoutAClick()
     {
-        float[] loop = MusicLoop.Get();
+        float[] loop = Floats(MusicLoop.Get());
 
         // The jump across the seam must look like any other step inside the music.
         Assert.InRange(Math.Abs(loop[^1] - loop[0]), 0f, 0.02f);
@@ -28,9 +28,11 @@ public class MusicLoopTests
     }
 
     [Fact]
-    public void Render_IsBitIdenticalAndGetIsCached()
+    public void KeptLoop_IsAFreshRenderIn16Bit_AndCached()
     {
-        Assert.Equal(MusicLoop.Get(), MusicLoop.Render());
+        Assert.Equal(MusicLoop.Get(), Pcm16.From(MusicLoop.Render()));
         Assert.Same(MusicLoop.Get(), MusicLoop.Get());
     }
+
+    private static float[] Floats(short[] pcm) => pcm.Select(s => s / Pcm16.FullScale).ToArray();
 }

@@ -27,7 +27,7 @@ public class SoundBankTests
     [MemberData(nameof(AllNames))]
     public void EverySound_IsAShortCleanNormalizedClip(string name)
     {
-        float[] samples = SoundBank.Get(name);
+        float[] samples = SoundBank.Get(name).Select(s => s / Pcm16.FullScale).ToArray();
 
         double seconds = samples.Length / (double)SoundBank.SampleRate;
         Assert.InRange(seconds, 0.05, 2.5);
@@ -40,9 +40,10 @@ public class SoundBankTests
 
     [Theory]
     [MemberData(nameof(AllNames))]
-    public void Render_IsBitIdenticalEveryTime(string name)
+    public void KeptSamples_AreAFreshRenderIn16Bit(string name)
     {
-        Assert.Equal(SoundBank.Get(name), SoundBank.Render(name));
+        // two renders of one recipe: the cached one and this one must agree to the last bit
+        Assert.Equal(SoundBank.Get(name), Pcm16.From(SoundBank.Render(name)));
     }
 
     [Fact]
@@ -55,10 +56,10 @@ public class SoundBankTests
     [Fact]
     public void Get_RendersOncePerProcess_EvenUnderConcurrentCalls()
     {
-        var results = new float[16][];
+        var results = new short[16][];
         Parallel.For(0, results.Length, i => results[i] = SoundBank.Get("anvil01"));
         Assert.All(results, r => Assert.Same(results[0], r));
-        Assert.NotSame(SoundBank.Render("anvil01"), SoundBank.Get("anvil01"));
+        Assert.NotSame(SoundBank.Get("anvil01"), Pcm16.From(SoundBank.Render("anvil01")));
     }
 
     [Theory]
@@ -73,12 +74,12 @@ public class SoundBankTests
     }
 
     /// <summary>Length plus an FNV-1a hash of the sample bits.</summary>
-    private static (int, ulong) Fingerprint(float[] samples)
+    private static (int, ulong) Fingerprint(short[] samples)
     {
         ulong hash = 14695981039346656037;
-        foreach (float s in samples)
+        foreach (short s in samples)
         {
-            hash ^= (uint)BitConverter.SingleToInt32Bits(s);
+            hash ^= (ushort)s;
             hash *= 1099511628211;
         }
         return (samples.Length, hash);
