@@ -118,6 +118,13 @@ public sealed class SceneRenderer
 
     private int _frame;
     private readonly List<StaticArt> _withPictures = new();
+    private RetainedCanvas? _retained;
+
+    /// <summary>The next window frame paints the whole canvas again (what it holds may be lost).</summary>
+    internal void RepaintAll() => _retained?.Invalidate();
+
+    /// <summary>The share of the canvas the last window frame painted again (benchmarks and tests); null when every frame paints all of it.</summary>
+    public double? PaintedShare => _retained is { } r ? r.PixelsPainted / (double)(Input.Screen.width * Input.Screen.height) : null;
 
     /// <summary>
     /// One stretch of seldom-changing art: worked out as always, then shown from its picture when
@@ -199,13 +206,25 @@ public sealed class SceneRenderer
         _lastDrawnScene = _ctx.Scenes.Active;
     }
 
-    /// <summary>Paints the playing scene and shows it.</summary>
+    /// <summary>
+    /// Paints the playing scene and shows it: on a canvas that keeps its pixels only where
+    /// something changed, otherwise all of it with seldom-changing art shown from pictures.
+    /// </summary>
     internal void Render()
     {
         var backend = _ctx.Platform.Renderer;
         _painter ??= new Painter(backend);
         var p = _painter;
         var bg = (Camera.main?.backgroundColor ?? _ctx.Scenes.Active?.background ?? Color.black).ToRGBA();
+        if (backend.RetainsCanvas)
+        {
+            var list = BuildDrawList();
+            LastDrawn = list;
+            _lastDrawnScene = _ctx.Scenes.Active;
+            (_retained ??= new RetainedCanvas()).Render(list, bg, _ctx.Scenes.Active, backend);
+            _ctx.Platform.Present(bg);
+            return;
+        }
         backend.BeginCanvas(bg);
         RectInt? currentClip = null;
         var items = BuildDrawList();
