@@ -191,13 +191,11 @@ internal sealed class RetainedCanvas
             backend.EndPicture();
             art.Painted = true;
             art.Paints++;
-            // where the picture holds anything: the rest of it need never be copied
+            // where the picture holds anything (the bottom one all of the canvas): the rest need never be copied
             if (!_content.TryGetValue(art, out var content)) _content[art] = content = new DirtyRegion(Input.Screen.width, Input.Screen.height);
             content.Clear();
             if (p.Background != null) content.AddAll();
             else p.State.Last.MarkAll(content);
-            // the bottom picture is the whole canvas; others only where they drew
-            art.Bounds = p.Background != null ? _dirty.Canvas : p.State.LastRawBounds;
         }
     }
 

@@ -1,22 +1,16 @@
-using Cryptwick.Engine.Platform;
-
 namespace Cryptwick.Engine.Rendering;
 
 /// <summary>
 /// Marks art that seldom changes (backdrops, frames, tiles at rest): what this object and those
 /// below it draw, where it comes one after another in the drawing order, is kept in a picture
-/// and shown from there. The art is still worked out every frame and compared with the picture;
-/// the picture is painted again only once a change has settled, and art that keeps changing is
-/// simply drawn as usual. So it can never show anything but what live drawing would.
+/// and shown from there. The art is still worked out every frame and compared with the frame
+/// before; the picture is painted again only once a change has settled, and art that keeps
+/// changing is simply drawn as usual. So it can never show anything but what live drawing would.
 /// </summary>
 public sealed class StaticArt : Component
 {
-    // what the art drew the frame before (the picture holds it once painted), and this frame
-    internal PictureRecorder Last = new(), Now = new();
     internal int Picture = -1;
     internal bool Painted;
-    internal ColorRGBA? Background;
-    internal RectInt Bounds;
     internal int DrawnInFrame = -1;
 
     /// <summary>Times the picture was painted (tests and benchmarks).</summary>
@@ -26,11 +20,8 @@ public sealed class StaticArt : Component
     {
         // a copy starts without a picture of its own
         var c = (StaticArt)base.CloneShallow();
-        c.Last = new PictureRecorder();
-        c.Now = new PictureRecorder();
         c.Picture = -1;
         c.Painted = false;
-        c.Background = null;
         c.DrawnInFrame = -1;
         c.Paints = 0;
         return c;
