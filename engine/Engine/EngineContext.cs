@@ -20,7 +20,9 @@ public sealed class EngineContext
     [ThreadStatic] private static EngineContext? _current;
     private static long _serial;
 
-    private readonly List<Behaviour> _behaviours = new();
+    // each pass goes through the behaviours whose class does something in it (most do nothing
+    // there: images, texts, buttons), in the order they came alive
+    private readonly List<Behaviour> _fixedUpdaters = new(), _updaters = new(), _lateUpdaters = new();
     private readonly List<Behaviour> _pendingStarts = new();
     /// <summary>User-interface elements of this engine in the middle of a cross-fade.</summary>
     internal readonly List<UI.Graphic> FadingGraphics = new();
@@ -87,7 +89,13 @@ public sealed class EngineContext
 
     internal static long NextSerial() => Interlocked.Increment(ref _serial);
 
-    internal void Register(Behaviour b) => _behaviours.Add(b);
+    internal void Register(Behaviour b)
+    {
+        var passes = BehaviourPasses.Of(b.GetType());
+        if (passes.FixedUpdate) _fixedUpdaters.Add(b);
+        if (passes.Update) _updaters.Add(b);
+        if (passes.LateUpdate) _lateUpdaters.Add(b);
+    }
     internal void QueueStart(Behaviour b) => _pendingStarts.Add(b);
 
     /// <summary>Time spent in the last frame's update and draw phases (for --stats).</summary>
@@ -115,15 +123,15 @@ public sealed class EngineContext
         while (Clock.FixedTime + Clock.FixedStepSeconds <= Clock.Time + Clock.Epsilon)
         {
             Clock.FixedTime += Clock.FixedStepSeconds;
-            ForEachLive(b => b.FixedUpdate(), "FixedUpdate");
+            ForEachLive(_fixedUpdaters, b => b.FixedUpdate(), "FixedUpdate");
             Scheduler.AfterFixedStep();
         }
 
-        ForEachLive(b => b.Update(), "Update");
+        ForEachLive(_updaters, b => b.Update(), "Update");
         Scheduler.AfterUpdate();
         StepEngineComponents();
         UI.Graphic.UpdateFades(this);
-        ForEachLive(b => b.LateUpdate(), "LateUpdate");
+        ForEachLive(_lateUpdaters, b => b.LateUpdate(), "LateUpdate");
         Audio.Update();
         var t1 = System.Diagnostics.Stopwatch.GetTimestamp();
 
@@ -142,6 +150,8 @@ public sealed class EngineContext
     private readonly List<GameObject> _stepObjects = new();
     private readonly List<IFrameStep> _steppers = new();
     private readonly List<GameObject> _stepperOwners = new();
+    private Scenes.Scene? _steppersOf;
+    private long _steppersShape;
 
     /// <summary>Figures and particles of the playing scene move on by one frame.</summary>
     private void StepEngineComponents()
@@ -149,13 +159,9 @@ public sealed class EngineContext
         var scene = Scenes.Active;
         if (scene == null) return;
         var dt = Clock.DeltaTime; var udt = Clock.UnscaledDeltaTime;
-        // who steps is settled before the first step: a figure's event may add or remove objects
-        _stepObjects.Clear();
-        scene.CollectObjects(_stepObjects);
-        foreach (var o in _stepObjects)
-            foreach (var c in o.Components)
-                if (c is IFrameStep s) { _steppers.Add(s); _stepperOwners.Add(o); }
-        _stepObjects.Clear();
+        // who steps is settled before the first step (a figure's event may add or remove objects):
+        // the scene's steppers in hierarchy order, found again only once the scene changed shape
+        if (!ReferenceEquals(scene, _steppersOf) || scene.Shape != _steppersShape) FindSteppers(scene);
         for (var i = 0; i < _steppers.Count; i++)
         {
             var o = _stepperOwners[i]; var s = _steppers[i];
@@ -165,8 +171,20 @@ public sealed class EngineContext
             try { s.Step(dt, udt); }
             catch (Exception e) { Log.Exception($"animating {c}", e); }
         }
+    }
+
+    private void FindSteppers(Scenes.Scene scene)
+    {
         _steppers.Clear();
         _stepperOwners.Clear();
+        _stepObjects.Clear();
+        scene.CollectObjects(_stepObjects);
+        foreach (var o in _stepObjects)
+            foreach (var c in o.Components)
+                if (c is IFrameStep s) { _steppers.Add(s); _stepperOwners.Add(o); }
+        _stepObjects.Clear();
+        _steppersOf = scene;
+        _steppersShape = scene.Shape;
     }
 
     private void RunStarts()
@@ -183,15 +201,15 @@ public sealed class EngineContext
         _pendingStarts.Clear();
     }
 
-    private void ForEachLive(Action<Behaviour> call, string what)
+    private void ForEachLive(List<Behaviour> behaviours, Action<Behaviour> call, string what)
     {
-        _behaviours.RemoveAll(b => b.IsDestroyed);
+        behaviours.RemoveAll(b => b.IsDestroyed);
         // behaviours registered during the pass are appended past the end and wait for the next
         // one; nothing else changes the list while it runs
-        var count = _behaviours.Count;
+        var count = behaviours.Count;
         for (var i = 0; i < count; i++)
         {
-            var b = _behaviours[i];
+            var b = behaviours[i];
             if (!b.Started || b.IsDestroyed || !b.EnabledLive || !b.gameObject.IsLive) continue;
             try { call(b); }
             catch (Exception e) { Log.Exception($"{what} of {b}", e); }

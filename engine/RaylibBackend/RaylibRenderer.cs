@@ -1,6 +1,7 @@
 using System.Numerics;
 using Cryptwick.Engine.Diagnostics;
 using Cryptwick.Engine.Platform;
+using Cryptwick.Engine.Rendering;
 using Raylib_cs;
 
 namespace Cryptwick.Engine.RaylibBackend;
@@ -54,6 +55,27 @@ internal sealed class RaylibRenderer : IRenderBackend, IDisposable
         Raylib.ClearBackground(ToColor(clear));
         // the engine's triangles come in either winding, and the texture's y flip reverses them all
         Rlgl.DisableBackfaceCulling();
+    }
+
+    public bool RetainsCanvas => true;
+
+    public void ResumeCanvas()
+    {
+        if (_inCanvas) throw new InvalidOperationException("ResumeCanvas called twice without EndCanvas");
+        _inCanvas = true;
+        Raylib.BeginTextureMode(_canvas);
+        Rlgl.DisableBackfaceCulling();
+    }
+
+    public void ClearClip(ColorRGBA color)
+    {
+        // a quad over the clip box, copied rather than blended
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.DisableColorBlend();
+        var (x, y, w, h) = _clips.Count > 0 ? _clips.Peek() : (0, 0, CanvasMapping.CanvasWidth, CanvasMapping.CanvasHeight);
+        Raylib.DrawRectangle(x, y, w, h, ToColor(color));
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableColorBlend();
     }
 
     public void DrawTriangles(ReadOnlySpan<Vertex> vertices)
@@ -171,18 +193,24 @@ internal sealed class RaylibRenderer : IRenderBackend, IDisposable
         RebindCanvas();
     }
 
-    public void DrawPicture(int picture, int x, int y, int width, int height)
+    public void DrawPicture(int picture, int x, int y, int width, int height) =>
+        DrawPictureParts(picture, [new RectInt(x, y, width, height)]);
+
+    public void DrawPictureParts(int picture, ReadOnlySpan<RectInt> parts)
     {
         var (texture, opaque) = _pictures[picture];
-        x = Math.Clamp(x, 0, CanvasMapping.CanvasWidth); y = Math.Clamp(y, 0, CanvasMapping.CanvasHeight);
-        width = Math.Clamp(width, 0, CanvasMapping.CanvasWidth - x); height = Math.Clamp(height, 0, CanvasMapping.CanvasHeight - y);
-        if (width == 0 || height == 0) return;
         Rlgl.DrawRenderBatchActive();
         if (opaque) Rlgl.DisableColorBlend();
         else Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
-        // texel for pixel; the texture keeps its bottom row first, so the source is flipped
-        var source = new Rectangle(x, CanvasMapping.CanvasHeight - y - height, width, -height);
-        Raylib.DrawTexturePro(texture.Texture, source, new Rectangle(x, y, width, height), Vector2.Zero, 0f, Color.White);
+        foreach (var part in parts)
+        {
+            var x = Math.Clamp(part.X, 0, CanvasMapping.CanvasWidth); var y = Math.Clamp(part.Y, 0, CanvasMapping.CanvasHeight);
+            var width = Math.Clamp(part.Width, 0, CanvasMapping.CanvasWidth - x); var height = Math.Clamp(part.Height, 0, CanvasMapping.CanvasHeight - y);
+            if (width == 0 || height == 0) continue;
+            // texel for pixel; the texture keeps its bottom row first, so the source is flipped
+            var source = new Rectangle(x, CanvasMapping.CanvasHeight - y - height, width, -height);
+            Raylib.DrawTexturePro(texture.Texture, source, new Rectangle(x, y, width, height), Vector2.Zero, 0f, Color.White);
+        }
         Rlgl.DrawRenderBatchActive();
         if (opaque) Rlgl.EnableColorBlend();
         else Raylib.EndBlendMode();

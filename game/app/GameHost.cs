@@ -15,6 +15,9 @@ namespace Cryptwick.App;
 /// </summary>
 public sealed class GameHost
 {
+    /// <summary>Set to 1, the window paints every frame whole (to compare with its partial repaints).</summary>
+    public const string PaintWholeFramesVariable = "CRYPTWICK_PAINT_WHOLE_FRAMES";
+
     private readonly CommandLine _options;
 
     public GameHost(CommandLine options) { _options = options; }
@@ -73,6 +76,8 @@ public sealed class GameHost
         // links leave the game only from a window a player sits at; headless and scripted runs log them
         if (!o.Headless && script == null) ctx.Links = SystemLinks.Desktop();
         ctx.MakeCurrent();
+        // a check of the window's partial repaints: every frame painted whole instead, pixel for pixel the same
+        ctx.Renderer.PaintWholeFrames = Environment.GetEnvironmentVariable(PaintWholeFramesVariable) == "1";
         Battle.DevOptions.Current.ForcedBoss = o.Dev ? o.ForcedBoss : null;
         SystemLanguageCodes.DeviceLanguageOverride = deviceLanguage;
         ctx.Prefs = PrefsStore.Open(folder);

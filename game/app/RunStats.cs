@@ -15,6 +15,9 @@ public sealed class RunStats
     private readonly bool _headless;
     private readonly List<double> _update = new(), _draw = new();
     private readonly List<double> _dungeonUpdate = new(), _dungeonFrame = new();
+    // how much of the canvas the window painted again in each dungeon frame
+    private double _dungeonPainted;
+    private int _dungeonPaintedFrames;
     private long _peakManaged;
     private double? _startToMenuMs, _startToFirstFrameMs;
     private long? _peakRssToMenu;
@@ -48,6 +51,7 @@ public sealed class RunStats
     {
         _dungeonUpdate.Add(ctx.LastUpdateMs);
         _dungeonFrame.Add(ctx.LastUpdateMs + ctx.LastDrawMs);
+        if (ctx.Renderer.PaintedShare is { } share && _dungeonUpdate.Count > DungeonSettleFrames) { _dungeonPainted += share; _dungeonPaintedFrames++; }
         if (_dungeonStayOver) return;
         if (_dungeonFrames < 0 && _dungeonUpdate.Count == DungeonSettleFrames)
         {
@@ -115,6 +119,7 @@ public sealed class RunStats
             ["dungeonUpdateMsP99"] = Math.Round(Percentile(_dungeonUpdate, 99), 4),
             ["dungeonFrameMsP99"] = Math.Round(Percentile(_dungeonFrame, 99), 4),
             ["dungeonFramesPerSecond"] = stay is { } n && stayWallS > 0 ? Math.Round(n / stayWallS, 2) : null,
+            ["dungeonCanvasPaintedShare"] = _dungeonPaintedFrames > 0 ? Math.Round(_dungeonPainted / _dungeonPaintedFrames, 3) : null,
             ["dungeonCpuMsPerFrame"] = stay is { } m ? Math.Round((_dungeonCpuEnd - _dungeonCpuStart).TotalMilliseconds / m, 2) : null,
         };
         return JsonSerializer.Serialize(doc, new JsonSerializerOptions { WriteIndented = true });

@@ -36,10 +36,11 @@ public static class SceneKit
     }
 
     /// <summary>
-    /// A backdrop in two layers under one object: "Still", what never moves, kept in a picture in
-    /// the window, and "Live" drawn over it every frame.
+    /// A backdrop in layers under one object: "Still", what never moves, kept in a picture in the
+    /// window, and over it "Live" with the moving layers, each drawn every frame by its own
+    /// renderer in the order given.
     /// </summary>
-    public static GameObject Backdrop(string name, Action<Painter> still, Action<Painter, double> live)
+    public static GameObject Backdrop(string name, Action<Painter> still, IReadOnlyList<(string Name, Action<Painter, double> Draw)> live)
     {
         var o = new GameObject(name);
         var stillLayer = GameObject.Child(o.transform, "Still");
@@ -47,9 +48,13 @@ public static class SceneKit
         var s = stillLayer.AddComponent<ShapeRenderer>();
         s.sortingOrder = -1000;
         s.draw = still;
-        var l = GameObject.Child(o.transform, "Live").AddComponent<ShapeRenderer>();
-        l.sortingOrder = -1000;
-        l.draw = p => live(p, Time.timeAsDouble);
+        var liveLayers = GameObject.Child(o.transform, "Live");
+        foreach (var (layerName, draw) in live)
+        {
+            var l = GameObject.Child(liveLayers.transform, layerName).AddComponent<ShapeRenderer>();
+            l.sortingOrder = -1000;
+            l.draw = p => draw(p, Time.timeAsDouble);
+        }
         return o;
     }
 

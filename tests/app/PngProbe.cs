@@ -2,10 +2,39 @@ using System.IO.Compression;
 
 namespace Cryptwick.Tests.App;
 
-/// <summary>Reads an 8-bit RGB or RGBA PNG far enough to count its colours (is the picture blank?).</summary>
+/// <summary>Reads an 8-bit RGB or RGBA PNG far enough to look at its pixels (is the picture blank? are two the same?).</summary>
 public static class PngProbe
 {
     public static int DistinctColours(string path)
+    {
+        var (width, height, channels, pixels) = Decode(path);
+        var colours = new HashSet<int>();
+        for (var y = 0; y < height; y++)
+            for (var x = 0; x < width; x += 3)
+            {
+                var i = (y * width + x) * channels;
+                colours.Add((pixels[i] << 16) | (pixels[i + 1] << 8) | pixels[i + 2]);
+            }
+        return colours.Count;
+    }
+
+    /// <summary>The largest difference of one colour channel between two pictures of one size, and where it is.</summary>
+    public static (int Difference, int X, int Y) LargestDifference(string a, string b)
+    {
+        var (w, h, ca, pa) = Decode(a);
+        var (w2, h2, cb, pb) = Decode(b);
+        Assert.Equal((w, h), (w2, h2));
+        var worst = (0, 0, 0);
+        for (var p = 0; p < w * h; p++)
+            for (var k = 0; k < 3; k++)
+            {
+                var d = Math.Abs(pa[p * ca + k] - pb[p * cb + k]);
+                if (d > worst.Item1) worst = (d, p % w, p / w);
+            }
+        return worst;
+    }
+
+    public static (int Width, int Height, int Channels, byte[] Pixels) Decode(string path)
     {
         var bytes = File.ReadAllBytes(path);
         int width = 0, height = 0, channels = 0;
@@ -29,9 +58,9 @@ public static class PngProbe
         z.CopyTo(raw);
         var data = raw.ToArray();
         var stride = width * channels;
+        var pixels = new byte[stride * height];
         var prev = new byte[stride];
         var line = new byte[stride];
-        var colours = new HashSet<int>();
         for (var y = 0; y < height; y++)
         {
             var f = data[y * (stride + 1)];
@@ -41,11 +70,10 @@ public static class PngProbe
                 int a = i >= channels ? line[i - channels] : 0, b = prev[i], c = i >= channels ? prev[i - channels] : 0;
                 line[i] = (byte)(line[i] + f switch { 1 => a, 2 => b, 3 => (a + b) / 2, 4 => Paeth(a, b, c), _ => 0 });
             }
-            for (var x = 0; x < width; x += 3)
-                colours.Add((line[x * channels] << 16) | (line[x * channels + 1] << 8) | line[x * channels + 2]);
+            Array.Copy(line, 0, pixels, y * stride, stride);
             (prev, line) = (line, prev);
         }
-        return colours.Count;
+        return (width, height, channels, pixels);
     }
 
     private static int BigEndian(byte[] b, int i) => (b[i] << 24) | (b[i + 1] << 16) | (b[i + 2] << 8) | b[i + 3];

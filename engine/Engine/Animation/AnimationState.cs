@@ -15,6 +15,9 @@ public sealed class AnimationState
     private readonly SortedDictionary<int, TrackEntry> _current = new();
     private readonly Dictionary<int, List<TrackEntry>> _queued = new();
     private readonly Dictionary<int, (string name, float time, float age)> _previous = new();
+    // the tracks in use, in order; a new array whenever the set changes, so a pass over one
+    // keeps the tracks it began with while a completion handler adds or clears others
+    private int[] _tracks = Array.Empty<int>();
 
     internal AnimationState(SkeletonData data) { _data = data; }
 
@@ -28,6 +31,16 @@ public sealed class AnimationState
     public TrackEntry? GetCurrent(int track) => _current.TryGetValue(track, out var e) ? e : null;
 
     public IEnumerable<TrackEntry> Tracks => _current.Values;
+
+    /// <summary>The numbers of the tracks in use, lowest first (do not change the array).</summary>
+    internal int[] TrackNumbers => _tracks;
+
+    private void Put(int track, TrackEntry entry)
+    {
+        var added = !_current.ContainsKey(track);
+        _current[track] = entry;
+        if (added) _tracks = _current.Keys.ToArray();
+    }
 
     private float DurationOf(string name)
     {
@@ -46,7 +59,7 @@ public sealed class AnimationState
             _previous[track] = (old.Animation, old.TrackTime, 0f);
             old.Retire();
         }
-        _current[track] = entry;
+        Put(track, entry);
         entry.RaiseStart();
         return entry;
     }
@@ -58,7 +71,7 @@ public sealed class AnimationState
         if (!_current.TryGetValue(track, out var last))
         {
             entry.Delay = Math.Max(0, delay);
-            _current[track] = entry;
+            Put(track, entry);
             if (entry.Delay <= 0) entry.RaiseStart();
             return entry;
         }
@@ -74,13 +87,17 @@ public sealed class AnimationState
 
     public void ClearTracks()
     {
-        foreach (var t in _current.Keys.ToArray()) ClearTrack(t);
+        foreach (var t in _tracks) ClearTrack(t);
     }
 
     public void ClearTrack(int track)
     {
         if (_queued.TryGetValue(track, out var q)) { foreach (var e in q) e.IsRetired = true; q.Clear(); }
-        if (_current.Remove(track, out var old)) old.Retire();
+        if (_current.Remove(track, out var old))
+        {
+            _tracks = _current.Keys.ToArray();
+            old.Retire();
+        }
         _previous.Remove(track);
     }
 
@@ -88,7 +105,7 @@ public sealed class AnimationState
     internal void Update(double delta)
     {
         delta *= TimeScale;
-        foreach (var track in _current.Keys.ToArray())
+        foreach (var track in _tracks)
         {
             if (_previous.TryGetValue(track, out var prev))
             {
@@ -128,7 +145,7 @@ public sealed class AnimationState
             var over = e.Elapsed - next.StartAt;
             _previous[track] = (e.Animation, e.TrackTime, 0f);
             e.Retire();
-            _current[track] = next;
+            Put(track, next);
             next.RaiseStart();
             if (over > 0) Advance(track, next, over);
         }

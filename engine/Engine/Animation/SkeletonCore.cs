@@ -60,10 +60,13 @@ public sealed class SkeletonCore
     /// </summary>
     internal static int ShownTrack(AnimationState state)
     {
-        var tracks = state.Tracks.OrderByDescending(t => t.TrackIndex).ToList();
-        foreach (var t in tracks)
+        var tracks = state.TrackNumbers;
+        for (var i = tracks.Length - 1; i >= 0; i--)
+        {
+            var t = state.GetCurrent(tracks[i])!;
             if (t.TrackIndex == 0 || t.Loop || !t.IsComplete) return t.TrackIndex;
-        return tracks.Count > 0 ? tracks[^1].TrackIndex : 0;
+        }
+        return tracks.Length > 0 ? tracks[0] : 0;
     }
 
     internal void Draw(Painter p, double clock)

@@ -32,6 +32,7 @@ internal static class Cloner
         {
             copy.transform._parent = parent;
             parent._children.Add(copy.transform);
+            targetScene?.ShapeChanged();
             copy.transform.MarkWorldDirty();
         }
         else targetScene?.AddRoot(copy);
@@ -106,7 +107,8 @@ internal static class Cloner
     private static void Remap(Dictionary<object, object> map)
     {
         object M(object x) => map.TryGetValue(x, out var y) ? y : x;
-        foreach (var pair in map.ToArray())
+        // nothing below adds to the map: it is walked in place
+        foreach (var pair in map)
         {
             if (pair.Value is not Component copy || copy is Transform) continue;
             foreach (var f in FieldsOf(copy.GetType()))
@@ -149,7 +151,11 @@ internal static class Cloner
         }
     }
 
-    /// <summary>Instance fields of the game's own part of a component type (engine internals excluded).</summary>
+    /// <summary>
+    /// Instance fields of the game's own part of a component type (engine internals excluded)
+    /// that can hold something to remap: a plain value (a number, a vector, a colour, an enum)
+    /// or a string stays as it is, so it is not even read.
+    /// </summary>
     private static FieldInfo[] FieldsOf(Type t)
     {
         lock (CacheGate)
@@ -158,10 +164,19 @@ internal static class Cloner
             var list = new List<FieldInfo>();
             for (var x = t; x != null && x != typeof(Component) && x != typeof(Behaviour); x = x.BaseType)
                 foreach (var f in x.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly))
-                    if (!f.IsInitOnly || !f.FieldType.IsValueType) list.Add(f);
+                    if ((!f.IsInitOnly || !f.FieldType.IsValueType) && MayNeedRemapping(f.FieldType)) list.Add(f);
             var arr = list.ToArray();
             FieldCache[t] = arr;
             return arr;
         }
+    }
+
+    private static bool MayNeedRemapping(Type fieldType)
+    {
+        if (fieldType == typeof(string)) return false;
+        if (!fieldType.IsValueType) return true;
+        // a value of a value type is of exactly that type (or of the one under a nullable)
+        var t = Nullable.GetUnderlyingType(fieldType) ?? fieldType;
+        return typeof(ICloneRemappable).IsAssignableFrom(t);
     }
 }

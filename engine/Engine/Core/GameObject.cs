@@ -84,14 +84,25 @@ public sealed class GameObject
         if (IsDestroyed) throw new InvalidOperationException($"cannot add a component to destroyed '{name}'");
         c.Attach(this);
         _components.Add(c);
+        scene?.ShapeChanged();
         if (IsLive) Lifecycle.ComponentAdded(c);
         return c;
     }
 
-    internal IReadOnlyList<Component> Components => _components;
+    // the list itself, so the engine's loops over it take no enumerator from the heap; nothing outside the engine changes it
+    internal List<Component> Components => _components;
 
-    internal void RemoveComponent(Component c) => _components.Remove(c);
-    internal void AddClonedComponent(Component c) => _components.Add(c);
+    internal void RemoveComponent(Component c)
+    {
+        _components.Remove(c);
+        scene?.ShapeChanged();
+    }
+
+    internal void AddClonedComponent(Component c)
+    {
+        _components.Add(c);
+        scene?.ShapeChanged();
+    }
 
     public T? GetComponent<T>() where T : class
     {
@@ -197,6 +208,7 @@ public sealed class GameObject
     {
         var wasActive = activeInHierarchy;
         var t = transform;
+        scene?.ShapeChanged();
         if (t._parent != null) t._parent._children.Remove(t);
         else scene?.RemoveRoot(this);
         t._parent = newParent;
@@ -206,6 +218,7 @@ public sealed class GameObject
             if (newParent.gameObject.scene != scene) MoveToScene(newParent.gameObject.scene);
         }
         else scene?.AddRoot(this);
+        scene?.ShapeChanged();
         t.MarkWorldDirty();
         var nowActive = activeInHierarchy;
         if (wasActive != nowActive && IsLive) Lifecycle.HierarchyActiveChanged(this, nowActive);

@@ -102,6 +102,7 @@ internal static class Lifecycle
         var all = root.SelfAndDescendants(true).ToArray();
         var hasEngine = EngineContext.HasCurrent;
         foreach (var o in all) o.IsDestroyed = true;
+        root.scene?.ShapeChanged();
         // leave the hierarchy first, so the object is gone from every lookup at once
         var t = root.transform;
         if (t._parent != null) t._parent._children.Remove(t);

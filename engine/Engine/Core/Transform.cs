@@ -11,7 +11,8 @@ namespace Cryptwick.Engine;
 public sealed class Transform : Component
 {
     internal Transform? _parent;
-    internal readonly List<Transform> _children = new();
+    // a copy gets a list of its own (see CloneShallow)
+    internal List<Transform> _children = new();
 
     private Vector3 _localPosition = Vector3.Zero, _localEulerAngles = Vector3.Zero, _localScale = Vector3.One;
     // the world matrix is read far more often than it changes (drawing, hit tests, positions):
@@ -74,6 +75,7 @@ public sealed class Transform : Component
         if (_parent == null) { gameObject.SetRootIndex(index); return; }
         _parent._children.Remove(this);
         _parent._children.Insert(Math.Clamp(index, 0, _parent._children.Count), this);
+        gameObject.scene?.ShapeChanged();
     }
 
     public void SetAsLastSibling() => SetSiblingIndex(int.MaxValue);
@@ -214,8 +216,7 @@ public sealed class Transform : Component
     {
         var t = (Transform)base.CloneShallow();
         // the cloner rebuilds the hierarchy
-        typeof(Transform).GetField(nameof(_children), System.Reflection.BindingFlags.Instance | System.Reflection.BindingFlags.NonPublic)!
-            .SetValue(t, new List<Transform>());
+        t._children = new List<Transform>();
         t._parent = null;
         t._worldDirty = true;
         return t;

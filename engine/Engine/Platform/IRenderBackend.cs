@@ -47,5 +47,22 @@ public interface IRenderBackend
     /// it was made opaque); the rest of it is empty.</summary>
     void DrawPicture(int picture, int x, int y, int width, int height) => throw new NotSupportedException();
 
+    /// <summary>Draws several parts of a picture at once, each where it belongs.</summary>
+    void DrawPictureParts(int picture, ReadOnlySpan<Rendering.RectInt> parts)
+    {
+        foreach (var r in parts) DrawPicture(picture, r.X, r.Y, r.Width, r.Height);
+    }
+
     void ReleasePicture(int picture) { }
+
+    // ---- a canvas that keeps its pixels from one frame to the next ----
+
+    /// <summary>Whether the canvas keeps last frame's pixels, so a frame can draw only what changed.</summary>
+    bool RetainsCanvas => false;
+
+    /// <summary>Drawing goes onto the canvas as the last frame left it, until <see cref="EndCanvas"/>.</summary>
+    void ResumeCanvas() => throw new NotSupportedException();
+
+    /// <summary>Sets every pixel inside the current clip to <paramref name="color"/>, alpha and all.</summary>
+    void ClearClip(ColorRGBA color) => throw new NotSupportedException();
 }

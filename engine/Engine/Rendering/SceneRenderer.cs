@@ -116,81 +116,16 @@ public sealed class SceneRenderer
     internal List<DrawItem> DrawnOrFresh() =>
         LastDrawn != null && ReferenceEquals(_lastDrawnScene, _ctx.Scenes.Active) ? LastDrawn : BuildDrawList();
 
-    private int _frame;
-    private readonly List<StaticArt> _withPictures = new();
+    private RetainedCanvas? _retained;
 
-    /// <summary>
-    /// One stretch of seldom-changing art: worked out as always, then shown from its picture when
-    /// it came out exactly as the frame before; the picture is painted once a change has settled.
-    /// </summary>
-    private void DrawStaticArt(StaticArt art, List<DrawItem> items, int start, int end, ColorRGBA? background, IRenderBackend backend)
-    {
-        art.DrawnInFrame = _frame;
-        var now = art.Now;
-        now.Clear();
-        now.Measurer = backend;
-        var rp = now.Painter;
-        for (var i = start; i < end; i++)
-        {
-            var item = items[i];
-            rp.Matrix = item.Matrix;
-            rp.Tint = Color.white;
-            rp.FillAlpha = 0;
-            try
-            {
-                if (item.Renderer != null) item.Renderer.DrawWithBlock(rp);
-                else item.Graphic!.Render(rp, item.GroupAlpha);
-            }
-            catch (Exception e)
-            {
-                Log.Exception($"drawing {(object?)item.Renderer ?? item.Graphic}", e);
-                rp.Reset();
-            }
-        }
-        rp.Flush();
+    /// <summary>Every window frame paints the whole canvas, not only what changed (a check of the partial repaints).</summary>
+    public bool PaintWholeFrames { get; set; }
 
-        if (art.Background != background || !now.SameAs(art.Last))
-        {
-            // changing: drawn as it is, and kept to compare with the next frame
-            now.PlayBack(backend);
-            (art.Last, art.Now) = (now, art.Last);
-            art.Background = background;
-            art.Painted = false;
-            return;
-        }
-        if (!art.Painted)
-        {
-            if (art.Picture < 0)
-            {
-                art.Picture = backend.CreatePicture();
-                if (art.Picture < 0) { now.PlayBack(backend); return; }
-                _withPictures.Add(art);
-            }
-            backend.BeginPicture(art.Picture, background);
-            now.PlayBack(backend);
-            backend.EndPicture();
-            art.Painted = true;
-            art.Paints++;
-            // the bottom picture is the whole canvas; others only where they drew
-            art.Bounds = background != null ? new RectInt(0, 0, Input.Screen.width, Input.Screen.height) : now.Bounds();
-        }
-        backend.DrawPicture(art.Picture, art.Bounds.X, art.Bounds.Y, art.Bounds.Width, art.Bounds.Height);
-    }
+    /// <summary>The next window frame paints the whole canvas again (what it holds may be lost).</summary>
+    internal void RepaintAll() => _retained?.Invalidate();
 
-    /// <summary>Pictures of art that is gone, or of a scene no longer playing, are given back.</summary>
-    private void ReleaseUnusedPictures(IRenderBackend backend)
-    {
-        var active = _ctx.Scenes.Active;
-        for (var i = _withPictures.Count - 1; i >= 0; i--)
-        {
-            var art = _withPictures[i];
-            if (!art.IsDestroyed && art.gameObject.scene == active) continue;
-            backend.ReleasePicture(art.Picture);
-            art.Picture = -1;
-            art.Painted = false;
-            _withPictures.RemoveAt(i);
-        }
-    }
+    /// <summary>The share of the canvas the last window frame painted again (benchmarks and tests); null when every frame paints all of it.</summary>
+    public double? PaintedShare => _retained is { } r ? r.PixelsPainted / (double)(Input.Screen.width * Input.Screen.height) : null;
 
     /// <summary>Takes the frame's draw list without painting it (frames nobody sees).</summary>
     internal void Collect()
@@ -199,34 +134,35 @@ public sealed class SceneRenderer
         _lastDrawnScene = _ctx.Scenes.Active;
     }
 
-    /// <summary>Paints the playing scene and shows it.</summary>
+    /// <summary>
+    /// Paints the playing scene and shows it: on a canvas that keeps its pixels, only where
+    /// something changed (seldom-changing art shown from pictures); otherwise all of it as it is.
+    /// </summary>
     internal void Render()
     {
         var backend = _ctx.Platform.Renderer;
         _painter ??= new Painter(backend);
         var p = _painter;
         var bg = (Camera.main?.backgroundColor ?? _ctx.Scenes.Active?.background ?? Color.black).ToRGBA();
+        if (backend.RetainsCanvas)
+        {
+            var list = BuildDrawList();
+            LastDrawn = list;
+            _lastDrawnScene = _ctx.Scenes.Active;
+            _retained ??= new RetainedCanvas();
+            if (PaintWholeFrames) _retained.Invalidate();
+            _retained.Render(list, bg, _ctx.Scenes.Active, backend);
+            _ctx.Platform.Present(bg);
+            return;
+        }
         backend.BeginCanvas(bg);
         RectInt? currentClip = null;
         var items = BuildDrawList();
         LastDrawn = items;
         _lastDrawnScene = _ctx.Scenes.Active;
-        var pictures = backend.SupportsPictures;
-        _frame++;
         for (var i = 0; i < items.Count; i++)
         {
             var item = items[i];
-            if (pictures && item.Art is { } art && item.Clip == null && art.DrawnInFrame != _frame)
-            {
-                if (currentClip != null) { p.PopClip(); currentClip = null; }
-                var end = i + 1;
-                while (end < items.Count && items[end].Art == art && items[end].Clip == null) end++;
-                p.Flush();
-                // at the very bottom the picture starts from the canvas colour and is copied as it is
-                DrawStaticArt(art, items, i, end, i == 0 ? bg : null, backend);
-                i = end - 1;
-                continue;
-            }
             if (item.Clip != currentClip)
             {
                 if (currentClip != null) p.PopClip();
@@ -250,7 +186,6 @@ public sealed class SceneRenderer
         }
         if (currentClip != null) p.PopClip();
         p.Flush();
-        ReleaseUnusedPictures(backend);
         backend.EndCanvas();
         _ctx.Platform.Present(bg);
     }

@@ -20,14 +20,23 @@ public sealed class Scene
     /// <summary>The root objects themselves, for walks that do not change the scene.</summary>
     internal IReadOnlyList<GameObject> Roots => _roots;
 
-    internal void AddRoot(GameObject o) { o.scene = this; _roots.Add(o); }
-    internal void RemoveRoot(GameObject o) => _roots.Remove(o);
+    /// <summary>
+    /// Goes up whenever an object of the scene comes, goes or moves, or gains or loses a
+    /// component: a walk of the whole scene done before can be kept while it stays the same.
+    /// </summary>
+    internal long Shape { get; private set; }
+
+    internal void ShapeChanged() => Shape++;
+
+    internal void AddRoot(GameObject o) { o.scene = this; _roots.Add(o); Shape++; }
+    internal void RemoveRoot(GameObject o) { _roots.Remove(o); Shape++; }
     internal int RootIndex(GameObject o) => _roots.IndexOf(o);
 
     internal void MoveRoot(GameObject o, int index)
     {
         _roots.Remove(o);
         _roots.Insert(Math.Clamp(index, 0, _roots.Count), o);
+        Shape++;
     }
 
     /// <summary>Every object of the scene, depth first in hierarchy order.</summary>

@@ -16,6 +16,11 @@ public sealed class Scheduler
     private readonly List<(object target, double due)> _destroys = new();
     private long _fixedSteps;
     private readonly Dictionary<Coroutine, long> _fixedYield = new();
+    // A pass over the sequences goes through a copy of the running list: a sequence may start,
+    // stop or finish others while it runs. The copies are kept for reuse, one for each pass in
+    // progress (a finishing sequence wakes its waiters from inside another pass).
+    private readonly List<List<Coroutine>> _copies = new();
+    private int _copiesInUse;
 
     internal Scheduler(Clock clock) { _clock = clock; }
 
@@ -40,18 +45,34 @@ public sealed class Scheduler
     {
         co.IsDone = true;
         _running.Remove(co);
+        _fixedYield.Remove(co);
     }
 
     internal void Stop(Behaviour owner, IEnumerator routine)
     {
-        foreach (var co in _running.ToArray())
-            if (co.Owner == owner && ReferenceEquals(co.Root, routine)) Stop(co);
+        // stopping runs no game code: only the stopped sequence leaves the list
+        for (var i = _running.Count - 1; i >= 0; i--)
+            if (_running[i].Owner == owner && ReferenceEquals(_running[i].Root, routine)) Stop(_running[i]);
+    }
+
+    private List<Coroutine> CopyRunning()
+    {
+        if (_copiesInUse == _copies.Count) _copies.Add(new List<Coroutine>());
+        var copy = _copies[_copiesInUse++];
+        copy.AddRange(_running);
+        return copy;
+    }
+
+    private void Return(List<Coroutine> copy)
+    {
+        copy.Clear();
+        _copiesInUse--;
     }
 
     internal void StopAll(Behaviour owner)
     {
         for (var i = _running.Count - 1; i >= 0; i--)
-            if (_running[i].Owner == owner) { _running[i].IsDone = true; _running.RemoveAt(i); }
+            if (_running[i].Owner == owner) { _running[i].IsDone = true; _fixedYield.Remove(_running[i]); _running.RemoveAt(i); }
     }
 
     /// <summary>Runs the sequence until it waits or ends.</summary>
@@ -117,12 +138,25 @@ public sealed class Scheduler
         _running.Remove(co);
         _fixedYield.Remove(co);
         // a sequence waiting for this one goes on in the same frame, as if it had waited itself
-        foreach (var waiter in _running.ToArray())
-            if (!waiter.IsDone && waiter.Kind == Coroutine.WaitKind.Inner && ReferenceEquals(waiter.Inner, co))
-            {
-                waiter.Inner = null;
-                Advance(waiter);
-            }
+        if (!HasWaiterOn(co)) return;
+        var copy = CopyRunning();
+        try
+        {
+            foreach (var waiter in copy)
+                if (!waiter.IsDone && waiter.Kind == Coroutine.WaitKind.Inner && ReferenceEquals(waiter.Inner, co))
+                {
+                    waiter.Inner = null;
+                    Advance(waiter);
+                }
+        }
+        finally { Return(copy); }
+    }
+
+    private bool HasWaiterOn(Coroutine co)
+    {
+        foreach (var waiter in _running)
+            if (!waiter.IsDone && waiter.Kind == Coroutine.WaitKind.Inner && ReferenceEquals(waiter.Inner, co)) return true;
+        return false;
     }
 
     private static string Describe(IEnumerator e)
@@ -136,20 +170,50 @@ public sealed class Scheduler
     internal void AfterFixedStep()
     {
         _fixedSteps++;
-        foreach (var co in _running.ToArray())
+        if (_fixedYield.Count == 0) return; // none waits for a fixed step
+        var copy = CopyRunning();
+        try
         {
-            if (co.IsDone || co.Kind != Coroutine.WaitKind.FixedStep) continue;
-            if (_fixedYield.TryGetValue(co, out var at) && at >= _fixedSteps) continue;
-            _fixedYield.Remove(co);
-            Advance(co);
+            foreach (var co in copy)
+            {
+                if (co.IsDone || co.Kind != Coroutine.WaitKind.FixedStep) continue;
+                if (_fixedYield.TryGetValue(co, out var at) && at >= _fixedSteps) continue;
+                _fixedYield.Remove(co);
+                Advance(co);
+            }
         }
+        finally { Return(copy); }
     }
 
     /// <summary>After Update: waits that are over resume, delayed calls and destroys fall due.</summary>
     internal void AfterUpdate()
     {
         var frame = _clock.FrameCount;
-        foreach (var co in _running.ToArray())
+        var copy = CopyRunning();
+        try { ResumeDue(copy, frame); }
+        finally { Return(copy); }
+
+        var now = _clock.Time;
+        for (var i = 0; i < _invokes.Count; i++)
+        {
+            var (owner, method, due) = _invokes[i];
+            if (now + Clock.Epsilon < due) continue;
+            _invokes.RemoveAt(i--);
+            CallByName(owner, method);
+        }
+        for (var i = 0; i < _destroys.Count; i++)
+        {
+            var (target, due) = _destroys[i];
+            if (now + Clock.Epsilon < due) continue;
+            _destroys.RemoveAt(i--);
+            if (target is GameObject o) GameObject.Destroy(o);
+            else if (target is Component c) GameObject.Destroy(c);
+        }
+    }
+
+    private void ResumeDue(List<Coroutine> sequences, long frame)
+    {
+        foreach (var co in sequences)
         {
             if (co.IsDone || co.YieldFrame >= frame) continue;
             bool ready;
@@ -173,30 +237,18 @@ public sealed class Scheduler
             }
             if (ready) { co.Custom = null; co.Inner = null; co.Operation = null; Advance(co); }
         }
-
-        var now = _clock.Time;
-        for (var i = 0; i < _invokes.Count; i++)
-        {
-            var (owner, method, due) = _invokes[i];
-            if (now + Clock.Epsilon < due) continue;
-            _invokes.RemoveAt(i--);
-            CallByName(owner, method);
-        }
-        for (var i = 0; i < _destroys.Count; i++)
-        {
-            var (target, due) = _destroys[i];
-            if (now + Clock.Epsilon < due) continue;
-            _destroys.RemoveAt(i--);
-            if (target is GameObject o) GameObject.Destroy(o);
-            else if (target is Component c) GameObject.Destroy(c);
-        }
     }
 
     /// <summary>After drawing: end-of-frame waits resume.</summary>
     internal void AtEndOfFrame()
     {
-        foreach (var co in _running.ToArray())
-            if (!co.IsDone && co.Kind == Coroutine.WaitKind.EndOfFrame) Advance(co);
+        var copy = CopyRunning();
+        try
+        {
+            foreach (var co in copy)
+                if (!co.IsDone && co.Kind == Coroutine.WaitKind.EndOfFrame) Advance(co);
+        }
+        finally { Return(copy); }
     }
 
     // ---- delayed calls ----

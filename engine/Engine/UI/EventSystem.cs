@@ -18,6 +18,11 @@ public sealed class EventSystem
     private bool _dragging;
     private Vector2 _pressPos;
     private readonly List<GameObject> _hovered = new();
+    private readonly List<GameObject> _chain = new();
+    // the handlers of an object are called from a copy of its components (a handler may add or
+    // remove some); the copies are kept for reuse, one for each call in progress
+    private readonly List<List<Component>> _handlerCopies = new();
+    private int _handlerCopiesInUse;
 
     internal EventSystem(EngineContext ctx) { _ctx = ctx; }
 
@@ -123,14 +128,25 @@ public sealed class EventSystem
         return null;
     }
 
-    private static void Send<T>(GameObject? target, PointerEventData e, Action<T, PointerEventData> call) where T : class
+    private void Send<T>(GameObject? target, PointerEventData e, Action<T, PointerEventData> call) where T : class
     {
         if (target == null || target.IsDestroyed) return;
-        foreach (var c in target.Components.ToArray())
+        if (_handlerCopiesInUse == _handlerCopies.Count) _handlerCopies.Add(new List<Component>());
+        var copy = _handlerCopies[_handlerCopiesInUse++];
+        copy.AddRange(target.Components);
+        try
         {
-            if (c is not T h || c.IsDestroyed || (c is Behaviour b && !b.isActiveAndEnabled)) continue;
-            try { call(h, e); }
-            catch (Exception ex) { Log.Exception($"{typeof(T).Name} of {c}", ex); }
+            foreach (var c in copy)
+            {
+                if (c is not T h || c.IsDestroyed || (c is Behaviour b && !b.isActiveAndEnabled)) continue;
+                try { call(h, e); }
+                catch (Exception ex) { Log.Exception($"{typeof(T).Name} of {c}", ex); }
+            }
+        }
+        finally
+        {
+            copy.Clear();
+            _handlerCopiesInUse--;
         }
     }
 
@@ -155,8 +171,7 @@ public sealed class EventSystem
         if (quiet && _hovered.Count == 0) return;
         var p = input.Pointer;
         // the frame's pointer events use what was drawn last, instead of walking the scene a second time
-        var drawn = RaycastAll(p, _ctx.Renderer.DrawnOrFresh());
-        var top = drawn.Count > 0 ? drawn[0] : null;
+        var top = Top(p, _ctx.Renderer.DrawnOrFresh());
         var e = Data(p, input.PointerDelta);
         e.pointerEnter = top;
 
@@ -207,13 +222,17 @@ public sealed class EventSystem
 
     private void UpdateHover(GameObject? top, PointerEventData e)
     {
-        var chain = new List<GameObject>();
+        // the handlers cannot reach either list, so both are walked in place
+        var chain = _chain;
+        chain.Clear();
         for (var t = top?.transform; t != null; t = t.parent) chain.Add(t.gameObject);
-        foreach (var old in _hovered.ToArray())
+        foreach (var old in _hovered)
             if (!chain.Contains(old)) Send<IPointerExitHandler>(old, e, (h, d) => h.OnPointerExit(d));
         foreach (var now in chain)
             if (!_hovered.Contains(now)) Send<IPointerEnterHandler>(now, e, (h, d) => h.OnPointerEnter(d));
         _hovered.Clear();
-        _hovered.AddRange(chain.Where(o => !o.IsDestroyed));
+        foreach (var o in chain)
+            if (!o.IsDestroyed) _hovered.Add(o);
+        chain.Clear();
     }
 }

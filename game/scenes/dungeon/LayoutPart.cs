@@ -17,7 +17,7 @@ public sealed class LayoutPart : IScenePart<DungeonSceneContext>
     public void Build(DungeonSceneContext scene)
     {
         scene.Add(SceneKit.MainCamera(new Color(0.06f, 0.05f, 0.07f)).gameObject);
-        scene.Add(SceneKit.Backdrop("Dungeon Backdrop", DungeonBackdrop.DrawStill, DungeonBackdrop.DrawLive));
+        scene.Add(SceneKit.Backdrop("Dungeon Backdrop", DungeonBackdrop.DrawStill, DungeonBackdrop.LiveLayers));
         var (effects, music) = SceneKit.Sound();
         scene.Add(effects);
         scene.Add(music);

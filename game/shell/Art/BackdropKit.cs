@@ -136,10 +136,16 @@ internal static class BackdropKit
     /// A wall torch: an iron bracket at (x, y) holding a wooden torch with a live flame, and its
     /// glow on the wall around it. Returns the light's flicker (about 0.85..1.1) for matching glows.
     /// </summary>
-    public static float WallTorch(Painter p, float x, float y, double time, float seed, float scale = 1f)
+    /// <summary>How bright a torch burns at a moment, about 1; the seed keeps two torches apart.</summary>
+    public static float TorchFlicker(double time, float seed)
     {
         var t = (float)((time + seed * 5.1) % 1000.0);
-        var flicker = 0.95f + 0.06f * MathF.Sin(t * 11f) + 0.04f * MathF.Sin(t * 23f + 1.7f) + 0.03f * MathF.Sin(t * 4.3f);
+        return 0.95f + 0.06f * MathF.Sin(t * 11f) + 0.04f * MathF.Sin(t * 23f + 1.7f) + 0.03f * MathF.Sin(t * 4.3f);
+    }
+
+    public static float WallTorch(Painter p, float x, float y, double time, float seed, float scale = 1f)
+    {
+        var flicker = TorchFlicker(time, seed);
         var flameBase = new Vector2(x, y + 0.42f * scale);
         SoftGlow(p, flameBase.X, flameBase.Y + 0.2f * scale, 2.1f * scale * flicker, ArtPalette.TorchOrange.WithAlpha(0.3f * flicker));
         SoftGlow(p, flameBase.X, flameBase.Y + 0.2f * scale, 0.9f * scale * flicker, ArtPalette.FlameYellow.WithAlpha(0.24f * flicker));

@@ -44,16 +44,30 @@ internal static class DungeonBackdrop
     /// light, the dust, and the vignette that lies over it all.</summary>
     public static void DrawLive(Painter p, double time)
     {
-        // nothing of the still part covers the eyes, so they can come after it
-        GateEyes(p, time);
-        var left = WallTorch(p, -TorchX, TorchY, time, 0.35f, 0.9f);
-        var right = WallTorch(p, TorchX, TorchY, time, 0.85f, 0.9f);
-        Embers(p, -TorchX, TorchY + 0.6f, time, 6, 1.3f, 0.35f);
-        Embers(p, TorchX, TorchY + 0.6f, time, 6, 1.3f, 0.85f);
-        FloorLight(p, left, right);
-        DustMotes(p, -3.2f, -5.5f, 3.2f, 3.4f, time, 40, Color.Hex("#c8bedc").WithAlpha(0.35f), 0.6f);
-        Vignette(p, 0.72f, ArtPalette.Void, 0.4f);
+        foreach (var (_, draw) in LiveLayers) draw(p, time);
     }
+
+    /// <summary>
+    /// The moving part in drawing order, a layer each, so that the window paints again only the
+    /// layers that changed: the dust and the torch light move every frame, the vignette never.
+    /// </summary>
+    public static readonly IReadOnlyList<(string Name, Action<Painter, double> Draw)> LiveLayers =
+    [
+        // nothing of the still part covers the eyes, so they can come after it
+        ("Gate Eyes", (p, time) => GateEyes(p, time)),
+        ("Torches", (p, time) =>
+        {
+            WallTorch(p, -TorchX, TorchY, time, LeftTorchSeed, TorchScale);
+            WallTorch(p, TorchX, TorchY, time, RightTorchSeed, TorchScale);
+            Embers(p, -TorchX, TorchY + 0.6f, time, 6, 1.3f, LeftTorchSeed);
+            Embers(p, TorchX, TorchY + 0.6f, time, 6, 1.3f, RightTorchSeed);
+        }),
+        ("Torch Light", (p, time) => FloorLight(p, TorchFlicker(time, LeftTorchSeed), TorchFlicker(time, RightTorchSeed))),
+        ("Dust", (p, time) => DustMotes(p, -3.2f, -5.5f, 3.2f, 3.4f, time, 40, Color.Hex("#c8bedc").WithAlpha(0.35f), 0.6f)),
+        ("Vignette", (p, _) => Vignette(p, 0.72f, ArtPalette.Void, 0.4f)),
+    ];
+
+    private const float LeftTorchSeed = 0.35f, RightTorchSeed = 0.85f, TorchScale = 0.9f;
 
     // ---------------------------------------------------------------- wall
 

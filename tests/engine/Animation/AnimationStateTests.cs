@@ -126,6 +126,72 @@ public sealed class AnimationStateTests
         Assert.Equal(new long[] { 120, 150 }, lastDone);
     }
 
+    // the tracks a step goes through are the ones it began with
+    [Fact]
+    public void Tracks_opened_or_cleared_by_a_completion_take_effect_from_the_next_step()
+    {
+        var (f, figure) = Figure();
+        var state = figure.state;
+        var first = state.SetAnimation(0, "Attack", false);
+        var cleared = state.SetAnimation(2, "Attack", false);
+        var clearedDone = CompletionFrames(cleared);
+        TrackEntry? opened = null;
+        first.Complete += _ =>
+        {
+            opened = state.SetAnimation(1, "Idle1", true);
+            state.ClearTrack(2);
+        };
+
+        f.Frames(30);
+        Assert.NotNull(opened);
+        Assert.Equal(0f, opened!.TrackTime);
+        Assert.Empty(clearedDone);
+        Assert.Null(state.GetCurrent(2));
+
+        f.Frames(1);
+        Assert.Equal(1f / 60f, opened.TrackTime, 5);
+    }
+
+    // the engine keeps its list of figures from frame to frame: each way a figure comes or goes,
+    // made alone in a frame, must show in the next one
+    [Theory]
+    [InlineData("added to an object", true)]
+    [InlineData("copied under an object", true)]
+    [InlineData("copied at the root", true)]
+    [InlineData("removed", false)]
+    [InlineData("its object destroyed", false)]
+    [InlineData("moved under a switched-off object", false)]
+    public void A_figure_steps_from_the_frame_after_it_arrives_and_not_after_it_leaves(string change, bool steps)
+    {
+        var (f, figure) = Figure();
+        figure.state.SetAnimation(0, "Idle1", true);
+        var holder = new GameObject("Holder");
+        var off = new GameObject("Off");
+        off.SetActive(false);
+        var template = GameObject.Template("Copied");
+        var templateFigure = template.AddComponent<SkeletonAnimation>();
+        templateFigure.skeletonDataAsset = new TestFigure();
+        templateFigure.AnimationName = "Idle1";
+        f.Frames(2);
+
+        SkeletonAnimation target = change switch
+        {
+            "added to an object" => holder.AddComponent<SkeletonAnimation>(),
+            "copied under an object" => GameObject.Instantiate(templateFigure, holder.transform),
+            "copied at the root" => GameObject.Instantiate(templateFigure),
+            _ => figure,
+        };
+        if (change == "added to an object") target.skeletonDataAsset = new TestFigure();
+        var entry = target.state.GetCurrent(0) ?? target.state.SetAnimation(0, "Idle1", true);
+        var before = entry.TrackTime;
+        if (change == "removed") GameObject.Destroy(figure);
+        if (change == "its object destroyed") GameObject.Destroy(figure.gameObject);
+        if (change == "moved under a switched-off object") figure.transform.SetParent(off.transform);
+        f.Frames(1);
+
+        Assert.Equal(steps ? before + 1f / 60f : before, entry.TrackTime, 5);
+    }
+
     [Fact]
     public void On_an_empty_track_a_queued_animation_plays_after_its_delay()
     {

@@ -14,7 +14,15 @@ public sealed class Holder : Behaviour
     public int[] numbers = Array.Empty<int>();
     public object? anything;
     public int number;
+    public Pointer pointer;
+    public Pointer? maybePointer;
     public int Hits;
 
     public void Hit() => Hits++;
+}
+
+/// <summary>A value that holds a reference and copies itself with the copy's references.</summary>
+public readonly record struct Pointer(GameObject? Target) : ICloneRemappable
+{
+    public object CloneRemapped(Func<object, object> map) => new Pointer(Target == null ? null : (GameObject)map(Target));
 }

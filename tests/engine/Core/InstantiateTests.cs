@@ -27,6 +27,8 @@ public sealed class InstantiateTests
         h.numbers = new[] { 1, 2, 3 };
         h.anything = card;
         h.number = 7;
+        h.pointer = new Pointer(face);
+        h.maybePointer = new Pointer(back);
         return (card, outside);
     }
 
@@ -51,6 +53,8 @@ public sealed class InstantiateTests
         Assert.Same(copy, h.anything);
         Assert.Same(outside, h.outside);
         Assert.Equal(7, h.number);
+        Assert.Same(h.inside, h.pointer.Target);
+        Assert.Same(h.insideTransform!.gameObject, h.maybePointer!.Value.Target);
 
         Assert.NotSame(original.array, h.array);
         Assert.Equal(new[] { h.inside, outside, null }, h.array);

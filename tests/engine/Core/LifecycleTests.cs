@@ -36,6 +36,41 @@ public sealed class LifecycleTests
         Assert.Equal(1, spawned.Updates);
     }
 
+    private abstract class Logged : Behaviour
+    {
+        public List<string>? Log;
+        public override void Update() => Log!.Add(name + " update");
+    }
+
+    private sealed class LoggedLate : Logged
+    {
+        public override void LateUpdate() => Log!.Add(name + " late");
+    }
+
+    private sealed class LoggedFixed : Behaviour
+    {
+        public List<string>? Log;
+        public override void FixedUpdate() => Log!.Add(name + " fixed");
+    }
+
+    [Fact]
+    public void Each_pass_reaches_the_behaviours_with_code_for_it_from_any_class_above_in_the_order_they_came_alive()
+    {
+        var log = new List<string>();
+        var f = EngineFixture.Playing(() =>
+        {
+            new GameObject("A").AddComponent<LoggedLate>().Log = log;
+            new GameObject("B").AddComponent<LoggedFixed>().Log = log;
+            new GameObject("C").AddComponent<LoggedLate>().Log = log;
+        });
+        f.Frames(1);
+        log.Clear();
+
+        f.Frames(1);
+
+        Assert.Equal(new[] { "B fixed", "A update", "C update", "A late", "C late" }, log);
+    }
+
     [Theory]
     [InlineData(1, 0)]
     [InlineData(2, 1)]

@@ -10,16 +10,23 @@ namespace Cryptwick.Tests.Engine.Rendering;
 /// <summary>Seldom-changing art shown from a picture: painted once it has settled, never showing anything stale.</summary>
 public sealed class StaticArtTests
 {
-    /// <summary>A backend with pictures that notes where every triangle went.</summary>
+    /// <summary>A window-like backend (it keeps its canvas, it has pictures) that notes where the still art's white triangles went.</summary>
     private sealed class PictureBackend : IRenderBackend
     {
-        public int CanvasTriangles, PictureTriangles, PicturesShown, PicturesPainted, Released;
+        public int StillOnCanvas, StillInPictures, PicturesShown, PicturesPainted, Released;
         public readonly List<ColorRGBA?> Backgrounds = new();
         private bool _inPicture;
         private int _next;
 
-        public void BeginCanvas(ColorRGBA clear) => CanvasTriangles = PictureTriangles = PicturesShown = 0;
-        public void DrawTriangles(ReadOnlySpan<Vertex> v) { if (_inPicture) PictureTriangles += v.Length / 3; else CanvasTriangles += v.Length / 3; }
+        public void BeginCanvas(ColorRGBA clear) => ResumeCanvas();
+        public bool RetainsCanvas => true;
+        public void ResumeCanvas() => StillOnCanvas = StillInPictures = PicturesShown = 0;
+        public void ClearClip(ColorRGBA color) { }
+        public void DrawTriangles(ReadOnlySpan<Vertex> v)
+        {
+            for (var i = 0; i + 2 < v.Length; i += 3)
+                if (v[i].Color.Equals(Color.white.ToRGBA())) { if (_inPicture) StillInPictures++; else StillOnCanvas++; }
+        }
         public void DrawText(string text, Vector2 origin, float size, float rotationDegrees, ColorRGBA color) { }
         public Vector2 MeasureText(string text, float size) => new(text.Length * size / 2, size);
         public void PushClip(int x, int y, int width, int height) { }
@@ -60,7 +67,7 @@ public sealed class StaticArtTests
             still.draw = p => p.Rect(-1, -1, 2, 2, Color.white);
             live = new GameObject("Figure").AddComponent<ShapeRenderer>();
             live.sortingOrder = 1;
-            live.draw = p => p.Rect(-0.2f, -0.2f, 0.4f, 0.4f, Color.white);
+            live.draw = p => p.Rect(-0.2f, -0.2f, 0.4f, 0.4f, Color.red);
             yield return 1f;
         }
         ctx.Scenes.LoadSceneNow("T");
@@ -70,18 +77,24 @@ public sealed class StaticArtTests
     [Fact]
     public void Art_that_stays_the_same_is_painted_once_and_then_shown_from_its_picture()
     {
-        var (ctx, backend, _, _) = Scene();
+        var (ctx, backend, _, live) = Scene();
         ctx.RunFrames(1, draw: true);
-        Assert.Equal((4, 0, 0), (backend.CanvasTriangles, backend.PicturesPainted, backend.PicturesShown));
+        Assert.Equal((2, 0, 0), (backend.StillOnCanvas, backend.PicturesPainted, backend.PicturesShown));
 
+        // settled: painted into its picture, and the canvas already shows it
         ctx.RunFrames(1, draw: true);
-        Assert.Equal((1, 2, 1), (backend.PicturesPainted, backend.PictureTriangles, backend.PicturesShown));
-        Assert.Equal(2, backend.CanvasTriangles);
+        Assert.Equal((1, 2, 0), (backend.PicturesPainted, backend.StillInPictures, backend.StillOnCanvas));
         // at the bottom of the canvas the picture starts from the scene's colour
         Assert.NotNull(backend.Backgrounds[0]);
 
+        // what moves over it is drawn again over a copy of the picture
+        live.transform.localPosition = new Vector3(0.5f, 0, 0);
         ctx.RunFrames(10, draw: true);
-        Assert.Equal((1, 1, 2), (backend.PicturesPainted, backend.PicturesShown, backend.CanvasTriangles));
+        Assert.Equal(1, backend.PicturesPainted);
+        live.transform.localPosition = new Vector3(0.2f, 0, 0);
+        ctx.RunFrames(1, draw: true);
+        Assert.Equal(0, backend.StillOnCanvas);
+        Assert.True(backend.PicturesShown > 0);
     }
 
     public static TheoryData<string> Changes => new() { "moved", "drawn differently", "scene colour" };
@@ -101,10 +114,11 @@ public sealed class StaticArtTests
             case "scene colour": ctx.Scenes.Active!.background = new Color(0.3f, 0.1f, 0.1f); break;
         }
         ctx.RunFrames(1, draw: true);
-        Assert.Equal((0, 4), (backend.PicturesShown, backend.CanvasTriangles));
+        Assert.Equal(0, backend.PicturesShown);
+        Assert.True(backend.StillOnCanvas > 0);
 
         ctx.RunFrames(1, draw: true);
-        Assert.Equal((2, 1), (backend.PicturesPainted, backend.PicturesShown));
+        Assert.Equal(2, backend.PicturesPainted);
     }
 
     [Fact]
@@ -115,7 +129,8 @@ public sealed class StaticArtTests
         {
             still.transform.localPosition = new Vector3(i * 0.1f, 0, 0);
             ctx.RunFrames(1, draw: true);
-            Assert.Equal((0, 0, 4), (backend.PicturesPainted, backend.PicturesShown, backend.CanvasTriangles));
+            Assert.Equal((0, 0), (backend.PicturesPainted, backend.PicturesShown));
+            Assert.True(backend.StillOnCanvas > 0);
         }
     }
 

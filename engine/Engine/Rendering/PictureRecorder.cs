@@ -1,0 +1,225 @@
+using System.Numerics;
+using System.Runtime.InteropServices;
+using Cryptwick.Engine.Platform;
+
+namespace Cryptwick.Engine.Rendering;
+
+/// <summary>Takes down what a stretch of art draws, to compare it with another frame's and to play it back.</summary>
+internal sealed class PictureRecorder : IRenderBackend
+{
+    private readonly record struct Step(int VertexStart, int VertexCount, string? Text, Vector2 Origin, float Size,
+        float Rotation, ColorRGBA Color, int ClipX, int ClipY, int ClipW, int ClipH, StepKind Kind);
+
+    private enum StepKind : byte { Triangles, Text, PushClip, PopClip }
+
+    private readonly List<Vertex> _vertices = new();
+    private readonly List<Step> _steps = new();
+
+    /// <summary>Text is measured by the backend that will show it.</summary>
+    public IRenderBackend? Measurer;
+
+    public bool IsEmpty => _steps.Count == 0;
+
+    public void Clear() { _vertices.Clear(); _steps.Clear(); }
+
+    public void BeginCanvas(ColorRGBA clear) { }
+    public void EndCanvas() { }
+
+    public void DrawTriangles(ReadOnlySpan<Vertex> vertices)
+    {
+        var usable = vertices.Length - vertices.Length % 3;
+        if (usable == 0) return;
+        _steps.Add(new Step(_vertices.Count, usable, null, default, 0, 0, default, 0, 0, 0, 0, StepKind.Triangles));
+        foreach (var v in vertices[..usable]) _vertices.Add(v);
+    }
+
+    public void DrawText(string text, Vector2 origin, float size, float rotationDegrees, ColorRGBA color) =>
+        _steps.Add(new Step(0, 0, text, origin, size, rotationDegrees, color, 0, 0, 0, 0, StepKind.Text));
+
+    public Vector2 MeasureText(string text, float size) =>
+        Measurer?.MeasureText(text, size) ?? new Vector2(text.Length * size * 0.56f, size);
+
+    public void PushClip(int x, int y, int width, int height) =>
+        _steps.Add(new Step(0, 0, null, default, 0, 0, default, x, y, width, height, StepKind.PushClip));
+
+    public void PopClip() => _steps.Add(new Step(0, 0, null, default, 0, 0, default, 0, 0, 0, 0, StepKind.PopClip));
+
+    /// <summary>The whole canvas pixels the drawing can touch (text is given its measured box, turned either way).</summary>
+    public RectInt Bounds()
+    {
+        var box = new Box();
+        foreach (var v in _vertices) box.Take(v.Position);
+        foreach (var s in _steps)
+            if (s.Kind == StepKind.Text) TakeText(ref box, s);
+        return box.ToRect();
+    }
+
+    /// <summary>Exactly the same drawing, vertex for vertex.</summary>
+    public bool SameAs(PictureRecorder other) =>
+        _steps.Count == other._steps.Count && _vertices.Count == other._vertices.Count
+        && CollectionsMarshal.AsSpan(_steps).SequenceEqual(CollectionsMarshal.AsSpan(other._steps))
+        && MemoryMarshal.AsBytes(CollectionsMarshal.AsSpan(_vertices)).SequenceEqual(MemoryMarshal.AsBytes(CollectionsMarshal.AsSpan(other._vertices)));
+
+    /// <summary>
+    /// Marks the canvas pixels where this drawing can differ from <paramref name="before"/>: each
+    /// triangle that moved or changed colour, where it was and where it is. A drawing that kept its
+    /// shape is compared triangle for triangle; otherwise everything between the common start and
+    /// the common end counts, and so does all text of both.
+    /// </summary>
+    public void MarkChanges(PictureRecorder before, DirtyRegion region, RectInt? clip)
+    {
+        var now = CollectionsMarshal.AsSpan(_vertices);
+        var was = CollectionsMarshal.AsSpan(before._vertices);
+        if (SameShape(before))
+        {
+            var steps = CollectionsMarshal.AsSpan(_steps);
+            var old = CollectionsMarshal.AsSpan(before._steps);
+            for (var i = 0; i < steps.Length; i++)
+            {
+                var s = steps[i];
+                switch (s.Kind)
+                {
+                    case StepKind.Triangles:
+                        for (var v = s.VertexStart; v < s.VertexStart + s.VertexCount; v += 3)
+                            if (!now.Slice(v, 3).SequenceEqual(was.Slice(v, 3)))
+                            {
+                                MarkTriangle(now.Slice(v, 3), region, clip);
+                                MarkTriangle(was.Slice(v, 3), region, clip);
+                            }
+                        break;
+                    case StepKind.Text:
+                        if (!s.Equals(old[i])) { MarkText(s, region, clip); before.MarkText(old[i], region, clip); }
+                        break;
+                    default:
+                        if (!s.Equals(old[i])) { region.Add(Bounds(), clip); region.Add(before.Bounds(), clip); return; }
+                        break;
+                }
+            }
+            return;
+        }
+
+        // a different shape: what lies between the triangles both start and end with
+        var front = 0;
+        var limit = Math.Min(now.Length, was.Length) / 3 * 3;
+        while (front < limit && now.Slice(front, 3).SequenceEqual(was.Slice(front, 3))) front += 3;
+        var back = 0;
+        while (back < limit - front && now.Slice(now.Length - back - 3, 3).SequenceEqual(was.Slice(was.Length - back - 3, 3))) back += 3;
+        for (var v = front; v < now.Length - back; v += 3) MarkTriangle(now.Slice(v, 3), region, clip);
+        for (var v = front; v < was.Length - back; v += 3) MarkTriangle(was.Slice(v, 3), region, clip);
+        foreach (var s in _steps) if (s.Kind == StepKind.Text) MarkText(s, region, clip);
+        foreach (var s in before._steps) if (s.Kind == StepKind.Text) before.MarkText(s, region, clip);
+    }
+
+    /// <summary>Marks every pixel the drawing can touch, triangle by triangle.</summary>
+    public void MarkAll(DirtyRegion region)
+    {
+        var all = CollectionsMarshal.AsSpan(_vertices);
+        for (var v = 0; v + 2 < all.Length; v += 3) MarkTriangle(all.Slice(v, 3), region, null);
+        foreach (var s in _steps) if (s.Kind == StepKind.Text) MarkText(s, region, null);
+    }
+
+    /// <summary>The same steps with the same vertex counts, so triangles can be compared one for one.</summary>
+    private bool SameShape(PictureRecorder other)
+    {
+        if (_steps.Count != other._steps.Count || _vertices.Count != other._vertices.Count) return false;
+        for (var i = 0; i < _steps.Count; i++)
+        {
+            var (a, b) = (_steps[i], other._steps[i]);
+            if (a.Kind != b.Kind || a.VertexStart != b.VertexStart || a.VertexCount != b.VertexCount) return false;
+        }
+        return true;
+    }
+
+    private static void MarkTriangle(ReadOnlySpan<Vertex> t, DirtyRegion region, RectInt? clip)
+    {
+        var box = new Box();
+        box.Take(t[0].Position); box.Take(t[1].Position); box.Take(t[2].Position);
+        region.Add(box.ToRect(), clip);
+    }
+
+    private void MarkText(Step s, DirtyRegion region, RectInt? clip)
+    {
+        var box = new Box();
+        TakeText(ref box, s);
+        region.Add(box.ToRect(), clip);
+    }
+
+    private void TakeText(ref Box box, Step s)
+    {
+        var size = MeasureText(s.Text!, s.Size);
+        var reach = size.Length() + s.Size;
+        box.Take(s.Origin - new Vector2(reach));
+        box.Take(s.Origin + new Vector2(reach));
+    }
+
+    /// <summary>Hands the drawing to a backend as it was taken down.</summary>
+    public void PlayBack(IRenderBackend target)
+    {
+        var all = CollectionsMarshal.AsSpan(_vertices);
+        foreach (var s in _steps)
+            switch (s.Kind)
+            {
+                case StepKind.Triangles: target.DrawTriangles(all.Slice(s.VertexStart, s.VertexCount)); break;
+                case StepKind.Text: target.DrawText(s.Text!, s.Origin, s.Size, s.Rotation, s.Color); break;
+                case StepKind.PushClip: target.PushClip(s.ClipX, s.ClipY, s.ClipW, s.ClipH); break;
+                case StepKind.PopClip: target.PopClip(); break;
+            }
+    }
+
+    /// <summary>
+    /// Plays back only the triangles that can reach into <paramref name="area"/> (the backend is
+    /// clipped to it already): the others would not change a pixel there, and leaving them out
+    /// keeps a small repaint cheap.
+    /// </summary>
+    public void PlayBack(IRenderBackend target, RectInt area)
+    {
+        var all = CollectionsMarshal.AsSpan(_vertices);
+        float ax0 = area.X - 1, ay0 = area.Y - 1, ax1 = area.X + area.Width + 1, ay1 = area.Y + area.Height + 1;
+        foreach (var s in _steps)
+            switch (s.Kind)
+            {
+                case StepKind.Triangles:
+                    var run = -1;
+                    var end = s.VertexStart + s.VertexCount;
+                    for (var v = s.VertexStart; v < end; v += 3)
+                    {
+                        var (a, b, c) = (all[v].Position, all[v + 1].Position, all[v + 2].Position);
+                        var outside = MathF.Max(a.X, MathF.Max(b.X, c.X)) < ax0 || MathF.Min(a.X, MathF.Min(b.X, c.X)) > ax1
+                            || MathF.Max(a.Y, MathF.Max(b.Y, c.Y)) < ay0 || MathF.Min(a.Y, MathF.Min(b.Y, c.Y)) > ay1;
+                        if (!outside) { if (run < 0) run = v; continue; }
+                        if (run >= 0) { target.DrawTriangles(all[run..v]); run = -1; }
+                    }
+                    if (run >= 0) target.DrawTriangles(all[run..end]);
+                    break;
+                case StepKind.Text: target.DrawText(s.Text!, s.Origin, s.Size, s.Rotation, s.Color); break;
+                case StepKind.PushClip: target.PushClip(s.ClipX, s.ClipY, s.ClipW, s.ClipH); break;
+                case StepKind.PopClip: target.PopClip(); break;
+            }
+    }
+
+    private Painter? _painter;
+
+    /// <summary>A painter that draws into this recorder.</summary>
+    public Painter Painter => _painter ??= new Painter(this);
+
+    /// <summary>Grows around points; whole pixels with one to spare on each side, as a rasterizer may touch them.</summary>
+    private struct Box
+    {
+        private float _x0, _y0, _x1, _y1;
+        private bool _any;
+
+        public void Take(Vector2 q)
+        {
+            if (!float.IsFinite(q.X) || !float.IsFinite(q.Y)) return;
+            if (!_any) { _x0 = _x1 = q.X; _y0 = _y1 = q.Y; _any = true; return; }
+            _x0 = MathF.Min(_x0, q.X); _y0 = MathF.Min(_y0, q.Y); _x1 = MathF.Max(_x1, q.X); _y1 = MathF.Max(_y1, q.Y);
+        }
+
+        public readonly RectInt ToRect()
+        {
+            if (!_any) return new RectInt(0, 0, 0, 0);
+            var left = (int)MathF.Floor(_x0) - 1; var top = (int)MathF.Floor(_y0) - 1;
+            return new RectInt(left, top, (int)MathF.Ceiling(_x1) + 1 - left, (int)MathF.Ceiling(_y1) + 1 - top);
+        }
+    }
+}

@@ -1,0 +1,232 @@
+using Cryptwick.Engine.Diagnostics;
+using Cryptwick.Engine.Mathematics;
+using Cryptwick.Engine.Platform;
+
+namespace Cryptwick.Engine.Rendering;
+
+/// <summary>
+/// Paints a frame on a canvas that keeps last frame's pixels: every piece of art (a stretch of
+/// seldom-changing art, or one live renderer) is taken down as it would be drawn and compared
+/// with the frame before, and only the parts of the canvas where something changed are cleared
+/// and drawn again, with everything that lies there, in the same order as a full frame. A frame
+/// where nothing moved costs almost nothing to paint, and every pixel comes out exactly as a
+/// full redraw would make it.
+/// </summary>
+internal sealed class RetainedCanvas
+{
+    /// <summary>What the last frame drew of one piece, to compare with this frame's.</summary>
+    private sealed class PieceState
+    {
+        public PictureRecorder Last = new(), Now = new();
+        public bool HasLast;
+        public RectInt LastBounds, LastRawBounds, NowRawBounds;
+        public bool Same;
+        public RectInt? LastClip;
+        public ColorRGBA? LastBackground;
+        public int LastOrder, SeenInFrame;
+        // drawn this frame exactly as the frame before
+        public bool Settled;
+    }
+
+    /// <summary>One piece of this frame: items [Start, End) of the draw list.</summary>
+    private readonly record struct Piece(object Key, StaticArt? Art, int Start, int End, RectInt? Clip, ColorRGBA? Background,
+        PieceState State, RectInt Bounds);
+
+    private readonly Dictionary<object, PieceState> _states = new(ReferenceEqualityComparer.Instance);
+    private readonly List<Piece> _pieces = new();
+    private readonly List<object> _gone = new();
+    private readonly DirtyRegion _dirty = new(Input.Screen.width, Input.Screen.height);
+    private readonly List<StaticArt> _withPictures = new();
+    private readonly Dictionary<StaticArt, DirtyRegion> _content = new(ReferenceEqualityComparer.Instance);
+    private readonly List<RectInt> _parts = new();
+    private Scenes.Scene? _scene;
+    private ColorRGBA _background;
+    private bool _drawnOnce;
+    private int _frame;
+
+    /// <summary>Canvas pixels painted in the last frame (benchmarks and tests).</summary>
+    public long PixelsPainted { get; private set; }
+
+    /// <summary>Forgets what the canvas holds: the next frame is drawn whole.</summary>
+    public void Invalidate() => _drawnOnce = false;
+
+    public void Render(List<DrawItem> items, ColorRGBA background, Scenes.Scene? scene, IRenderBackend backend)
+    {
+        _frame++;
+        TakeDown(items, background, backend);
+        _dirty.Clear();
+        if (!_drawnOnce || !ReferenceEquals(scene, _scene) || !background.Equals(_background)) _dirty.AddAll();
+        CompareWithLastFrame();
+        var rects = _dirty.Rects();
+        PixelsPainted = 0;
+
+        backend.ResumeCanvas();
+        PaintSettledPictures(backend);
+        // an opaque picture at the bottom covers the whole canvas anyway
+        var bottomCovers = _pieces.Count > 0 && _pieces[0].Background != null && _pieces[0].Art is { Painted: true, Picture: >= 0 };
+        foreach (var r in rects)
+        {
+            PixelsPainted += (long)r.Width * r.Height;
+            backend.PushClip(r.X, r.Y, r.Width, r.Height);
+            if (!bottomCovers) backend.ClearClip(background);
+            foreach (var piece in _pieces)
+                if (Overlaps(piece.Bounds, r)) Draw(piece, r, backend);
+            backend.PopClip();
+        }
+        ReleaseUnusedPictures(scene, backend);
+        backend.EndCanvas();
+
+        _scene = scene;
+        _background = background;
+        _drawnOnce = true;
+    }
+
+    /// <summary>Cuts the draw list into pieces and takes down what each draws this frame.</summary>
+    private void TakeDown(List<DrawItem> items, ColorRGBA background, IRenderBackend backend)
+    {
+        _pieces.Clear();
+        for (var i = 0; i < items.Count; i++)
+        {
+            var item = items[i];
+            var end = i + 1;
+            StaticArt? art = null;
+            object key;
+            if (item.Art is { } a && item.Clip == null && a.DrawnInFrame != _frame)
+            {
+                // a stretch of seldom-changing art; items of it that come later are drawn one by one
+                art = a;
+                art.DrawnInFrame = _frame;
+                while (end < items.Count && items[end].Art == art && items[end].Clip == null) end++;
+                key = art;
+            }
+            else key = (object?)item.Renderer ?? item.Graphic!;
+
+            if (!_states.TryGetValue(key, out var state)) _states[key] = state = new PieceState();
+            state.SeenInFrame = _frame;
+            var now = state.Now;
+            now.Clear();
+            now.Measurer = backend;
+            var rp = now.Painter;
+            for (var k = i; k < end; k++)
+            {
+                var it = items[k];
+                rp.Matrix = it.Matrix;
+                rp.Tint = Color.white;
+                rp.FillAlpha = 0;
+                try
+                {
+                    if (it.Renderer != null) it.Renderer.DrawWithBlock(rp);
+                    else it.Graphic!.Render(rp, it.GroupAlpha);
+                }
+                catch (Exception e)
+                {
+                    Log.Exception($"drawing {(object?)it.Renderer ?? it.Graphic}", e);
+                    rp.Reset();
+                }
+            }
+            rp.Flush();
+            // the bottom stretch starts from the canvas colour and is copied as it is
+            var bg = art != null && i == 0 ? background : (ColorRGBA?)null;
+            state.Same = state.HasLast && now.SameAs(state.Last);
+            state.NowRawBounds = state.Same ? state.LastRawBounds : now.Bounds();
+            var bounds = item.Clip is { } clip ? state.NowRawBounds.Intersect(clip) : state.NowRawBounds;
+            _pieces.Add(new Piece(key, art, i, end, item.Clip, bg, state, bounds));
+            i = end - 1;
+        }
+    }
+
+    /// <summary>Marks what changed since the last frame and keeps this frame's drawing for the next.</summary>
+    private void CompareWithLastFrame()
+    {
+        var lastOrder = -1;
+        for (var n = 0; n < _pieces.Count; n++)
+        {
+            var p = _pieces[n];
+            var s = p.State;
+            if (!s.HasLast) _dirty.Add(p.Bounds);
+            else
+            {
+                // pieces that swapped places change what lies on top where they overlap
+                if (s.LastOrder < lastOrder) _dirty.AddAll();
+                lastOrder = s.LastOrder;
+                if (!Nullable.Equals(p.Clip, s.LastClip) || !Nullable.Equals(p.Background, s.LastBackground))
+                {
+                    _dirty.Add(s.LastBounds);
+                    _dirty.Add(p.Bounds);
+                }
+                else if (!s.Same) s.Now.MarkChanges(s.Last, _dirty, p.Clip);
+            }
+            s.Settled = s.Same && Nullable.Equals(p.Background, s.LastBackground);
+            if (p.Art is { } art && !s.Settled) art.Painted = false;
+            (s.Last, s.Now) = (s.Now, s.Last);
+            s.HasLast = true;
+            s.LastBounds = p.Bounds;
+            s.LastRawBounds = s.NowRawBounds;
+            s.LastClip = p.Clip;
+            s.LastBackground = p.Background;
+            s.LastOrder = n;
+        }
+
+        // what is gone leaves its place to be drawn again
+        _gone.Clear();
+        foreach (var (key, s) in _states)
+            if (s.SeenInFrame != _frame) { _dirty.Add(s.LastBounds); _gone.Add(key); }
+        foreach (var key in _gone) _states.Remove(key);
+    }
+
+    /// <summary>Seldom-changing art that came out as the frame before is painted into its picture, once.</summary>
+    private void PaintSettledPictures(IRenderBackend backend)
+    {
+        foreach (var p in _pieces)
+        {
+            if (p.Art is not { } art || art.Painted || !p.State.Settled) continue;
+            if (art.Picture < 0)
+            {
+                art.Picture = backend.CreatePicture();
+                if (art.Picture < 0) continue;
+                _withPictures.Add(art);
+            }
+            backend.BeginPicture(art.Picture, p.Background);
+            p.State.Last.PlayBack(backend);
+            backend.EndPicture();
+            art.Painted = true;
+            art.Paints++;
+            // where the picture holds anything (the bottom one all of the canvas): the rest need never be copied
+            if (!_content.TryGetValue(art, out var content)) _content[art] = content = new DirtyRegion(Input.Screen.width, Input.Screen.height);
+            content.Clear();
+            if (p.Background != null) content.AddAll();
+            else p.State.Last.MarkAll(content);
+        }
+    }
+
+    private void Draw(Piece piece, RectInt r, IRenderBackend backend)
+    {
+        if (piece.Art is { Painted: true, Picture: >= 0 } art && _content.TryGetValue(art, out var content))
+        {
+            content.MarkedWithin(r, _parts);
+            if (_parts.Count > 0) backend.DrawPictureParts(art.Picture, System.Runtime.InteropServices.CollectionsMarshal.AsSpan(_parts));
+            return;
+        }
+        if (piece.Clip is { } c) backend.PushClip(c.X, c.Y, c.Width, c.Height);
+        piece.State.Last.PlayBack(backend, r);
+        if (piece.Clip != null) backend.PopClip();
+    }
+
+    /// <summary>Pictures of art that is gone, or of a scene no longer playing, are given back.</summary>
+    private void ReleaseUnusedPictures(Scenes.Scene? active, IRenderBackend backend)
+    {
+        for (var i = _withPictures.Count - 1; i >= 0; i--)
+        {
+            var art = _withPictures[i];
+            if (!art.IsDestroyed && art.gameObject.scene == active) continue;
+            backend.ReleasePicture(art.Picture);
+            art.Picture = -1;
+            art.Painted = false;
+            _withPictures.RemoveAt(i);
+            _content.Remove(art);
+        }
+    }
+
+    private static bool Overlaps(RectInt a, RectInt b) =>
+        a.Width > 0 && a.Height > 0 && a.X < b.X + b.Width && b.X < a.X + a.Width && a.Y < b.Y + b.Height && b.Y < a.Y + a.Height;
+}
