@@ -49,11 +49,12 @@ internal sealed unsafe class FontAtlas
                 if (glyphs == null) return null;
                 Rectangle* recs = null;
                 var atlas = Raylib.GenImageFontAtlas(glyphs, &recs, codepoints.Length, size, GlyphPadding, 0);
-                // as raylib does: each glyph's own image becomes its piece of the atlas
+                // text is drawn from the atlas alone: the glyphs' own images are not kept (raylib
+                // would keep a copy of each, used only to draw text into images on the processor)
                 for (var i = 0; i < codepoints.Length; i++)
                 {
                     Raylib.UnloadImage(glyphs[i].Image);
-                    glyphs[i].Image = Raylib.ImageFromImage(atlas, recs[i]);
+                    glyphs[i].Image = default;
                 }
                 return new FontAtlas(glyphs, recs, atlas, codepoints.Length, size) { Path = path };
             }
