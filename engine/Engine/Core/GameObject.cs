@@ -200,7 +200,7 @@ public sealed class GameObject
         foreach (var c in _components.ToArray())
         {
             if (c is not Behaviour b || c.IsDestroyed) continue;
-            var m = b.GetType().GetMethod(methodName, System.Reflection.BindingFlags.Instance | System.Reflection.BindingFlags.Public | System.Reflection.BindingFlags.NonPublic, Type.EmptyTypes);
+            var m = MethodsByName.Find(b.GetType(), methodName);
             if (m == null) continue;
             found = true;
             try { m.Invoke(b, null); }

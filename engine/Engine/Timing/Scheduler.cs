@@ -264,7 +264,7 @@ public sealed class Scheduler
     private static void CallByName(Behaviour owner, string method)
     {
         if (owner.IsDestroyed) return;
-        var m = owner.GetType().GetMethod(method, BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic, Type.EmptyTypes);
+        var m = MethodsByName.Find(owner.GetType(), method);
         if (m == null) { Log.Error($"Trying to Invoke method: {owner.GetType().Name}.{method} couldn't be called."); return; }
         try { m.Invoke(owner, null); }
         catch (TargetInvocationException e) { Log.Exception($"{owner.GetType().Name}.{method}", e.InnerException ?? e); }
