@@ -125,19 +125,29 @@ public sealed class GameObject
 
     public T? GetComponentInChildren<T>(bool includeInactive = false) where T : class
     {
-        foreach (var o in SelfAndDescendants(includeInactive))
-        {
-            var c = o.GetComponent<T>();
-            if (c != null) return c;
-        }
+        // depth first, parents before children, as SelfAndDescendants lists them, without the list
+        if (IsDestroyed || (!includeInactive && !_activeSelf)) return null;
+        var c = GetComponent<T>();
+        if (c != null) return c;
+        var kids = transform._children;
+        for (var i = 0; i < kids.Count; i++)
+            if (kids[i].gameObject.GetComponentInChildren<T>(includeInactive) is { } found) return found;
         return null;
     }
 
     public T[] GetComponentsInChildren<T>(bool includeInactive = false) where T : class
     {
         var list = new List<T>();
-        foreach (var o in SelfAndDescendants(includeInactive)) list.AddRange(o.GetComponents<T>());
+        CollectComponentsInChildren(list, includeInactive);
         return list.ToArray();
+    }
+
+    private void CollectComponentsInChildren<T>(List<T> into, bool includeInactive) where T : class
+    {
+        if (IsDestroyed || (!includeInactive && !_activeSelf)) return;
+        foreach (var c in _components) if (c is T t && !c.IsDestroyed) into.Add(t);
+        var kids = transform._children;
+        for (var i = 0; i < kids.Count; i++) kids[i].gameObject.CollectComponentsInChildren(into, includeInactive);
     }
 
     public T? GetComponentInParent<T>() where T : class

@@ -107,23 +107,7 @@ internal sealed class RetainedCanvas
             now.Clear();
             now.Measurer = backend;
             var rp = now.Painter;
-            for (var k = i; k < end; k++)
-            {
-                var it = items[k];
-                rp.Matrix = it.Matrix;
-                rp.Tint = Color.white;
-                rp.FillAlpha = 0;
-                try
-                {
-                    if (it.Renderer != null) it.Renderer.DrawWithBlock(rp);
-                    else it.Graphic!.Render(rp, it.GroupAlpha);
-                }
-                catch (Exception e)
-                {
-                    Log.Exception($"drawing {(object?)it.Renderer ?? it.Graphic}", e);
-                    rp.Reset();
-                }
-            }
+            for (var k = i; k < end; k++) items[k].Paint(rp);
             rp.Flush();
             // the bottom stretch starts from the canvas colour and is copied as it is
             var bg = art != null && i == 0 ? background : (ColorRGBA?)null;

@@ -169,20 +169,8 @@ public sealed class SceneRenderer
                 if (item.Clip is { } c) p.PushClip(c);
                 currentClip = item.Clip;
             }
-            p.Matrix = item.Matrix;
-            p.Tint = Color.white;
-            p.FillAlpha = 0;
-            try
-            {
-                if (item.Renderer != null) item.Renderer.DrawWithBlock(p);
-                else item.Graphic!.Render(p, item.GroupAlpha);
-            }
-            catch (Exception e)
-            {
-                Log.Exception($"drawing {(object?)item.Renderer ?? item.Graphic}", e);
-                p.Reset();
-                currentClip = null;
-            }
+            // a failed drawing resets the painter, clips and all
+            if (!item.Paint(p)) currentClip = null;
         }
         if (currentClip != null) p.PopClip();
         p.Flush();

@@ -4,6 +4,27 @@ namespace Cryptwick.Tests.Engine.Core;
 
 public sealed class LookupTests
 {
+    [Theory]
+    [InlineData(false, "Open", new[] { "Open" })]
+    [InlineData(true, "Shut", new[] { "Shut", "Below shut", "Open" })]
+    public void Components_in_children_come_depth_first_parents_first_and_inactive_branches_only_when_asked(
+        bool includeInactive, string first, string[] all)
+    {
+        EngineFixture.Playing();
+        var root = new GameObject("Root");
+        var shut = GameObject.Child(root.transform, "Shut");
+        shut.AddComponent<Probe>();
+        GameObject.Child(shut.transform, "Below shut").AddComponent<Probe>();
+        shut.SetActive(false);
+        var open = GameObject.Child(root.transform, "Open");
+        open.AddComponent<Probe>();
+        GameObject.Destroy(GameObject.Child(open.transform, "Gone").AddComponent<Probe>());
+
+        Assert.Equal(first, root.GetComponentInChildren<Probe>(includeInactive)!.name);
+        Assert.Equal(all, root.GetComponentsInChildren<Probe>(includeInactive).Select(p => p.name));
+        Assert.Null(root.GetComponentInChildren<Holder>(includeInactive));
+    }
+
     [Fact]
     public void Find_takes_the_exact_name_of_an_active_object_of_the_playing_scene()
     {

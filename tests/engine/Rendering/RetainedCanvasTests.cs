@@ -15,18 +15,6 @@ namespace Cryptwick.Tests.Engine.Rendering;
 /// </summary>
 public sealed class RetainedCanvasTests
 {
-    private sealed class Platform(IRenderBackend renderer) : IPlatform
-    {
-        public bool IsHeadless => false;
-        public IRenderBackend Renderer { get; } = renderer;
-        public IAudioBackend Audio { get; } = new SilentAudio();
-        public bool CloseRequested => false;
-        public void PollInput(InputSnapshot state) { }
-        public void Present(ColorRGBA letterbox) { }
-        public bool SaveScreenshot(string path) => false;
-        public void Dispose() { }
-    }
-
     /// <summary>A room of art that moves, blinks, fades, swaps places, changes its clip and settles.</summary>
     private sealed class Room
     {
@@ -39,7 +27,7 @@ public sealed class RetainedCanvasTests
     private static (EngineContext ctx, PixelCanvas canvas, Room room) Scene()
     {
         var canvas = new PixelCanvas();
-        var ctx = new EngineContext(new Platform(canvas), seed: 1);
+        var ctx = new EngineContext(new WindowLikePlatform(canvas), seed: 1);
         ctx.MakeCurrent();
         var room = new Room();
         ctx.Scenes.Register("T", () => Build());

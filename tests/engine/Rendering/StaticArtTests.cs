@@ -40,22 +40,10 @@ public sealed class StaticArtTests
         public void ReleasePicture(int picture) => Released++;
     }
 
-    private sealed class Platform(IRenderBackend renderer) : IPlatform
-    {
-        public bool IsHeadless => false;
-        public IRenderBackend Renderer { get; } = renderer;
-        public IAudioBackend Audio { get; } = new SilentAudio();
-        public bool CloseRequested => false;
-        public void PollInput(InputSnapshot state) { }
-        public void Present(ColorRGBA letterbox) { }
-        public bool SaveScreenshot(string path) => false;
-        public void Dispose() { }
-    }
-
     private static (EngineContext ctx, PictureBackend backend, ShapeRenderer still, ShapeRenderer live) Scene()
     {
         var backend = new PictureBackend();
-        var ctx = new EngineContext(new Platform(backend), seed: 1);
+        var ctx = new EngineContext(new WindowLikePlatform(backend), seed: 1);
         ctx.MakeCurrent();
         ShapeRenderer? still = null, live = null;
         ctx.Scenes.Register("T", () => Build());
