@@ -111,11 +111,11 @@ internal sealed class PictureRecorder : IRenderBackend
     }
 
     /// <summary>Marks every pixel the drawing can touch, triangle by triangle.</summary>
-    public void MarkAll(DirtyRegion region)
+    public void MarkAll(DirtyRegion region, RectInt? clip = null)
     {
         var all = CollectionsMarshal.AsSpan(_vertices);
-        for (var v = 0; v + 2 < all.Length; v += 3) MarkTriangle(all.Slice(v, 3), region, null);
-        foreach (var s in _steps) if (s.Kind == StepKind.Text) MarkText(s, region, null);
+        for (var v = 0; v + 2 < all.Length; v += 3) MarkTriangle(all.Slice(v, 3), region, clip);
+        foreach (var s in _steps) if (s.Kind == StepKind.Text) MarkText(s, region, clip);
     }
 
     /// <summary>The same steps with the same vertex counts, so triangles can be compared one for one.</summary>
@@ -195,6 +195,14 @@ internal sealed class PictureRecorder : IRenderBackend
                 case StepKind.PushClip: target.PushClip(s.ClipX, s.ClipY, s.ClipW, s.ClipH); break;
                 case StepKind.PopClip: target.PopClip(); break;
             }
+    }
+
+    /// <summary>As <see cref="PlayBack(IRenderBackend, RectInt)"/>, inside <paramref name="clip"/> when there is one.</summary>
+    public void PlayBackClipped(RectInt? clip, RectInt area, IRenderBackend target)
+    {
+        if (clip is { } c) target.PushClip(c.X, c.Y, c.Width, c.Height);
+        PlayBack(target, area);
+        if (clip != null) target.PopClip();
     }
 
     private Painter? _painter;

@@ -37,8 +37,27 @@ internal sealed class RetainedCanvas
     private readonly List<object> _gone = new();
     private readonly DirtyRegion _dirty = new(Input.Screen.width, Input.Screen.height);
     private readonly List<StaticArt> _withPictures = new();
+    private readonly HashSet<StaticArt> _artsThisFrame = new(ReferenceEqualityComparer.Instance);
     private readonly Dictionary<StaticArt, DirtyRegion> _content = new(ReferenceEqualityComparer.Instance);
     private readonly List<RectInt> _parts = new();
+
+    /// <summary>
+    /// Pieces next to each other that have all stayed the same for a while, kept in one picture:
+    /// where something under or over them is drawn again, they cost one copy instead of a pass
+    /// each (laying premultiplied colours over what lies below gives what they would, one by one).
+    /// </summary>
+    private sealed class SettledRun
+    {
+        public readonly List<object> Keys = new();
+        public int Picture = -1, StableFrames, SeenInFrame, End;
+        public bool Painted;
+        public DirtyRegion? Content;
+    }
+
+    // fewer pieces than this are not worth a picture of their own; a run must last this long before it is painted
+    private const int ShortestRun = 2, FramesBeforeRunPicture = 10;
+    private readonly Dictionary<object, SettledRun> _runs = new(ReferenceEqualityComparer.Instance);
+    private readonly List<SettledRun?> _runAt = new();
     private Scenes.Scene? _scene;
     private ColorRGBA _background;
     private bool _drawnOnce;
@@ -47,8 +66,13 @@ internal sealed class RetainedCanvas
     /// <summary>Canvas pixels painted in the last frame (benchmarks and tests).</summary>
     public long PixelsPainted { get; private set; }
 
-    /// <summary>Forgets what the canvas holds: the next frame is drawn whole.</summary>
-    public void Invalidate() => _drawnOnce = false;
+    private bool _plain;
+
+    /// <summary>
+    /// Forgets what the canvas holds: the next frame is drawn whole; <paramref name="plain"/>, with
+    /// every piece drawn as it is, no picture used (what the pictures must look like).
+    /// </summary>
+    public void Invalidate(bool plain = false) { _drawnOnce = false; _plain = plain; }
 
     public void Render(List<DrawItem> items, ColorRGBA background, Scenes.Scene? scene, IRenderBackend backend)
     {
@@ -61,16 +85,27 @@ internal sealed class RetainedCanvas
         PixelsPainted = 0;
 
         backend.ResumeCanvas();
-        PaintSettledPictures(backend);
+        // a plain frame shows what the pictures must look like, so it neither paints nor uses any
+        if (!_plain) PaintSettledPictures(backend);
+        FindSettledRuns(backend);
         // an opaque picture at the bottom covers the whole canvas anyway
-        var bottomCovers = _pieces.Count > 0 && _pieces[0].Background != null && _pieces[0].Art is { Painted: true, Picture: >= 0 };
+        var bottomCovers = !_plain && _pieces.Count > 0 && _pieces[0].Background != null
+            && (_pieces[0].Art is { Painted: true, Picture: >= 0 } || _runAt[0] is { Painted: true });
         foreach (var r in rects)
         {
             PixelsPainted += (long)r.Width * r.Height;
             backend.PushClip(r.X, r.Y, r.Width, r.Height);
             if (!bottomCovers) backend.ClearClip(background);
-            foreach (var piece in _pieces)
-                if (Overlaps(piece.Bounds, r)) Draw(piece, r, backend);
+            for (var n = 0; n < _pieces.Count; n++)
+            {
+                if (_plain) { _pieces[n].State.Last.PlayBackClipped(_pieces[n].Clip, r, backend); continue; }
+                if (_runAt[n] is { Painted: true } run)
+                {
+                    CopyPicture(run.Picture, run.Content!, r, backend);
+                    n = run.End - 1;
+                }
+                else if (Overlaps(_pieces[n].Bounds, r)) Draw(_pieces[n], r, backend);
+            }
             backend.PopClip();
         }
         ReleaseUnusedPictures(scene, backend);
@@ -79,23 +114,24 @@ internal sealed class RetainedCanvas
         _scene = scene;
         _background = background;
         _drawnOnce = true;
+        _plain = false;
     }
 
     /// <summary>Cuts the draw list into pieces and takes down what each draws this frame.</summary>
     private void TakeDown(List<DrawItem> items, ColorRGBA background, IRenderBackend backend)
     {
         _pieces.Clear();
+        _artsThisFrame.Clear();
         for (var i = 0; i < items.Count; i++)
         {
             var item = items[i];
             var end = i + 1;
             StaticArt? art = null;
             object key;
-            if (item.Art is { } a && item.Clip == null && a.DrawnInFrame != _frame)
+            if (item.Art is { } a && item.Clip == null && _artsThisFrame.Add(a))
             {
                 // a stretch of seldom-changing art; items of it that come later are drawn one by one
                 art = a;
-                art.DrawnInFrame = _frame;
                 while (end < items.Count && items[end].Art == art && items[end].Clip == null) end++;
                 key = art;
             }
@@ -140,7 +176,7 @@ internal sealed class RetainedCanvas
                 }
                 else if (!s.Same) s.Now.MarkChanges(s.Last, _dirty, p.Clip);
             }
-            s.Settled = s.Same && Nullable.Equals(p.Background, s.LastBackground);
+            s.Settled = s.Same && Nullable.Equals(p.Background, s.LastBackground) && Nullable.Equals(p.Clip, s.LastClip);
             if (p.Art is { } art && !s.Settled) art.Painted = false;
             (s.Last, s.Now) = (s.Now, s.Last);
             s.HasLast = true;
@@ -183,17 +219,86 @@ internal sealed class RetainedCanvas
         }
     }
 
+    /// <summary>
+    /// Finds this frame's runs of settled pieces, keeps those that were there the frame before
+    /// (a run is known by its first piece and must hold the same pieces), and paints the ones that
+    /// have lasted; runs that are gone give their pictures back.
+    /// </summary>
+    private void FindSettledRuns(IRenderBackend backend)
+    {
+        _runAt.Clear();
+        for (var n = 0; n < _pieces.Count; n++) _runAt.Add(null);
+        for (var n = 0; n < _pieces.Count && !_plain;)
+        {
+            if (!_pieces[n].State.Settled) { n++; continue; }
+            var end = n;
+            while (end < _pieces.Count && _pieces[end].State.Settled) end++;
+            if (end - n >= ShortestRun) _runAt[n] = RunOf(n, end, backend);
+            n = end;
+        }
+        _gone.Clear();
+        foreach (var (key, run) in _runs)
+            if (run.SeenInFrame != _frame) { _gone.Add(key); if (run.Picture >= 0) backend.ReleasePicture(run.Picture); }
+        foreach (var key in _gone) _runs.Remove(key);
+    }
+
+    private SettledRun RunOf(int start, int end, IRenderBackend backend)
+    {
+        var first = _pieces[start].Key;
+        if (!_runs.TryGetValue(first, out var run) || !SameKeys(run.Keys, start, end))
+        {
+            if (run is { Picture: >= 0 }) backend.ReleasePicture(run.Picture);
+            _runs[first] = run = new SettledRun();
+            for (var n = start; n < end; n++) run.Keys.Add(_pieces[n].Key);
+        }
+        else run.StableFrames++;
+        run.SeenInFrame = _frame;
+        run.End = end;
+        if (!run.Painted && run.StableFrames >= FramesBeforeRunPicture) PaintRun(run, start, end, backend);
+        return run;
+    }
+
+    private bool SameKeys(List<object> keys, int start, int end)
+    {
+        if (keys.Count != end - start) return false;
+        for (var n = start; n < end; n++)
+            if (!ReferenceEquals(keys[n - start], _pieces[n].Key)) return false;
+        return true;
+    }
+
+    private void PaintRun(SettledRun run, int start, int end, IRenderBackend backend)
+    {
+        if (run.Picture < 0) run.Picture = backend.CreatePicture();
+        if (run.Picture < 0) return;
+        var background = _pieces[start].Background;
+        backend.BeginPicture(run.Picture, background);
+        run.Content ??= new DirtyRegion(Input.Screen.width, Input.Screen.height);
+        run.Content.Clear();
+        if (background != null) run.Content.AddAll();
+        for (var n = start; n < end; n++)
+        {
+            var p = _pieces[n];
+            p.State.Last.PlayBackClipped(p.Clip, run.Content.Canvas, backend);
+            p.State.Last.MarkAll(run.Content, p.Clip);
+        }
+        backend.EndPicture();
+        run.Painted = true;
+    }
+
+    private void CopyPicture(int picture, DirtyRegion content, RectInt r, IRenderBackend backend)
+    {
+        content.MarkedWithin(r, _parts);
+        if (_parts.Count > 0) backend.DrawPictureParts(picture, System.Runtime.InteropServices.CollectionsMarshal.AsSpan(_parts));
+    }
+
     private void Draw(Piece piece, RectInt r, IRenderBackend backend)
     {
         if (piece.Art is { Painted: true, Picture: >= 0 } art && _content.TryGetValue(art, out var content))
         {
-            content.MarkedWithin(r, _parts);
-            if (_parts.Count > 0) backend.DrawPictureParts(art.Picture, System.Runtime.InteropServices.CollectionsMarshal.AsSpan(_parts));
+            CopyPicture(art.Picture, content, r, backend);
             return;
         }
-        if (piece.Clip is { } c) backend.PushClip(c.X, c.Y, c.Width, c.Height);
-        piece.State.Last.PlayBack(backend, r);
-        if (piece.Clip != null) backend.PopClip();
+        piece.State.Last.PlayBackClipped(piece.Clip, r, backend);
     }
 
     /// <summary>Pictures of art that is gone, or of a scene no longer playing, are given back.</summary>

@@ -118,14 +118,14 @@ public sealed class SceneRenderer
 
     private RetainedCanvas? _retained;
 
-    /// <summary>Every window frame paints the whole canvas, not only what changed (a check of the partial repaints).</summary>
+    /// <summary>Every window frame paints the whole canvas, every piece as it is and no picture used (a check of the partial repaints).</summary>
     public bool PaintWholeFrames { get; set; }
-
-    /// <summary>The next window frame paints the whole canvas again (what it holds may be lost).</summary>
-    internal void RepaintAll() => _retained?.Invalidate();
 
     /// <summary>The share of the canvas the last window frame painted again (benchmarks and tests); null when every frame paints all of it.</summary>
     public double? PaintedShare => _retained is { } r ? r.PixelsPainted / (double)(Input.Screen.width * Input.Screen.height) : null;
+
+    /// <summary>The colour under everything: the camera's, else the scene's.</summary>
+    internal ColorRGBA BackgroundColour() => (Camera.main?.backgroundColor ?? _ctx.Scenes.Active?.background ?? Color.black).ToRGBA();
 
     /// <summary>Takes the frame's draw list without painting it (frames nobody sees).</summary>
     internal void Collect()
@@ -143,14 +143,14 @@ public sealed class SceneRenderer
         var backend = _ctx.Platform.Renderer;
         _painter ??= new Painter(backend);
         var p = _painter;
-        var bg = (Camera.main?.backgroundColor ?? _ctx.Scenes.Active?.background ?? Color.black).ToRGBA();
+        var bg = BackgroundColour();
         if (backend.RetainsCanvas)
         {
             var list = BuildDrawList();
             LastDrawn = list;
             _lastDrawnScene = _ctx.Scenes.Active;
             _retained ??= new RetainedCanvas();
-            if (PaintWholeFrames) _retained.Invalidate();
+            if (PaintWholeFrames) _retained.Invalidate(plain: true);
             _retained.Render(list, bg, _ctx.Scenes.Active, backend);
             _ctx.Platform.Present(bg);
             return;

@@ -11,7 +11,6 @@ public sealed class StaticArt : Component
 {
     internal int Picture = -1;
     internal bool Painted;
-    internal int DrawnInFrame = -1;
 
     /// <summary>Times the picture was painted (tests and benchmarks).</summary>
     public int Paints { get; internal set; }
@@ -22,7 +21,6 @@ public sealed class StaticArt : Component
         var c = (StaticArt)base.CloneShallow();
         c.Picture = -1;
         c.Painted = false;
-        c.DrawnInFrame = -1;
         c.Paints = 0;
         return c;
     }

@@ -20,6 +20,7 @@ public sealed class RetainedCanvasTests
     {
         public ShapeRenderer Board = null!, Mover = null!, Fader = null!, PairA = null!, PairB = null!;
         public GameObject Blinker = null!, View = null!;
+        public Behaviour Spinner = null!;
         public float FaderAlpha = 1f;
         public Color BoardColour = new(0.2f, 0.5f, 0.3f);
     }
@@ -50,15 +51,18 @@ public sealed class RetainedCanvasTests
             room.Mover = Square("Mover", 0.3f, new Color(1f, 0.8f, 0.2f), 1);
             room.Blinker = Square("Blinker", 0.5f, new Color(0.9f, 0.1f, 0.1f, 0.7f), 2).gameObject;
             room.Blinker.transform.localPosition = new Vector3(2f, 3f, 0);
+            // something turns all the time, so the art below and above it settles into runs kept in pictures
+            var spinner = Square("Spinner", 0.6f, new Color(0.3f, 0.3f, 1f, 0.6f), 3);
+            room.Spinner = spinner.gameObject.AddComponent<Spin>();
             room.Fader = new GameObject("Fader").AddComponent<ShapeRenderer>();
-            room.Fader.sortingOrder = 3;
+            room.Fader.sortingOrder = 4;
             room.Fader.draw = p =>
             {
                 p.Rect(-3f, -5f, 1f, 1f, Color.white.WithAlpha(room.FaderAlpha));
                 p.Rect(2f, -5f, 1f, 1f, Color.black.WithAlpha(0.5f));
             };
-            room.PairA = Square("Pair A", 0.8f, new Color(0.2f, 0.9f, 0.9f), 4);
-            room.PairB = Square("Pair B", 0.8f, new Color(0.9f, 0.2f, 0.9f, 0.8f), 5);
+            room.PairA = Square("Pair A", 0.8f, new Color(0.2f, 0.9f, 0.9f), 5);
+            room.PairB = Square("Pair B", 0.8f, new Color(0.9f, 0.2f, 0.9f, 0.8f), 6);
             room.PairA.transform.localPosition = new Vector3(-2f, 2f, 0);
             room.PairB.transform.localPosition = new Vector3(-1.6f, 2.3f, 0);
 
@@ -76,6 +80,11 @@ public sealed class RetainedCanvasTests
         return (ctx, canvas, room);
     }
 
+    private sealed class Spin : Behaviour
+    {
+        public override void Update() => transform.Rotate(7f);
+    }
+
     private static ShapeRenderer Square(string name, float half, Color colour, int order)
     {
         var r = new GameObject(name).AddComponent<ShapeRenderer>();
@@ -85,18 +94,20 @@ public sealed class RetainedCanvasTests
     }
 
     /// <summary>
-    /// Paints the frame as it comes, then the same frame whole, and compares the two (art shown
-    /// from a picture may round a colour by a step or two; a missed repaint is far off).
+    /// Paints the frame as it comes, then the same frame whole on a canvas of its own, every piece
+    /// as it is and no picture used, and compares the two (art shown from a picture may round a
+    /// colour by a step or two; a missed repaint is far off).
     /// </summary>
     private static void FrameMatchesAWholeOne(EngineContext ctx, PixelCanvas canvas, string when)
     {
         ctx.RunFrames(1, draw: true);
-        var partial = (ColorRGBA[])canvas.Pixels.Clone();
-        ctx.Renderer.RepaintAll();
-        ctx.Renderer.Render();
-        for (var i = 0; i < partial.Length; i++)
-            if (Distance(partial[i], canvas.Pixels[i]) > 2)
-                Assert.Fail($"{when}: pixel ({i % PixelCanvas.Width}, {i / PixelCanvas.Width}) is {partial[i]}, a whole frame paints {canvas.Pixels[i]}");
+        var whole = new PixelCanvas();
+        var painter = new RetainedCanvas();
+        painter.Invalidate(plain: true);
+        painter.Render(ctx.Renderer.BuildDrawList(), ctx.Renderer.BackgroundColour(), ctx.Scenes.Active, whole);
+        for (var i = 0; i < whole.Pixels.Length; i++)
+            if (Distance(canvas.Pixels[i], whole.Pixels[i]) > 2)
+                Assert.Fail($"{when}: pixel ({i % PixelCanvas.Width}, {i / PixelCanvas.Width}) is {canvas.Pixels[i]}, a whole frame paints {whole.Pixels[i]}");
     }
 
     private static int Distance(ColorRGBA a, ColorRGBA b) =>
@@ -113,19 +124,22 @@ public sealed class RetainedCanvasTests
     public void Every_frame_comes_out_as_one_painted_whole(string change)
     {
         var (ctx, canvas, room) = Scene();
-        for (var frame = 0; frame < 8; frame++)
+        // changes, a quiet spell long enough for settled art to be kept in pictures, changes again
+        for (var frame = 0; frame < 24; frame++)
         {
+            var busy = frame < 6 || frame >= 18;
+            var once = frame is 3 or 20;
             switch (change)
             {
-                case "moves": room.Mover.transform.localPosition = new Vector3(-2f + frame * 0.45f, frame * 0.7f - 2f, 0); break;
-                case "blinks": room.Blinker.SetActive(frame % 2 == 0); break;
-                case "fades to nothing": room.FaderAlpha = Math.Max(0, 1 - frame * 0.3f); break;
-                case "swaps places": (room.PairA.sortingOrder, room.PairB.sortingOrder) = frame % 3 == 0 ? (5, 4) : (4, 5); break;
-                case "clip moves": room.View.transform.localPosition = new Vector3(frame * 40 - 150, -300 + frame * 25, 0); break;
-                case "static art changes": if (frame is 3 or 4) room.BoardColour = new Color(0.1f * frame, 0.3f, 0.6f); break;
-                case "canvas colour": if (frame == 4) ctx.Scenes.Active!.background = new Color(0.3f, 0.1f, 0.1f); break;
-                case "destroyed": if (frame == 4) GameObject.Destroy(room.PairB.gameObject); break;
-                case "scene again": if (frame == 4) ctx.Scenes.LoadSceneNow("T"); break;
+                case "moves": if (busy) room.Mover.transform.localPosition = new Vector3(-2f + frame % 8 * 0.45f, frame % 8 * 0.7f - 2f, 0); break;
+                case "blinks": if (busy) room.Blinker.SetActive(frame % 2 == 0); break;
+                case "fades to nothing": if (busy) room.FaderAlpha = Math.Max(0, 1 - frame % 6 * 0.3f); break;
+                case "swaps places": if (busy) (room.PairA.sortingOrder, room.PairB.sortingOrder) = frame % 3 == 0 ? (6, 5) : (5, 6); break;
+                case "clip moves": if (busy) room.View.transform.localPosition = new Vector3(frame % 8 * 40 - 150, -300 + frame % 8 * 25, 0); break;
+                case "static art changes": if (once) room.BoardColour = new Color(0.01f * frame, 0.3f, 0.6f); break;
+                case "canvas colour": if (once) ctx.Scenes.Active!.background = new Color(0.01f * frame, 0.1f, 0.1f); break;
+                case "destroyed": if (frame == 20) GameObject.Destroy(room.PairB.gameObject); break;
+                case "scene again": if (once) ctx.Scenes.LoadSceneNow("T"); break;
             }
             FrameMatchesAWholeOne(ctx, canvas, $"{change}, frame {frame}");
         }
@@ -135,10 +149,12 @@ public sealed class RetainedCanvasTests
     public void A_frame_where_nothing_changed_paints_nothing_and_a_small_change_paints_little()
     {
         var (ctx, canvas, room) = Scene();
+        room.Spinner.enabled = false;
         ctx.RunFrames(3, draw: true);
         Assert.Equal(0, ctx.Renderer.PaintedShare);
         // the seldom-changing art has settled into its pictures
         Assert.Equal(2, canvas.PicturesPainted);
+        Assert.Equal(0, ctx.Renderer.PaintedShare);
 
         room.Mover.transform.localPosition = new Vector3(1f, 1f, 0);
         ctx.RunFrames(1, draw: true);
