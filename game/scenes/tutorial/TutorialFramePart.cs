@@ -22,7 +22,7 @@ public sealed class TutorialFramePart : IScenePart<TutorialSceneContext>
     public void Build(TutorialSceneContext scene)
     {
         scene.Camera = scene.Add(SceneKit.MainCamera(new Color(0.06f, 0.05f, 0.07f)).gameObject);
-        scene.Add(SceneKit.Backdrop("Dungeon Backdrop", Backdrops.DrawDungeonBackdrop));
+        scene.Add(SceneKit.Backdrop("Dungeon Backdrop", DungeonBackdrop.DrawStill, DungeonBackdrop.LiveLayers));
         var (effects, music) = SceneKit.Sound();
         scene.Add(effects);
         scene.Add(music);
