@@ -1,5 +1,3 @@
-using Cryptwick.Engine.Diagnostics;
-using Cryptwick.Engine.Mathematics;
 using Cryptwick.Engine.Platform;
 
 namespace Cryptwick.Engine.Rendering;
@@ -28,9 +26,8 @@ internal sealed class RetainedCanvas
         public bool Settled;
     }
 
-    /// <summary>One piece of this frame: items [Start, End) of the draw list.</summary>
-    private readonly record struct Piece(object Key, StaticArt? Art, int Start, int End, RectInt? Clip, ColorRGBA? Background,
-        PieceState State, RectInt Bounds);
+    /// <summary>One piece of this frame: a stretch of seldom-changing art, or one item of the draw list.</summary>
+    private readonly record struct Piece(object Key, StaticArt? Art, RectInt? Clip, ColorRGBA? Background, PieceState State, RectInt Bounds);
 
     private readonly Dictionary<object, PieceState> _states = new(ReferenceEqualityComparer.Instance);
     private readonly List<Piece> _pieces = new();
@@ -60,13 +57,11 @@ internal sealed class RetainedCanvas
     private readonly List<SettledRun?> _runAt = new();
     private Scenes.Scene? _scene;
     private ColorRGBA _background;
-    private bool _drawnOnce;
+    private bool _drawnOnce, _plain;
     private int _frame;
 
     /// <summary>Canvas pixels painted in the last frame (benchmarks and tests).</summary>
     public long PixelsPainted { get; private set; }
-
-    private bool _plain;
 
     /// <summary>
     /// Forgets what the canvas holds: the next frame is drawn whole; <paramref name="plain"/>, with
@@ -150,7 +145,7 @@ internal sealed class RetainedCanvas
             state.Same = state.HasLast && now.SameAs(state.Last);
             state.NowRawBounds = state.Same ? state.LastRawBounds : now.Bounds();
             var bounds = item.Clip is { } clip ? state.NowRawBounds.Intersect(clip) : state.NowRawBounds;
-            _pieces.Add(new Piece(key, art, i, end, item.Clip, bg, state, bounds));
+            _pieces.Add(new Piece(key, art, item.Clip, bg, state, bounds));
             i = end - 1;
         }
     }

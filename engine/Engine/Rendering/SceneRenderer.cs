@@ -144,22 +144,18 @@ public sealed class SceneRenderer
         _painter ??= new Painter(backend);
         var p = _painter;
         var bg = BackgroundColour();
+        Collect();
+        var items = LastDrawn!;
         if (backend.RetainsCanvas)
         {
-            var list = BuildDrawList();
-            LastDrawn = list;
-            _lastDrawnScene = _ctx.Scenes.Active;
             _retained ??= new RetainedCanvas();
             if (PaintWholeFrames) _retained.Invalidate(plain: true);
-            _retained.Render(list, bg, _ctx.Scenes.Active, backend);
+            _retained.Render(items, bg, _ctx.Scenes.Active, backend);
             _ctx.Platform.Present(bg);
             return;
         }
         backend.BeginCanvas(bg);
         RectInt? currentClip = null;
-        var items = BuildDrawList();
-        LastDrawn = items;
-        _lastDrawnScene = _ctx.Scenes.Active;
         for (var i = 0; i < items.Count; i++)
         {
             var item = items[i];
