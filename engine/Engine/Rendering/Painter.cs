@@ -1,4 +1,6 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 using Cryptwick.Engine.Mathematics;
 using Cryptwick.Engine.Platform;
 
@@ -8,11 +10,17 @@ namespace Cryptwick.Engine.Rendering;
 /// Turns shapes into coloured triangles for the backend. Shapes are given in the current local
 /// space (y up); <see cref="Matrix"/> maps that space to canvas pixels. A tint multiplies every
 /// colour and a fill colour can be blended over it (the hit flash).
+/// Every frame's art runs through here, so a shape works out its colour once, takes its cosines
+/// and sines from <see cref="CircleTables"/> and writes its vertices straight into one buffer.
 /// </summary>
 public sealed class Painter
 {
     private readonly IRenderBackend _backend;
-    private readonly List<Vertex> _vertices = new(4096);
+    private Vertex[] _vertices = new Vertex[4096];
+    private int _count;
+    private readonly Triangulator _triangulator = new();
+    // points of a shape built here before it is cut into triangles (rounded rectangles, curves)
+    private Vector2[] _points = new Vector2[64];
     private readonly Stack<(Affine2D m, Color tint, Color fill, float fillAlpha)> _stack = new();
     private readonly Stack<RectInt> _clips = new();
 
@@ -40,7 +48,10 @@ public sealed class Painter
     public void MultiplyTint(Color c) => Tint *= c;
 
     /// <summary>Pixels per local unit, for choosing how finely to cut curves.</summary>
-    public float PixelScale => Math.Max(Matrix.ScaleFactors.X, Matrix.ScaleFactors.Y);
+    public float PixelScale
+    {
+        get { var s = Matrix.ScaleFactors; return Math.Max(s.X, s.Y); }
+    }
 
     private ColorRGBA Final(Color c)
     {
@@ -50,23 +61,52 @@ public sealed class Painter
         return t.ToRGBA();
     }
 
-    private void V(Vector2 p, ColorRGBA c) => _vertices.Add(new Vertex(Matrix.Apply(p), c));
+    /// <summary>Room for <paramref name="more"/> vertices in the buffer.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private void Reserve(int more)
+    {
+        if (_count + more > _vertices.Length) Grow(_count + more);
+    }
+
+    private void Grow(int needed) => Array.Resize(ref _vertices, Math.Max(needed, _vertices.Length * 2));
+
+    /// <summary>One vertex, the buffer reserved for it already.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private void V(Vector2 p, ColorRGBA c) => _vertices[_count++] = new Vertex(Matrix.Apply(p), c);
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private void V3(Vector2 a, Vector2 b, Vector2 c, ColorRGBA k)
+    {
+        Reserve(3);
+        V(a, k); V(b, k); V(c, k);
+    }
 
     public void Triangle(Vector2 a, Vector2 b, Vector2 c, Color color)
     {
         var k = Final(color);
         if (k.A == 0) return;
-        V(a, k); V(b, k); V(c, k);
+        V3(a, b, c, k);
     }
 
     public void Triangle(Vector2 a, Color ca, Vector2 b, Color cb, Vector2 c, Color cc)
     {
+        Reserve(3);
         V(a, Final(ca)); V(b, Final(cb)); V(c, Final(cc));
     }
 
     public void Quad(Vector2 a, Vector2 b, Vector2 c, Vector2 d, Color color)
     {
-        Triangle(a, b, c, color); Triangle(a, c, d, color);
+        var k = Final(color);
+        if (k.A == 0) return;
+        Quad(a, b, c, d, k);
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private void Quad(Vector2 a, Vector2 b, Vector2 c, Vector2 d, ColorRGBA k)
+    {
+        Reserve(6);
+        V(a, k); V(b, k); V(c, k);
+        V(a, k); V(c, k); V(d, k);
     }
 
     /// <summary>A rectangle by its lower-left corner and size.</summary>
@@ -95,12 +135,14 @@ public sealed class Painter
     {
         r = Math.Clamp(r, 0, Math.Min(w, h) / 2);
         if (r <= 0.0001f) { Rect(x, y, w, h, color); return; }
-        var pts = new List<Vector2>();
-        AddArc(pts, new(x + w - r, y + h - r), r, 0, 90);
-        AddArc(pts, new(x + r, y + h - r), r, 90, 180);
-        AddArc(pts, new(x + r, y + r), r, 180, 270);
-        AddArc(pts, new(x + w - r, y + r), r, 270, 360);
-        ConvexPolygon(pts, color);
+        var k = Final(color);
+        if (k.A == 0) return;
+        var count = 0;
+        AddArc(ref count, new(x + w - r, y + h - r), r, 0, 90);
+        AddArc(ref count, new(x + r, y + h - r), r, 90, 180);
+        AddArc(ref count, new(x + r, y + r), r, 180, 270);
+        AddArc(ref count, new(x + w - r, y + r), r, 270, 360);
+        Fan(_points.AsSpan(0, count), k);
     }
 
     public void RoundedRectCentered(float cx, float cy, float w, float h, float r, Color color) => RoundedRect(cx - w / 2, cy - h / 2, w, h, r, color);
@@ -119,14 +161,13 @@ public sealed class Painter
         return Math.Max(3, (int)(n * degrees / 360f));
     }
 
-    private void AddArc(List<Vector2> pts, Vector2 c, float r, float from, float to)
+    /// <summary>Adds an arc's points to <see cref="_points"/>.</summary>
+    private void AddArc(ref int count, Vector2 c, float r, float from, float to)
     {
         var n = Math.Max(2, Segments(r, Math.Abs(to - from)));
-        for (var i = 0; i <= n; i++)
-        {
-            var a = Mathf2.Deg2Rad(from + (to - from) * i / n);
-            pts.Add(c + new Vector2(MathF.Cos(a), MathF.Sin(a)) * r);
-        }
+        var unit = CircleTables.ArcOf(from, to, n);
+        if (count + n + 1 > _points.Length) Array.Resize(ref _points, Math.Max(count + n + 1, _points.Length * 2));
+        for (var i = 0; i <= n; i++) _points[count++] = c + unit[i] * r;
     }
 
     public void Circle(float cx, float cy, float r, Color color) => Ellipse(cx, cy, r, r, color);
@@ -137,21 +178,44 @@ public sealed class Painter
         var k = Final(color);
         if (k.A == 0) return;
         var c = new Vector2(cx, cy);
-        var rot = Mathf2.Deg2Rad(rotation);
-        Vector2 P(int i)
+        var unit = CircleTables.Turn(n);
+        Reserve(3 * n);
+        var cc = Matrix.Apply(c);
+        if (rotation == 0)
         {
-            var a = MathF.PI * 2 * i / n;
-            var p = new Vector2(MathF.Cos(a) * rx, MathF.Sin(a) * ry);
-            if (rotation != 0) p = new Vector2(p.X * MathF.Cos(rot) - p.Y * MathF.Sin(rot), p.X * MathF.Sin(rot) + p.Y * MathF.Cos(rot));
-            return c + p;
+            var prev = Matrix.Apply(c + new Vector2(unit[0].X * rx, unit[0].Y * ry));
+            for (var i = 1; i <= n; i++)
+            {
+                var p = Matrix.Apply(c + new Vector2(unit[i].X * rx, unit[i].Y * ry));
+                Put(cc, prev, p, k);
+                prev = p;
+            }
+            return;
         }
-        var prev = P(0);
+        var rot = Mathf2.Deg2Rad(rotation);
+        var (cr, sr) = (MathF.Cos(rot), MathF.Sin(rot));
+        Vector2 Turned(Vector2 u)
+        {
+            var p = new Vector2(u.X * rx, u.Y * ry);
+            return Matrix.Apply(c + new Vector2(p.X * cr - p.Y * sr, p.X * sr + p.Y * cr));
+        }
+        var before = Turned(unit[0]);
         for (var i = 1; i <= n; i++)
         {
-            var p = P(i);
-            V(c, k); V(prev, k); V(p, k);
-            prev = p;
+            var p = Turned(unit[i]);
+            Put(cc, before, p, k);
+            before = p;
         }
+    }
+
+    /// <summary>One triangle already in canvas pixels, the buffer reserved for it.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private void Put(Vector2 a, Vector2 b, Vector2 c, ColorRGBA k)
+    {
+        _vertices[_count] = new Vertex(a, k);
+        _vertices[_count + 1] = new Vertex(b, k);
+        _vertices[_count + 2] = new Vertex(c, k);
+        _count += 3;
     }
 
     /// <summary>A disc shaded from its centre colour to its rim colour (glows, shading).</summary>
@@ -159,12 +223,18 @@ public sealed class Painter
     {
         var n = Segments(r);
         var c = new Vector2(cx, cy);
-        Vector2 P(int i) { var a = MathF.PI * 2 * i / n; return c + new Vector2(MathF.Cos(a), MathF.Sin(a)) * r; }
-        var prev = P(0);
+        var unit = CircleTables.Turn(n);
+        var (kc, kr) = (Final(centre), Final(rim));
+        Reserve(3 * n);
+        var cc = Matrix.Apply(c);
+        var prev = Matrix.Apply(c + unit[0] * r);
         for (var i = 1; i <= n; i++)
         {
-            var p = P(i);
-            Triangle(c, centre, prev, rim, p, rim);
+            var p = Matrix.Apply(c + unit[i] * r);
+            _vertices[_count] = new Vertex(cc, kc);
+            _vertices[_count + 1] = new Vertex(prev, kr);
+            _vertices[_count + 2] = new Vertex(p, kr);
+            _count += 3;
             prev = p;
         }
     }
@@ -174,36 +244,82 @@ public sealed class Painter
     {
         if (MathF.Abs(to - from) < 0.01f) return;
         var n = Segments(r, MathF.Abs(to - from));
+        var k = Final(color);
+        if (k.A == 0) return;
         var c = new Vector2(cx, cy);
-        Vector2 P(int i) { var a = Mathf2.Deg2Rad(from + (to - from) * i / n); return c + new Vector2(MathF.Cos(a), MathF.Sin(a)) * r; }
-        var prev = P(0);
-        for (var i = 1; i <= n; i++) { var p = P(i); Triangle(c, prev, p, color); prev = p; }
+        var unit = CircleTables.ArcOf(from, to, n);
+        Reserve(3 * n);
+        var cc = Matrix.Apply(c);
+        var prev = Matrix.Apply(c + unit[0] * r);
+        for (var i = 1; i <= n; i++) { var p = Matrix.Apply(c + unit[i] * r); Put(cc, prev, p, k); prev = p; }
     }
 
     public void Ring(float cx, float cy, float r, float width, Color color, float from = 0f, float to = 360f)
     {
         var n = Segments(r, MathF.Abs(to - from));
+        var k = Final(color);
+        if (k.A == 0) return;
         var c = new Vector2(cx, cy);
         var ri = Math.Max(0, r - width);
+        var unit = CircleTables.ArcOf(from, to, n);
+        Reserve(6 * n);
+        // each step's outer end is the next one's start
+        var inner = Matrix.Apply(c + unit[0] * ri); var outer = Matrix.Apply(c + unit[0] * r);
         for (var i = 0; i < n; i++)
         {
-            var a0 = Mathf2.Deg2Rad(from + (to - from) * i / n);
-            var a1 = Mathf2.Deg2Rad(from + (to - from) * (i + 1) / n);
-            var d0 = new Vector2(MathF.Cos(a0), MathF.Sin(a0)); var d1 = new Vector2(MathF.Cos(a1), MathF.Sin(a1));
-            Quad(c + d0 * ri, c + d0 * r, c + d1 * r, c + d1 * ri, color);
+            var d1 = unit[i + 1];
+            var outer1 = Matrix.Apply(c + d1 * r); var inner1 = Matrix.Apply(c + d1 * ri);
+            Put(inner, outer, outer1, k);
+            Put(inner, outer1, inner1, k);
+            (inner, outer) = (inner1, outer1);
         }
     }
 
     /// <summary>A convex polygon (fan from the first point).</summary>
     public void ConvexPolygon(IReadOnlyList<Vector2> pts, Color color)
     {
-        for (var i = 1; i + 1 < pts.Count; i++) Triangle(pts[0], pts[i], pts[i + 1], color);
+        if (pts.Count < 3) return;
+        var k = Final(color);
+        if (k.A == 0) return;
+        Fan(PointsOf(pts), k);
+    }
+
+    private void Fan(ReadOnlySpan<Vector2> pts, ColorRGBA k)
+    {
+        if (pts.Length < 3) return;
+        Reserve(3 * (pts.Length - 2));
+        var first = Matrix.Apply(pts[0]);
+        var prev = Matrix.Apply(pts[1]);
+        for (var i = 2; i < pts.Length; i++)
+        {
+            var p = Matrix.Apply(pts[i]);
+            Put(first, prev, p, k);
+            prev = p;
+        }
     }
 
     /// <summary>Any simple polygon (ear clipping), for hand-drawn silhouettes.</summary>
     public void Polygon(IReadOnlyList<Vector2> pts, Color color)
     {
-        foreach (var (a, b, c) in Triangulator.Triangulate(pts)) Triangle(a, b, c, color);
+        if (pts.Count < 3) return;
+        var k = Final(color);
+        if (k.A == 0) return;
+        var span = PointsOf(pts);
+        var count = _triangulator.Triangulate(span);
+        var corners = _triangulator.Triangles;
+        Reserve(3 * count);
+        for (var i = 0; i < corners.Length; i++) V(span[corners[i]], k);
+    }
+
+    /// <summary>The points of a list as one span (copied into <see cref="_points"/> unless they are an array or a list).</summary>
+    private ReadOnlySpan<Vector2> PointsOf(IReadOnlyList<Vector2> pts)
+    {
+        if (pts is Vector2[] array) return array;
+        if (pts is List<Vector2> list) return CollectionsMarshal.AsSpan(list);
+        var n = pts.Count;
+        if (n > _points.Length) _points = new Vector2[Math.Max(n, _points.Length * 2)];
+        for (var i = 0; i < n; i++) _points[i] = pts[i];
+        return _points.AsSpan(0, n);
     }
 
     public void Line(Vector2 a, Vector2 b, float width, Color color)
@@ -216,12 +332,14 @@ public sealed class Painter
     }
 
     /// <summary>Connected segments with round joints.</summary>
-    public void Polyline(IReadOnlyList<Vector2> pts, float width, Color color, bool closed = false)
+    public void Polyline(IReadOnlyList<Vector2> pts, float width, Color color, bool closed = false) =>
+        Polyline(PointsOf(pts), width, color, closed);
+
+    private void Polyline(ReadOnlySpan<Vector2> pts, float width, Color color, bool closed)
     {
-        for (var i = 0; i + 1 < pts.Count; i++) Line(pts[i], pts[i + 1], width, color);
-        if (closed && pts.Count > 2) Line(pts[^1], pts[0], width, color);
-        var joints = closed ? pts.Count : pts.Count;
-        for (var i = 0; i < joints; i++) Circle(pts[i].X, pts[i].Y, width / 2, color);
+        for (var i = 0; i + 1 < pts.Length; i++) Line(pts[i], pts[i + 1], width, color);
+        if (closed && pts.Length > 2) Line(pts[^1], pts[0], width, color);
+        for (var i = 0; i < pts.Length; i++) Circle(pts[i].X, pts[i].Y, width / 2, color);
     }
 
     /// <summary>A line that tapers from <paramref name="w0"/> to <paramref name="w1"/> (limbs, horns, tails).</summary>
@@ -238,13 +356,14 @@ public sealed class Painter
     /// <summary>A quadratic curve as a polyline.</summary>
     public void Curve(Vector2 a, Vector2 control, Vector2 b, float width, Color color, int steps = 12)
     {
-        var pts = new List<Vector2>(steps + 1);
+        ArgumentOutOfRangeException.ThrowIfNegative(steps + 1, nameof(steps));
+        Span<Vector2> pts = steps < 64 ? stackalloc Vector2[steps + 1] : new Vector2[steps + 1];
         for (var i = 0; i <= steps; i++)
         {
             var t = i / (float)steps;
-            pts.Add((1 - t) * (1 - t) * a + 2 * (1 - t) * t * control + t * t * b);
+            pts[i] = (1 - t) * (1 - t) * a + 2 * (1 - t) * t * control + t * t * b;
         }
-        Polyline(pts, width, color);
+        Polyline(pts, width, color, false);
     }
 
     // ---- text ----
@@ -300,14 +419,14 @@ public sealed class Painter
 
     public void Flush()
     {
-        if (_vertices.Count == 0) return;
-        _backend.DrawTriangles(System.Runtime.InteropServices.CollectionsMarshal.AsSpan(_vertices));
-        _vertices.Clear();
+        if (_count == 0) return;
+        _backend.DrawTriangles(_vertices.AsSpan(0, _count));
+        _count = 0;
     }
 
     internal void Reset()
     {
-        _vertices.Clear(); _stack.Clear();
+        _count = 0; _stack.Clear();
         while (_clips.Count > 0) { _clips.Pop(); _backend.PopClip(); }
         Matrix = Affine2D.Identity; Tint = Color.white; FillAlpha = 0; FillColor = Color.white;
     }
