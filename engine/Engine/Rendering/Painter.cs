@@ -305,9 +305,8 @@ public sealed class Painter
         var k = Final(color);
         if (k.A == 0) return;
         var span = PointsOf(pts);
-        var count = _triangulator.Triangulate(span);
-        var corners = _triangulator.Triangles;
-        Reserve(3 * count);
+        var corners = _triangulator.Cut(span);
+        Reserve(corners.Length);
         for (var i = 0; i < corners.Length; i++) V(span[corners[i]], k);
     }
 

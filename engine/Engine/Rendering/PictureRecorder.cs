@@ -30,7 +30,7 @@ internal sealed class PictureRecorder : IRenderBackend
         var usable = vertices.Length - vertices.Length % 3;
         if (usable == 0) return;
         _steps.Add(new Step(_vertices.Count, usable, null, default, 0, 0, default, 0, 0, 0, 0, StepKind.Triangles));
-        foreach (var v in vertices[..usable]) _vertices.Add(v);
+        _vertices.AddRange(vertices[..usable]);
     }
 
     public void DrawText(string text, Vector2 origin, float size, float rotationDegrees, ColorRGBA color) =>
@@ -48,7 +48,7 @@ internal sealed class PictureRecorder : IRenderBackend
     public RectInt Bounds()
     {
         var box = new Box();
-        foreach (var v in _vertices) box.Take(v.Position);
+        box.TakeAll(CollectionsMarshal.AsSpan(_vertices));
         foreach (var s in _steps)
             if (s.Kind == StepKind.Text) TakeText(ref box, s);
         return box.ToRect();
@@ -81,7 +81,7 @@ internal sealed class PictureRecorder : IRenderBackend
                 {
                     case StepKind.Triangles:
                         for (var v = s.VertexStart; v < s.VertexStart + s.VertexCount; v += 3)
-                            if (!now.Slice(v, 3).SequenceEqual(was.Slice(v, 3)))
+                            if (!SameTriangle(now.Slice(v, 3), was.Slice(v, 3)))
                             {
                                 MarkTriangle(now.Slice(v, 3), region, clip);
                                 MarkTriangle(was.Slice(v, 3), region, clip);
@@ -101,9 +101,9 @@ internal sealed class PictureRecorder : IRenderBackend
         // a different shape: what lies between the triangles both start and end with
         var front = 0;
         var limit = Math.Min(now.Length, was.Length) / 3 * 3;
-        while (front < limit && now.Slice(front, 3).SequenceEqual(was.Slice(front, 3))) front += 3;
+        while (front < limit && SameTriangle(now.Slice(front, 3), was.Slice(front, 3))) front += 3;
         var back = 0;
-        while (back < limit - front && now.Slice(now.Length - back - 3, 3).SequenceEqual(was.Slice(was.Length - back - 3, 3))) back += 3;
+        while (back < limit - front && SameTriangle(now.Slice(now.Length - back - 3, 3), was.Slice(was.Length - back - 3, 3))) back += 3;
         for (var v = front; v < now.Length - back; v += 3) MarkTriangle(now.Slice(v, 3), region, clip);
         for (var v = front; v < was.Length - back; v += 3) MarkTriangle(was.Slice(v, 3), region, clip);
         foreach (var s in _steps) if (s.Kind == StepKind.Text) MarkText(s, region, clip);
@@ -130,10 +130,17 @@ internal sealed class PictureRecorder : IRenderBackend
         return true;
     }
 
+    /// <summary>
+    /// Equal vertex for vertex (as <see cref="Vertex"/> compares them); the same bits are the
+    /// usual case and are equal for certain, so only triangles whose bits differ are compared by value.
+    /// </summary>
+    private static bool SameTriangle(ReadOnlySpan<Vertex> a, ReadOnlySpan<Vertex> b) =>
+        MemoryMarshal.AsBytes(a).SequenceEqual(MemoryMarshal.AsBytes(b)) || a.SequenceEqual(b);
+
     private static void MarkTriangle(ReadOnlySpan<Vertex> t, DirtyRegion region, RectInt? clip)
     {
         var box = new Box();
-        box.Take(t[0].Position); box.Take(t[1].Position); box.Take(t[2].Position);
+        box.TakeAll(t);
         region.Add(box.ToRect(), clip);
     }
 
@@ -221,6 +228,25 @@ internal sealed class PictureRecorder : IRenderBackend
             if (!float.IsFinite(q.X) || !float.IsFinite(q.Y)) return;
             if (!_any) { _x0 = _x1 = q.X; _y0 = _y1 = q.Y; _any = true; return; }
             _x0 = MathF.Min(_x0, q.X); _y0 = MathF.Min(_y0, q.Y); _x1 = MathF.Max(_x1, q.X); _y1 = MathF.Max(_y1, q.Y);
+        }
+
+        /// <summary>As <see cref="Take"/> for every vertex, in one tight loop (whole pictures, every frame).</summary>
+        public void TakeAll(ReadOnlySpan<Vertex> vertices)
+        {
+            float x0 = float.PositiveInfinity, y0 = float.PositiveInfinity, x1 = float.NegativeInfinity, y1 = float.NegativeInfinity;
+            foreach (ref readonly var v in vertices)
+            {
+                var (x, y) = (v.Position.X, v.Position.Y);
+                if (!float.IsFinite(x) || !float.IsFinite(y)) continue;
+                // which of two equal zeros is kept makes no difference to the whole pixels
+                if (x < x0) x0 = x;
+                if (x > x1) x1 = x;
+                if (y < y0) y0 = y;
+                if (y > y1) y1 = y;
+            }
+            if (x0 > x1) return; // nothing finite
+            Take(new Vector2(x0, y0));
+            Take(new Vector2(x1, y1));
         }
 
         public readonly RectInt ToRect()

@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.InteropServices;
 
 namespace Cryptwick.Engine.Rendering;
 
@@ -6,7 +7,9 @@ namespace Cryptwick.Engine.Rendering;
 /// Ear clipping for simple polygons in either winding. Each round cuts the first ear in the
 /// polygon's order, as the plain algorithm does; what it learnt about a corner (a reflex corner, or
 /// a point lying inside it) is kept until a neighbour of that corner is cut, so a round does not
-/// test the same corners again. One instance keeps its buffers from polygon to polygon.
+/// test the same corners again. One instance keeps its buffers from polygon to polygon, and
+/// remembers the cuts of the polygons it has seen, by their exact points: art draws the same
+/// shapes frame after frame.
 /// </summary>
 internal sealed class Triangulator
 {
@@ -109,4 +112,51 @@ internal sealed class Triangulator
     }
 
     private static float Cross(Vector2 u, Vector2 v) => u.X * v.Y - u.Y * v.X;
+
+    /// <summary>A polygon seen before (its points exactly) and its triangles.</summary>
+    private sealed class Seen
+    {
+        public Vector2[] Points = [];
+        public int PointCount;
+        public int[] Corners = [];
+        public int CornerCount;
+    }
+
+    // a fixed number of places, each holding the polygon last cut there: shapes that change every
+    // frame only take a place over, nothing grows
+    private const int Places = 1024;
+    private Seen?[]? _seen;
+
+    /// <summary>
+    /// The triangles of a polygon, three corner indices each, as <see cref="Triangulate"/> makes
+    /// them; a polygon with the very same points as one seen before gets the triangles found then.
+    /// The span is good until the next call.
+    /// </summary>
+    public ReadOnlySpan<int> Cut(ReadOnlySpan<Vector2> pts)
+    {
+        if (pts.Length < 3) return [];
+        var bits = MemoryMarshal.AsBytes(pts);
+        var place = (int)(HashOf(MemoryMarshal.Cast<Vector2, ulong>(pts)) >> (64 - 10));
+        _seen ??= new Seen?[Places];
+        var seen = _seen[place] ??= new Seen();
+        if (seen.PointCount == pts.Length && MemoryMarshal.AsBytes(seen.Points.AsSpan(0, seen.PointCount)).SequenceEqual(bits))
+            return seen.Corners.AsSpan(0, seen.CornerCount);
+
+        Triangulate(pts);
+        var corners = _count * 3;
+        if (seen.Points.Length < pts.Length) seen.Points = new Vector2[pts.Length];
+        if (seen.Corners.Length < corners) seen.Corners = new int[corners];
+        pts.CopyTo(seen.Points);
+        seen.PointCount = pts.Length;
+        Triangles.CopyTo(seen.Corners);
+        seen.CornerCount = corners;
+        return Triangles;
+    }
+
+    private static ulong HashOf(ReadOnlySpan<ulong> words)
+    {
+        var h = 0x9E3779B97F4A7C15UL ^ (ulong)words.Length;
+        foreach (var w in words) h = (h ^ w) * 0xBF58476D1CE4E5B9UL + 0x94D049BB133111EBUL;
+        return h ^ (h >> 29);
+    }
 }
