@@ -20,6 +20,36 @@ public readonly record struct Color(float r, float g, float b, float a = 1f)
     /// <summary>From "#rrggbb" or "#rrggbbaa".</summary>
     public static Color Hex(string hex)
     {
+        // art names its colours this way every frame: read the digits where they stand
+        var start = 0;
+        while (start < hex.Length && hex[start] == '#') start++;
+        var digits = hex.Length - start;
+        if (digits >= 6 && Digits(hex, start, out var r) && Digits(hex, start + 2, out var g) && Digits(hex, start + 4, out var b))
+        {
+            if (digits < 8) return FromBytes(r, g, b);
+            if (Digits(hex, start + 6, out var a)) return FromBytes(r, g, b, a);
+        }
+        return Parsed(hex);
+    }
+
+    private static bool Digits(string s, int at, out int value)
+    {
+        int hi = HexDigit(s[at]), lo = HexDigit(s[at + 1]);
+        value = hi * 16 + lo;
+        return hi >= 0 && lo >= 0;
+    }
+
+    private static int HexDigit(char c) => c switch
+    {
+        >= '0' and <= '9' => c - '0',
+        >= 'a' and <= 'f' => c - 'a' + 10,
+        >= 'A' and <= 'F' => c - 'A' + 10,
+        _ => -1,
+    };
+
+    /// <summary>Anything but plain digits goes the general way (and fails as it would).</summary>
+    private static Color Parsed(string hex)
+    {
         var s = hex.TrimStart('#');
         int P(int i) => Convert.ToInt32(s.Substring(i, 2), 16);
         return FromBytes(P(0), P(2), P(4), s.Length >= 8 ? P(6) : 255);

@@ -302,9 +302,15 @@ public sealed class Painter
     public void Polygon(IReadOnlyList<Vector2> pts, Color color)
     {
         if (pts.Count < 3) return;
+        Polygon(PointsOf(pts), color);
+    }
+
+    /// <summary>As <see cref="Polygon(IReadOnlyList{Vector2}, Color)"/>, from points worked out in place.</summary>
+    public void Polygon(ReadOnlySpan<Vector2> span, Color color)
+    {
+        if (span.Length < 3) return;
         var k = Final(color);
         if (k.A == 0) return;
-        var span = PointsOf(pts);
         var corners = _triangulator.Cut(span);
         Reserve(corners.Length);
         for (var i = 0; i < corners.Length; i++) V(span[corners[i]], k);

@@ -92,7 +92,7 @@ public static class DecorationArt
             var len = i % 2 == 0 ? (i == 0 ? r * 0.46f : r * 0.36f) : r * 0.12f;
             star.Add(new Vector2(MathF.Cos(a), MathF.Sin(a)) * len);
         }
-        p.Polygon(PolygonMath.Inflate(star, OutlineWidth(p)), ArtPalette.Outline);
+        InflatedPolygon(p, star, OutlineWidth(p), ArtPalette.Outline);
         p.Polygon(star, ArtPalette.RuneGlow.WithAlpha(0.55f + 0.4f * pulse));
         p.Circle(0, 0, r * 0.07f, ArtPalette.Spark);
     });

@@ -307,7 +307,7 @@ public static class EffectArt
             var wob = 1 + 0.22f * MathF.Sin(ang * 5f + age * 17f + seed) * (i % 2 == 0 ? 1 : 0.4f);
             corona[i] = new Vector2(MathF.Cos(ang), MathF.Sin(ang)) * r * 1.25f * wob;
         }
-        p.Polygon(PolygonMath.Inflate(corona, OutlineWidth(p)), Color.Hex("#7a2410").WithAlpha(alpha));
+        InflatedPolygon(p, corona, OutlineWidth(p), Color.Hex("#7a2410").WithAlpha(alpha));
         p.Polygon(corona, ArtPalette.Ember.WithAlpha(alpha));
         p.Circle(0, 0, r, ArtPalette.TorchOrange.WithAlpha(alpha));
         p.Circle(r * -0.1f, r * 0.1f, r * 0.7f, ArtPalette.FlameYellow.WithAlpha(alpha));

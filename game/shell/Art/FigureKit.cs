@@ -86,26 +86,61 @@ public static class FigureKit
 
     // ---------------------------------------------------------------- polygons
 
+    // the outlines and rims of a shape are worked out in place (shapes this long at most), not in new arrays every frame
+    private const int LongestShapeInPlace = 256;
+
+    /// <summary>A shape grown by <paramref name="distance"/> (shrunk when negative) and drawn, as <see cref="PolygonMath.Inflate(IReadOnlyList{Vector2}, float)"/> makes it.</summary>
+    public static void InflatedPolygon(Painter p, IReadOnlyList<Vector2> pts, float distance, Color color)
+    {
+        var shape = PolygonMath.PointsOf(pts);
+        Span<Vector2> grown = shape.Length <= LongestShapeInPlace ? stackalloc Vector2[shape.Length] : new Vector2[shape.Length];
+        PolygonMath.Inflate(shape, distance, grown);
+        p.Polygon(grown, color);
+    }
+
     public static void OutlinedPolygon(Painter p, IReadOnlyList<Vector2> pts, Color color)
     {
-        p.Polygon(PolygonMath.Inflate(pts, OutlineWidth(p)), ArtPalette.Outline.WithAlpha(color.a));
-        p.Polygon(pts, color);
+        var shape = PolygonMath.PointsOf(pts);
+        Span<Vector2> outline = shape.Length <= LongestShapeInPlace ? stackalloc Vector2[shape.Length] : new Vector2[shape.Length];
+        PolygonMath.Inflate(shape, OutlineWidth(p), outline);
+        p.Polygon(outline, ArtPalette.Outline.WithAlpha(color.a));
+        p.Polygon(shape, color);
     }
 
     /// <summary>An outlined polygon with shade and light rims sized to the shape.</summary>
     public static void ShadedPolygon(Painter p, IReadOnlyList<Vector2> pts, Color color)
     {
-        p.Polygon(PolygonMath.Inflate(pts, OutlineWidth(p)), ArtPalette.Outline.WithAlpha(color.a));
-        ShadedPolygonFill(p, pts, color);
+        var shape = PolygonMath.PointsOf(pts);
+        Span<Vector2> outline = shape.Length <= LongestShapeInPlace ? stackalloc Vector2[shape.Length] : new Vector2[shape.Length];
+        PolygonMath.Inflate(shape, OutlineWidth(p), outline);
+        p.Polygon(outline, ArtPalette.Outline.WithAlpha(color.a));
+        ShadedPolygonFill(p, shape, color, outline);
     }
 
     /// <summary>The shading of <see cref="ShadedPolygon"/> without the outline.</summary>
     public static void ShadedPolygonFill(Painter p, IReadOnlyList<Vector2> pts, Color color)
     {
+        var shape = PolygonMath.PointsOf(pts);
+        Span<Vector2> rims = shape.Length <= LongestShapeInPlace ? stackalloc Vector2[shape.Length] : new Vector2[shape.Length];
+        ShadedPolygonFill(p, shape, color, rims);
+    }
+
+    /// <summary>The shading, the rims worked out in <paramref name="scratch"/> (as long as the shape).</summary>
+    private static void ShadedPolygonFill(Painter p, ReadOnlySpan<Vector2> pts, Color color, Span<Vector2> scratch)
+    {
         var rim = Math.Clamp(PolygonMath.MinExtent(pts) * 0.07f, Pixel(p), 7f * Pixel(p));
         p.Polygon(pts, Darker(color));
-        p.Polygon(PolygonMath.Offset(PolygonMath.Inflate(pts, -rim), LightDirection * rim * 0.9f), Lighter(color));
-        p.Polygon(PolygonMath.Offset(PolygonMath.Inflate(pts, -rim * 1.1f), LightDirection * rim * 0.35f), color);
+        var sign = pts.Length < 3 ? 0f : PolygonMath.OutwardSign(pts);
+        InsetRim(pts, -rim, sign, LightDirection * rim * 0.9f, scratch);
+        p.Polygon(scratch, Lighter(color));
+        InsetRim(pts, -rim * 1.1f, sign, LightDirection * rim * 0.35f, scratch);
+        p.Polygon(scratch, color);
+    }
+
+    private static void InsetRim(ReadOnlySpan<Vector2> pts, float distance, float sign, Vector2 by, Span<Vector2> into)
+    {
+        if (pts.Length < 3) PolygonMath.InflateOffset(pts, distance, by, into);
+        else PolygonMath.InflateOffset(pts, distance, sign, by, into);
     }
 
     // ---------------------------------------------------------------- limbs

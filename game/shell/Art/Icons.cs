@@ -132,7 +132,7 @@ public static class Icons
         var steel = Color.Hex("#8c95a8");
         var wood = Color.Hex("#8a5632");
         ShadedPolygon(p, ShieldShape, steel);
-        p.Polygon(PolygonMath.Inflate(ShieldField, OutlineWidth(p) * 0.6f), ArtPalette.Outline);
+        InflatedPolygon(p, ShieldField, OutlineWidth(p) * 0.6f, ArtPalette.Outline);
         ShadedPolygonFill(p, ShieldField, wood);
         // planks
         foreach (var x in new[] { -0.11f, 0.11f })
@@ -150,6 +150,10 @@ public static class Icons
 
     private static readonly Vector2[] RuneStone = BuildRuneStone();
 
+    // the stone's face and the carving inside it
+    private static readonly Vector2[] RuneFace = PolygonMath.Inflate(RuneStone, -0.07f);
+    private static readonly Vector2[] RuneCarving = PolygonMath.Offset(PolygonMath.Inflate(RuneStone, -0.09f), new Vector2(0.01f, -0.01f));
+
     private static Vector2[] BuildRuneStone()
     {
         // a slightly irregular cut stone, so the runes look carved rather than printed
@@ -166,8 +170,8 @@ public static class Icons
     private static void DrawRune(Painter p, Color color, Action<Painter, Color> symbol)
     {
         ShadedPolygon(p, RuneStone, color.Shade(-0.15f));
-        p.Polygon(PolygonMath.Inflate(RuneStone, -0.07f), Darker(color, 0.45f));
-        p.Polygon(PolygonMath.Offset(PolygonMath.Inflate(RuneStone, -0.09f), new Vector2(0.01f, -0.01f)), color.Shade(-0.1f));
+        p.Polygon(RuneFace, Darker(color, 0.45f));
+        p.Polygon(RuneCarving, color.Shade(-0.1f));
         p.RadialGradient(0, 0, 0.34f, Lighter(color, 0.35f).WithAlpha(0.9f), color.WithAlpha(0f));
         symbol(p, Lighter(color, 0.82f));
         p.Ellipse(-0.2f, 0.26f, 0.08f, 0.04f, Color.white.WithAlpha(0.45f), 35f);
@@ -175,7 +179,7 @@ public static class Icons
 
     private static void Symbol(Painter p, IReadOnlyList<Vector2> shape, Color color)
     {
-        p.Polygon(PolygonMath.Inflate(shape, OutlineWidth(p) * 0.8f), ArtPalette.Outline.WithAlpha(0.85f));
+        InflatedPolygon(p, shape, OutlineWidth(p) * 0.8f, ArtPalette.Outline.WithAlpha(0.85f));
         p.Polygon(shape, color);
     }
 
@@ -254,7 +258,7 @@ public static class Icons
             rays[i] = new[] { d * 0.15f - n * 0.06f, d * 0.31f, d * 0.15f + n * 0.06f };
         }
         // every outline first, so no ray's outline cuts into its neighbour
-        foreach (var ray in rays) p.Polygon(PolygonMath.Inflate(ray, o), ArtPalette.Outline.WithAlpha(0.85f));
+        foreach (var ray in rays) InflatedPolygon(p, ray, o, ArtPalette.Outline.WithAlpha(0.85f));
         p.Circle(0, 0, 0.15f + o, ArtPalette.Outline.WithAlpha(0.85f));
         foreach (var ray in rays) p.Polygon(ray, color);
         p.Circle(0, 0, 0.15f, color);

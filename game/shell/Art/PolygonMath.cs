@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.InteropServices;
 
 namespace Cryptwick.Shell.Art;
 
@@ -6,17 +7,27 @@ namespace Cryptwick.Shell.Art;
 public static class PolygonMath
 {
     /// <summary>Twice the signed area: positive for counter-clockwise points (y up).</summary>
-    public static float SignedArea(IReadOnlyList<Vector2> pts)
+    public static float SignedArea(IReadOnlyList<Vector2> pts) => SignedArea(PointsOf(pts));
+
+    public static float SignedArea(ReadOnlySpan<Vector2> pts)
     {
         var area = 0f;
-        for (var i = 0; i < pts.Count; i++)
+        for (var i = 0; i < pts.Length; i++)
         {
             var a = pts[i];
-            var b = pts[(i + 1) % pts.Count];
+            var b = pts[i + 1 == pts.Length ? 0 : i + 1];
             area += a.X * b.Y - b.X * a.Y;
         }
         return area;
     }
+
+    /// <summary>The points as one span: arrays and lists as they are, anything else copied.</summary>
+    public static ReadOnlySpan<Vector2> PointsOf(IReadOnlyList<Vector2> pts) => pts switch
+    {
+        Vector2[] array => array,
+        List<Vector2> list => CollectionsMarshal.AsSpan(list),
+        _ => pts.ToArray(),
+    };
 
     /// <summary>
     /// Moves every edge outwards by <paramref name="distance"/> (inwards when negative). Sharp
@@ -24,24 +35,59 @@ public static class PolygonMath
     /// </summary>
     public static Vector2[] Inflate(IReadOnlyList<Vector2> pts, float distance)
     {
-        var n = pts.Count;
-        var result = new Vector2[n];
-        if (n < 3) { for (var i = 0; i < n; i++) result[i] = pts[i]; return result; }
-        var outwardSign = SignedArea(pts) >= 0 ? 1f : -1f;
-        for (var i = 0; i < n; i++)
-        {
-            var prev = pts[(i + n - 1) % n];
-            var here = pts[i];
-            var next = pts[(i + 1) % n];
-            var n1 = EdgeNormal(prev, here) * outwardSign;
-            var n2 = EdgeNormal(here, next) * outwardSign;
-            var bisector = n1 + n2;
-            var len = bisector.Length();
-            var miter = len < 1e-5f ? n1 : bisector / len;
-            var cos = Vector2.Dot(miter, n1);
-            result[i] = here + miter * (distance / MathF.Max(cos, 0.4f));
-        }
+        var span = PointsOf(pts);
+        var result = new Vector2[span.Length];
+        Inflate(span, distance, result);
         return result;
+    }
+
+    /// <summary>As <see cref="Inflate(IReadOnlyList{Vector2}, float)"/>, into <paramref name="into"/> (as long as the points).</summary>
+    public static void Inflate(ReadOnlySpan<Vector2> pts, float distance, Span<Vector2> into)
+    {
+        if (pts.Length < 3) { pts.CopyTo(into); return; }
+        Inflate(pts, distance, OutwardSign(pts), into);
+    }
+
+    /// <summary>Inflated, then moved by <paramref name="by"/> (<see cref="Offset"/> of <see cref="Inflate(IReadOnlyList{Vector2}, float)"/>).</summary>
+    public static void InflateOffset(ReadOnlySpan<Vector2> pts, float distance, Vector2 by, Span<Vector2> into)
+    {
+        if (pts.Length < 3) { for (var i = 0; i < pts.Length; i++) into[i] = pts[i] + by; return; }
+        InflateOffset(pts, distance, OutwardSign(pts), by, into);
+    }
+
+    /// <summary>Which way is out for <see cref="Inflate(ReadOnlySpan{Vector2}, float, float, Span{Vector2})"/>: a shape inflated several times needs it once.</summary>
+    public static float OutwardSign(ReadOnlySpan<Vector2> pts) => SignedArea(pts) >= 0 ? 1f : -1f;
+
+    /// <summary>Inflates a shape of three or more points, out being <paramref name="outwardSign"/>.</summary>
+    public static void Inflate(ReadOnlySpan<Vector2> pts, float distance, float outwardSign, Span<Vector2> into)
+    {
+        var n = pts.Length;
+        into = into[..n];
+        for (var i = 0; i < n; i++) into[i] = pts[i] + Push(pts, i, distance, outwardSign);
+    }
+
+    /// <summary>As <see cref="Inflate(ReadOnlySpan{Vector2}, float, float, Span{Vector2})"/>, then moved by <paramref name="by"/>.</summary>
+    public static void InflateOffset(ReadOnlySpan<Vector2> pts, float distance, float outwardSign, Vector2 by, Span<Vector2> into)
+    {
+        var n = pts.Length;
+        into = into[..n];
+        for (var i = 0; i < n; i++) into[i] = pts[i] + Push(pts, i, distance, outwardSign) + by;
+    }
+
+    /// <summary>How far corner <paramref name="i"/> moves: along the bisector of its edges' normals, the miter limited.</summary>
+    private static Vector2 Push(ReadOnlySpan<Vector2> pts, int i, float distance, float outwardSign)
+    {
+        var n = pts.Length;
+        var prev = pts[i == 0 ? n - 1 : i - 1];
+        var here = pts[i];
+        var next = pts[i + 1 == n ? 0 : i + 1];
+        var n1 = EdgeNormal(prev, here) * outwardSign;
+        var n2 = EdgeNormal(here, next) * outwardSign;
+        var bisector = n1 + n2;
+        var len = bisector.Length();
+        var miter = len < 1e-5f ? n1 : bisector / len;
+        var cos = Vector2.Dot(miter, n1);
+        return miter * (distance / MathF.Max(cos, 0.4f));
     }
 
     /// <summary>The right-hand normal of the edge a→b (outward for counter-clockwise shapes).</summary>
@@ -60,9 +106,11 @@ public static class PolygonMath
     }
 
     /// <summary>The smaller side of the bounding box, for sizing rims and outlines to the shape.</summary>
-    public static float MinExtent(IReadOnlyList<Vector2> pts)
+    public static float MinExtent(IReadOnlyList<Vector2> pts) => MinExtent(PointsOf(pts));
+
+    public static float MinExtent(ReadOnlySpan<Vector2> pts)
     {
-        if (pts.Count == 0) return 0;
+        if (pts.Length == 0) return 0;
         float minX = float.MaxValue, minY = float.MaxValue, maxX = float.MinValue, maxY = float.MinValue;
         foreach (var q in pts)
         {
