@@ -24,78 +24,99 @@ public sealed class SceneRenderer
     private static readonly Comparison<Group> BackToFront = (a, b) =>
         a.Layer != b.Layer ? a.Layer.CompareTo(b.Layer) : a.Order != b.Order ? a.Order.CompareTo(b.Order) : a.Seq.CompareTo(b.Seq);
 
-    private int _lastGroupCount = 64, _lastItemCount = 64;
+    private int _lastItemCount = 64;
+    // kept from one list to the next: the groups, and the lists of the canvases' elements
+    private readonly List<Group> _groups = new(64);
+    private readonly List<List<DrawItem>> _canvasLists = new();
+    private int _canvasListsTaken;
 
     /// <summary>Everything to draw, back to front.</summary>
     internal List<DrawItem> BuildDrawList()
     {
         var scene = _ctx.Scenes.Active;
         if (scene == null) return new List<DrawItem>();
-        var groups = new List<Group>(_lastGroupCount);
+        var groups = _groups;
+        groups.Clear();
+        _canvasListsTaken = 0;
         var world = Camera.WorldToCanvasMatrix;
         var overlay = Camera.OverlayMatrix;
         long seq = 0;
         var roots = scene.Roots;
         for (var i = 0; i < roots.Count; i++)
-            Walk(roots[i], null, null, 1f, true, null, world, overlay, groups, ref seq);
+            Walk(roots[i], null, false, null, 1f, true, null, world, overlay, groups, ref seq);
         groups.Sort(BackToFront);
         var all = new List<DrawItem>(_lastItemCount);
         foreach (var g in groups)
             if (g.Items == null) all.Add(g.Single);
             else all.AddRange(g.Items);
-        _lastGroupCount = groups.Count;
         _lastItemCount = all.Count;
+        // nothing drawn is held on to until the next list
+        groups.Clear();
+        for (var i = 0; i < _canvasListsTaken; i++) _canvasLists[i].Clear();
         return all;
     }
 
-    private void Walk(GameObject o, Group? canvasGroup, RectInt? clip, float alpha, bool raycasts, StaticArt? art,
-        Affine2D world, Affine2D overlay, List<Group> groups, ref long seq)
+    private List<DrawItem> TakeCanvasList()
+    {
+        if (_canvasListsTaken == _canvasLists.Count) _canvasLists.Add(new List<DrawItem>());
+        return _canvasLists[_canvasListsTaken++];
+    }
+
+    private void Walk(GameObject o, List<DrawItem>? canvasItems, bool overlayCanvas, RectInt? clip, float alpha, bool raycasts, StaticArt? art,
+        in Affine2D world, in Affine2D overlay, List<Group> groups, ref long seq)
     {
         if (o.IsDestroyed || !o.activeSelf) return;
-        if (o.GetComponent<StaticArt>() is { } ownArt) art = ownArt;
-        var cg = o.GetComponent<CanvasGroup>();
+        // the first live component of each kind, in one pass over them
+        var components = o.Components;
+        StaticArt? ownArt = null; CanvasGroup? cg = null; Canvas? canvas = null; RectMask2D? mask = null; RectTransform? rt = null;
+        for (var i = 0; i < components.Count; i++)
+        {
+            var c = components[i];
+            switch (c)
+            {
+                case StaticArt a: if (ownArt == null && !a.IsDestroyed) ownArt = a; break;
+                case CanvasGroup g: if (cg == null && !g.IsDestroyed) cg = g; break;
+                case Canvas v: if (canvas == null && !v.IsDestroyed) canvas = v; break;
+                case RectMask2D k: if (mask == null && !k.IsDestroyed) mask = k; break;
+                case RectTransform r: if (rt == null && !r.IsDestroyed) rt = r; break;
+            }
+        }
+        if (ownArt != null) art = ownArt;
         if (cg != null) { alpha *= cg.alpha; raycasts &= cg.blocksRaycasts; }
 
-        var canvas = o.GetComponent<Canvas>();
-        if (canvas is { enabled: true } && (canvasGroup == null || canvas.overrideSorting))
+        if (canvas is { enabled: true } && (canvasItems == null || canvas.overrideSorting))
         {
-            var isOverlay = canvas.renderMode == RenderMode.ScreenSpaceOverlay;
-            var layer = isOverlay ? 1_000_000 : SortingLayers.Rank(canvas.sortingLayerName);
-            canvasGroup = new Group(layer, canvas.sortingOrder, seq++, default, new List<DrawItem>());
-            groups.Add(canvasGroup.Value);
+            overlayCanvas = canvas.renderMode == RenderMode.ScreenSpaceOverlay;
+            var layer = overlayCanvas ? 1_000_000 : SortingLayers.Rank(canvas.sortingLayerName);
+            canvasItems = TakeCanvasList();
+            groups.Add(new Group(layer, canvas.sortingOrder, seq++, default, canvasItems));
             clip = null;
         }
 
-        var basis = canvasGroup != null && canvasGroup.Value.Layer == 1_000_000 ? overlay : world;
-        var m = basis * o.transform.WorldMatrix;
+        var m = (canvasItems != null && overlayCanvas ? overlay : world) * o.transform.WorldMatrix;
 
-        if (canvasGroup != null)
+        if (canvasItems != null)
         {
-            foreach (var c in o.Components)
-                if (c is Graphic g && g.enabled && !g.IsDestroyed)
-                    canvasGroup.Value.Items!.Add(new DrawItem(null, g, m, clip, alpha, raycasts, art));
-            var mask = o.GetComponent<RectMask2D>();
-            if (mask is { enabled: true })
+            for (var i = 0; i < components.Count; i++)
+                if (components[i] is Graphic g && g.enabled && !g.IsDestroyed)
+                    canvasItems.Add(new DrawItem(null, g, m, clip, alpha, raycasts, art));
+            if (mask is { enabled: true } && rt != null)
             {
-                var rt = o.GetComponent<RectTransform>();
-                if (rt != null)
-                {
-                    var box = ToCanvasRect(m, rt);
-                    clip = clip is { } outer ? box.Intersect(outer) : box;
-                }
+                var box = ToCanvasRect(m, rt);
+                clip = clip is { } outer ? box.Intersect(outer) : box;
             }
         }
         else
         {
-            foreach (var c in o.Components)
-                if (c is Renderer r && r.enabled && !r.IsDestroyed)
+            for (var i = 0; i < components.Count; i++)
+                if (components[i] is Renderer r && r.enabled && !r.IsDestroyed)
                     groups.Add(new Group(SortingLayers.Rank(r.sortingLayerName), r.sortingOrder, seq++,
                         new DrawItem(r, null, m, null, 1f, false, art), null));
         }
 
         var children = o.transform.children;
         for (var i = 0; i < children.Count; i++)
-            Walk(children[i].gameObject, canvasGroup, clip, alpha, raycasts, art, world, overlay, groups, ref seq);
+            Walk(children[i].gameObject, canvasItems, overlayCanvas, clip, alpha, raycasts, art, world, overlay, groups, ref seq);
     }
 
     internal static RectInt ToCanvasRect(Affine2D m, RectTransform rt)
