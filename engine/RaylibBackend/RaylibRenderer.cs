@@ -17,6 +17,8 @@ internal sealed class RaylibRenderer : IRenderBackend, IDisposable
     private const int VerticesPerChunk = 3 * 1024;
 
     private readonly RenderTexture2D _canvas;
+    private readonly Shader _flat;
+    private bool _flatInUse;
     private readonly Font _font;
     private readonly bool _ownFont;
     private readonly float _spacingPerSize;
@@ -42,6 +44,7 @@ internal sealed class RaylibRenderer : IRenderBackend, IDisposable
         Raylib.ClearBackground(Color.Black);
         Raylib.EndTextureMode();
 
+        _flat = LoadFlatShader();
         (_font, _ownFont) = LoadFont(codepoints, atlas);
         // the built-in bitmap font is tiny and needs wider gaps when scaled up
         _spacingPerSize = _ownFont ? 1f / 20f : 1f / 10f;
@@ -70,6 +73,7 @@ internal sealed class RaylibRenderer : IRenderBackend, IDisposable
     public void ClearClip(ColorRGBA color)
     {
         // a quad over the clip box, copied rather than blended
+        UseFlatShader(false);
         Rlgl.DrawRenderBatchActive();
         Rlgl.DisableColorBlend();
         var (x, y, w, h) = _clips.Count > 0 ? _clips.Peek() : (0, 0, CanvasMapping.CanvasWidth, CanvasMapping.CanvasHeight);
@@ -80,6 +84,7 @@ internal sealed class RaylibRenderer : IRenderBackend, IDisposable
 
     public void DrawTriangles(ReadOnlySpan<Vertex> vertices)
     {
+        UseFlatShader(true);
         int usable = vertices.Length - vertices.Length % 3;
         for (int start = 0; start < usable; start += VerticesPerChunk)
         {
@@ -98,6 +103,7 @@ internal sealed class RaylibRenderer : IRenderBackend, IDisposable
     public void DrawText(string text, Vector2 origin, float size, float rotationDegrees, ColorRGBA color)
     {
         if (string.IsNullOrEmpty(text)) return;
+        UseFlatShader(false);
         Raylib.DrawTextPro(_font, text, origin, Vector2.Zero, rotationDegrees, size, size * _spacingPerSize, ToColor(color));
     }
 
@@ -134,8 +140,39 @@ internal sealed class RaylibRenderer : IRenderBackend, IDisposable
             _clips.Clear();
             Raylib.EndScissorMode();
         }
+        UseFlatShader(false);
         Raylib.EndTextureMode();
         _inCanvas = false;
+    }
+
+    // ---- shaders ----
+
+    // raylib's own fragment shader, less the texture it reads for every pixel: shapes carry their
+    // colour at the corners, and the white texel and tint they would be multiplied by change nothing
+    private const string FlatFragmentShader = """
+        #version 330
+        in vec2 fragTexCoord;
+        in vec4 fragColor;
+        out vec4 finalColor;
+        void main() { finalColor = fragColor; }
+        """;
+
+    /// <summary>The shader for plain triangles; raylib's default (id 0 here) when the driver refuses it.</summary>
+    private static Shader LoadFlatShader()
+    {
+        var shader = Raylib.LoadShaderFromMemory(null, FlatFragmentShader);
+        if (shader.Id != 0 && shader.Id != Rlgl.GetShaderIdDefault()) return shader;
+        Log.Warn("cannot compile the flat shader; shapes use raylib's own");
+        return default;
+    }
+
+    /// <summary>Plain triangles use the flat shader, text and pictures raylib's; a switch ends the batch.</summary>
+    private void UseFlatShader(bool on)
+    {
+        if (on == _flatInUse || _flat.Id == 0) return;
+        _flatInUse = on;
+        if (on) Raylib.BeginShaderMode(_flat);
+        else Raylib.EndShaderMode();
     }
 
     // ---- pictures ----
@@ -170,6 +207,7 @@ internal sealed class RaylibRenderer : IRenderBackend, IDisposable
         if (!_inCanvas || _inPicture >= 0) throw new InvalidOperationException("BeginPicture belongs inside the canvas, once");
         if (_clips.Count > 0) throw new InvalidOperationException("BeginPicture with a clip pushed");
         var (texture, _) = _pictures[picture];
+        UseFlatShader(false);
         _pictures[picture] = (texture, opaqueBackground != null);
         _inPicture = picture;
         Raylib.BeginTextureMode(texture);
@@ -187,6 +225,7 @@ internal sealed class RaylibRenderer : IRenderBackend, IDisposable
     public void EndPicture()
     {
         if (_inPicture < 0) throw new InvalidOperationException("EndPicture without BeginPicture");
+        UseFlatShader(false);
         if (!_pictures[_inPicture].Opaque) Raylib.EndBlendMode();
         _inPicture = -1;
         Rlgl.DrawRenderBatchActive();
@@ -199,6 +238,7 @@ internal sealed class RaylibRenderer : IRenderBackend, IDisposable
     public void DrawPictureParts(int picture, ReadOnlySpan<RectInt> parts)
     {
         var (texture, opaque) = _pictures[picture];
+        UseFlatShader(false);
         Rlgl.DrawRenderBatchActive();
         if (opaque) Rlgl.DisableColorBlend();
         else Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
@@ -315,6 +355,7 @@ internal sealed class RaylibRenderer : IRenderBackend, IDisposable
         foreach (var p in _pictures.Values) Raylib.UnloadRenderTexture(p.Texture);
         _pictures.Clear();
         if (_ownFont) Raylib.UnloadFont(_font);
+        if (_flat.Id != 0) Raylib.UnloadShader(_flat);
         Raylib.UnloadRenderTexture(_canvas);
     }
 
