@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using Cryptwick.Engine.Platform;
 
@@ -36,8 +37,21 @@ internal sealed class PictureRecorder : IRenderBackend
     public void DrawText(string text, Vector2 origin, float size, float rotationDegrees, ColorRGBA color) =>
         _steps.Add(new Step(0, 0, text, origin, size, rotationDegrees, color, 0, 0, 0, 0, StepKind.Text));
 
-    public Vector2 MeasureText(string text, float size) =>
-        Measurer?.MeasureText(text, size) ?? new Vector2(text.Length * size * 0.56f, size);
+    public Vector2 MeasureText(string text, float size)
+    {
+        if (Measurer == null) return new Vector2(text.Length * size * 0.56f, size);
+        // a backend's measure depends on the text and the size alone, and the same few texts are
+        // measured every frame (to lay them out and to find where they reach): each once
+        if (!ReferenceEquals(Measurer, _measuredBy)) { _measured.Clear(); _measuredBy = Measurer; }
+        var key = (text, BitConverter.SingleToInt32Bits(size));
+        if (_measured.TryGetValue(key, out var known)) return known;
+        if (_measured.Count >= MostMeasured) _measured.Clear();
+        return _measured[key] = Measurer.MeasureText(text, size);
+    }
+
+    private const int MostMeasured = 64;
+    private readonly Dictionary<(string, int), Vector2> _measured = new();
+    private IRenderBackend? _measuredBy;
 
     public void PushClip(int x, int y, int width, int height) =>
         _steps.Add(new Step(0, 0, null, default, 0, 0, default, x, y, width, height, StepKind.PushClip));
@@ -80,12 +94,7 @@ internal sealed class PictureRecorder : IRenderBackend
                 switch (s.Kind)
                 {
                     case StepKind.Triangles:
-                        for (var v = s.VertexStart; v < s.VertexStart + s.VertexCount; v += 3)
-                            if (!SameTriangle(now.Slice(v, 3), was.Slice(v, 3)))
-                            {
-                                MarkTriangle(now.Slice(v, 3), region, clip);
-                                MarkTriangle(was.Slice(v, 3), region, clip);
-                            }
+                        MarkChangedTriangles(now, was, s.VertexStart, s.VertexStart + s.VertexCount, region, clip);
                         break;
                     case StepKind.Text:
                         if (!s.Equals(old[i])) { MarkText(s, region, clip); before.MarkText(old[i], region, clip); }
@@ -130,6 +139,30 @@ internal sealed class PictureRecorder : IRenderBackend
         return true;
     }
 
+    private const int TriangleBytes = 3 * 12;
+
+    /// <summary>Marks the triangles between <paramref name="from"/> and <paramref name="end"/> that differ, where they were and where they are.</summary>
+    private static void MarkChangedTriangles(ReadOnlySpan<Vertex> now, ReadOnlySpan<Vertex> was, int from, int end, DirtyRegion region, RectInt? clip)
+    {
+        var v = from;
+        while (v < end)
+        {
+            // the run of triangles that kept their bits is passed over at once
+            var same = MemoryMarshal.AsBytes(now[v..end]).CommonPrefixLength(MemoryMarshal.AsBytes(was[v..end]));
+            v += same / TriangleBytes * 3;
+            if (v >= end) return;
+            var a = now.Slice(v, 3); var b = was.Slice(v, 3);
+            if (!a.SequenceEqual(b))
+            {
+                var (ra, rb) = (TriangleBox(a), TriangleBox(b));
+                region.Add(ra, clip);
+                // marking the same place twice changes nothing
+                if (!rb.Equals(ra)) region.Add(rb, clip);
+            }
+            v += 3;
+        }
+    }
+
     /// <summary>
     /// Equal vertex for vertex (as <see cref="Vertex"/> compares them); the same bits are the
     /// usual case and are equal for certain, so only triangles whose bits differ are compared by value.
@@ -137,11 +170,13 @@ internal sealed class PictureRecorder : IRenderBackend
     private static bool SameTriangle(ReadOnlySpan<Vertex> a, ReadOnlySpan<Vertex> b) =>
         MemoryMarshal.AsBytes(a).SequenceEqual(MemoryMarshal.AsBytes(b)) || a.SequenceEqual(b);
 
-    private static void MarkTriangle(ReadOnlySpan<Vertex> t, DirtyRegion region, RectInt? clip)
+    private static void MarkTriangle(ReadOnlySpan<Vertex> t, DirtyRegion region, RectInt? clip) => region.Add(TriangleBox(t), clip);
+
+    private static RectInt TriangleBox(ReadOnlySpan<Vertex> t)
     {
         var box = new Box();
-        box.TakeAll(t);
-        region.Add(box.ToRect(), clip);
+        box.Take(t[0].Position); box.Take(t[1].Position); box.Take(t[2].Position);
+        return box.ToRect();
     }
 
     private void MarkText(Step s, DirtyRegion region, RectInt? clip)
@@ -223,6 +258,7 @@ internal sealed class PictureRecorder : IRenderBackend
         private float _x0, _y0, _x1, _y1;
         private bool _any;
 
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
         public void Take(Vector2 q)
         {
             if (!float.IsFinite(q.X) || !float.IsFinite(q.Y)) return;
