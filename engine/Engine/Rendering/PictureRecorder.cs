@@ -172,11 +172,23 @@ internal sealed class PictureRecorder : IRenderBackend
 
     private static void MarkTriangle(ReadOnlySpan<Vertex> t, DirtyRegion region, RectInt? clip) => region.Add(TriangleBox(t), clip);
 
+    /// <summary>As a <see cref="Box"/> taking the triangle's three corners, with less to do: a changed figure marks thousands a frame.</summary>
     private static RectInt TriangleBox(ReadOnlySpan<Vertex> t)
     {
-        var box = new Box();
-        box.Take(t[0].Position); box.Take(t[1].Position); box.Take(t[2].Position);
-        return box.ToRect();
+        float x0 = float.PositiveInfinity, y0 = float.PositiveInfinity, x1 = float.NegativeInfinity, y1 = float.NegativeInfinity;
+        for (var i = 0; i < 3; i++)
+        {
+            var (x, y) = (t[i].Position.X, t[i].Position.Y);
+            if (!float.IsFinite(x) || !float.IsFinite(y)) continue;
+            // which of two equal zeros is kept makes no difference to the whole pixels
+            if (x < x0) x0 = x;
+            if (x > x1) x1 = x;
+            if (y < y0) y0 = y;
+            if (y > y1) y1 = y;
+        }
+        if (x0 > x1) return new RectInt(0, 0, 0, 0);
+        var left = (int)MathF.Floor(x0) - 1; var top = (int)MathF.Floor(y0) - 1;
+        return new RectInt(left, top, (int)MathF.Ceiling(x1) + 1 - left, (int)MathF.Ceiling(y1) + 1 - top);
     }
 
     private void MarkText(Step s, DirtyRegion region, RectInt? clip)

@@ -61,28 +61,35 @@ public static class PolygonMath
     /// <summary>Inflates a shape of three or more points, out being <paramref name="outwardSign"/>.</summary>
     public static void Inflate(ReadOnlySpan<Vector2> pts, float distance, float outwardSign, Span<Vector2> into)
     {
+        // each edge's normal is worked out once and serves the corners at both its ends
         var n = pts.Length;
-        into = into[..n];
-        for (var i = 0; i < n; i++) into[i] = pts[i] + Push(pts, i, distance, outwardSign);
+        var closing = EdgeNormal(pts[n - 1], pts[0]) * outwardSign;
+        var before = closing;
+        for (var i = 0; i < n; i++)
+        {
+            var after = i + 1 == n ? closing : EdgeNormal(pts[i], pts[i + 1]) * outwardSign;
+            into[i] = pts[i] + Push(before, after, distance);
+            before = after;
+        }
     }
 
     /// <summary>As <see cref="Inflate(ReadOnlySpan{Vector2}, float, float, Span{Vector2})"/>, then moved by <paramref name="by"/>.</summary>
     public static void InflateOffset(ReadOnlySpan<Vector2> pts, float distance, float outwardSign, Vector2 by, Span<Vector2> into)
     {
         var n = pts.Length;
-        into = into[..n];
-        for (var i = 0; i < n; i++) into[i] = pts[i] + Push(pts, i, distance, outwardSign) + by;
+        var closing = EdgeNormal(pts[n - 1], pts[0]) * outwardSign;
+        var before = closing;
+        for (var i = 0; i < n; i++)
+        {
+            var after = i + 1 == n ? closing : EdgeNormal(pts[i], pts[i + 1]) * outwardSign;
+            into[i] = pts[i] + Push(before, after, distance) + by;
+            before = after;
+        }
     }
 
-    /// <summary>How far corner <paramref name="i"/> moves: along the bisector of its edges' normals, the miter limited.</summary>
-    private static Vector2 Push(ReadOnlySpan<Vector2> pts, int i, float distance, float outwardSign)
+    /// <summary>How far a corner moves between edges of outward normals n1 and n2: along their bisector, the miter limited.</summary>
+    private static Vector2 Push(Vector2 n1, Vector2 n2, float distance)
     {
-        var n = pts.Length;
-        var prev = pts[i == 0 ? n - 1 : i - 1];
-        var here = pts[i];
-        var next = pts[i + 1 == n ? 0 : i + 1];
-        var n1 = EdgeNormal(prev, here) * outwardSign;
-        var n2 = EdgeNormal(here, next) * outwardSign;
         var bisector = n1 + n2;
         var len = bisector.Length();
         var miter = len < 1e-5f ? n1 : bisector / len;
