@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.Intrinsics;
 using Cryptwick.Engine.Platform;
 
 namespace Cryptwick.Engine.Mathematics;
@@ -63,14 +65,23 @@ public readonly record struct Color(float r, float g, float b, float a = 1f)
         return new(x.r + (y.r - x.r) * t, x.g + (y.g - x.g) * t, x.b + (y.b - x.b) * t, x.a + (y.a - x.a) * t);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static Color operator *(Color x, Color y) => new(x.r * y.r, x.g * y.g, x.b * y.b, x.a * y.a);
 
     /// <summary>Lighter (t &gt; 0) or darker (t &lt; 0) by blending towards white or black.</summary>
     public Color Shade(float t) => t >= 0 ? Lerp(this, white.WithAlpha(a), t) : Lerp(this, black.WithAlpha(a), -t);
 
+    /// <summary>
+    /// Each channel times 255, rounded half to even and kept to 0..255 (not a number gives 0): the
+    /// four at once, as every shape's colour goes through here.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public ColorRGBA ToRGBA()
     {
-        static byte B(float v) => (byte)Math.Clamp((int)MathF.Round(v * 255f), 0, 255);
-        return new ColorRGBA(B(r), B(g), B(b), B(a));
+        var v = Vector128.Create(r, g, b, a) * 255f;
+        v &= Vector128.Equals(v, v).AsSingle();
+        v = Vector128.Min(Vector128.Max(Vector128.Round(v), Vector128<float>.Zero), Vector128.Create(255f));
+        var i = Vector128.ConvertToInt32(v);
+        return new ColorRGBA((byte)i.GetElement(0), (byte)i.GetElement(1), (byte)i.GetElement(2), (byte)i.GetElement(3));
     }
 }
