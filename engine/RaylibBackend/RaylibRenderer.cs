@@ -258,8 +258,13 @@ internal sealed class RaylibRenderer : IRenderBackend, IDisposable
 
     public void ReleasePicture(int picture)
     {
+        if (_inPicture >= 0) throw new InvalidOperationException("ReleasePicture while a picture is painted");
         if (!_pictures.Remove(picture, out var p)) return;
+        // what was drawn so far goes out first; giving back a render texture unbinds whatever
+        // was being drawn into, and the rest of the frame would land in the window's buffer
+        Rlgl.DrawRenderBatchActive();
         Raylib.UnloadRenderTexture(p.Texture);
+        if (_inCanvas) RebindCanvas();
     }
 
     /// <summary>

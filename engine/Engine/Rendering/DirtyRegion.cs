@@ -9,9 +9,13 @@ internal sealed class DirtyRegion
 {
     public const int Tile = 16;
     // more rectangles than this cost more in passes than the pixels they save
-    private const int MostRects = 12;
-    // tile rows taken together, and gaps (in tiles) not worth a rectangle of their own
-    private const int BandRows = 4, BridgedGap = 3;
+    private const int MostRects = 32;
+    // gaps (in tiles) along a row not worth a rectangle of their own
+    private const int BridgedGap = 1;
+    // a box grows into the next row as long as no more than this share of it is unmarked
+    private const float WastedShare = 0.25f;
+    // picture contents are looked up in bands of this many tile rows
+    private const int BandRows = 4;
     // past this share of the canvas one full pass is cheaper than the pieces
     private const float WholeShare = 0.6f;
 
@@ -56,28 +60,57 @@ internal sealed class DirtyRegion
         if (_whole) { _rects.Add(Canvas); return _rects; }
         if (!_any) return _rects;
 
-        // bands of a few tile rows; in each, runs of marked columns, short gaps bridged
-        for (var band = 0; band < _rows; band += BandRows)
+        // row by row, runs of marked tiles (short gaps bridged); a run that lies under a rectangle
+        // of the row above extends it when that adds few unmarked tiles, so round shapes come out
+        // as a stack of a few boxes hugging them
+        _open.Clear();
+        for (var row = 0; row < _rows; row++)
         {
-            var lastRow = Math.Min(_rows, band + BandRows);
+            _next.Clear();
             var runStart = -1; var runEnd = -1;
-            for (var col = 0; col < _columns; col++)
+            for (var col = 0; col <= _columns; col++)
             {
-                var marked = false;
-                for (var row = band; row < lastRow && !marked; row++) marked = _marked[row * _columns + col];
-                if (!marked) continue;
-                if (runStart >= 0 && col - runEnd > BridgedGap) { _rects.Add(TileRect(runStart, runEnd, band, lastRow)); runStart = -1; }
-                if (runStart < 0) runStart = col;
-                runEnd = col + 1;
+                var marked = col < _columns && _marked[row * _columns + col];
+                if (marked && runStart >= 0 && col - runEnd > BridgedGap) { Extend(runStart, runEnd, row); runStart = -1; }
+                if (marked) { if (runStart < 0) runStart = col; runEnd = col + 1; }
             }
-            if (runStart >= 0) _rects.Add(TileRect(runStart, runEnd, band, lastRow));
+            if (runStart >= 0) Extend(runStart, runEnd, row);
+            // what no run of this row went on with is finished
+            foreach (var open in _open)
+                if (open.Row1 == row) _rects.Add(TileRect(open.Col0, open.Col1, open.Row0, open.Row1));
+            (_open, _next) = (_next, _open);
         }
+        foreach (var open in _open) _rects.Add(TileRect(open.Col0, open.Col1, open.Row0, open.Row1));
 
         while (_rects.Count > MostRects) JoinCheapestPair();
         var area = 0L;
         foreach (var r in _rects) area += (long)r.Width * r.Height;
         if (area > WholeShare * _width * _height) { _rects.Clear(); _rects.Add(Canvas); }
         return _rects;
+    }
+
+    /// <summary>A box of tiles still growing downwards: columns [Col0, Col1), rows [Row0, Row1).</summary>
+    private record struct OpenBox(int Col0, int Col1, int Row0, int Row1, int Marked);
+
+    private List<OpenBox> _open = new(), _next = new();
+
+    /// <summary>Takes the run [c0, c1) of <paramref name="row"/> into a box of the row above, or starts one.</summary>
+    private void Extend(int c0, int c1, int row)
+    {
+        for (var i = 0; i < _open.Count; i++)
+        {
+            var box = _open[i];
+            if (box.Row1 != row || box.Col1 <= c0 || c1 <= box.Col0) continue;
+            int n0 = Math.Min(box.Col0, c0), n1 = Math.Max(box.Col1, c1);
+            var marked = box.Marked + (c1 - c0);
+            var tiles = (n1 - n0) * (row + 1 - box.Row0);
+            if (tiles - marked > WastedShare * tiles) continue;
+            // the box goes on into this row; it is no longer open for the row above's other runs
+            _open[i] = box with { Row1 = -1 };
+            _next.Add(new OpenBox(n0, n1, box.Row0, row + 1, marked));
+            return;
+        }
+        _next.Add(new OpenBox(c0, c1, row, row + 1, c1 - c0));
     }
 
     /// <summary>

@@ -132,22 +132,29 @@ internal static class BackdropKit
 
     public static float Frac(float v) => v - MathF.Floor(v);
 
-    /// <summary>
-    /// A wall torch: an iron bracket at (x, y) holding a wooden torch with a live flame, and its
-    /// glow on the wall around it. Returns the light's flicker (about 0.85..1.1) for matching glows.
-    /// </summary>
     /// <summary>How bright a torch burns at a moment, about 1; the seed keeps two torches apart.</summary>
     public static float TorchFlicker(double time, float seed)
     {
         var t = (float)((time + seed * 5.1) % 1000.0);
-        return 0.95f + 0.06f * MathF.Sin(t * 11f) + 0.04f * MathF.Sin(t * 23f + 1.7f) + 0.03f * MathF.Sin(t * 4.3f);
+        return SteadyTorchLight + 0.06f * MathF.Sin(t * 11f) + 0.04f * MathF.Sin(t * 23f + 1.7f) + 0.03f * MathF.Sin(t * 4.3f);
     }
 
-    public static float WallTorch(Painter p, float x, float y, double time, float seed, float scale = 1f)
+    /// <summary>What a torch's flicker comes to on average: the strength of light that does not flicker.</summary>
+    public const float SteadyTorchLight = 0.95f;
+
+    /// <summary>
+    /// A wall torch: an iron bracket at (x, y) holding a wooden torch with a live flame, and its
+    /// glow on the wall around it. Returns the light's flicker (about 0.85..1.1) for matching glows.
+    /// With <paramref name="steadyHalo"/> the wide glow burns evenly and only the flame and the glow
+    /// close around it flicker: the wide one spans a good part of the screen, and a window that
+    /// paints only what changed would otherwise paint all of that every frame.
+    /// </summary>
+    public static float WallTorch(Painter p, float x, float y, double time, float seed, float scale = 1f, bool steadyHalo = false)
     {
         var flicker = TorchFlicker(time, seed);
+        var halo = steadyHalo ? SteadyTorchLight : flicker;
         var flameBase = new Vector2(x, y + 0.42f * scale);
-        SoftGlow(p, flameBase.X, flameBase.Y + 0.2f * scale, 2.1f * scale * flicker, ArtPalette.TorchOrange.WithAlpha(0.3f * flicker));
+        SoftGlow(p, flameBase.X, flameBase.Y + 0.2f * scale, 2.1f * scale * halo, ArtPalette.TorchOrange.WithAlpha(0.3f * halo));
         SoftGlow(p, flameBase.X, flameBase.Y + 0.2f * scale, 0.9f * scale * flicker, ArtPalette.FlameYellow.WithAlpha(0.24f * flicker));
 
         // bracket: a plate on the wall, an arm and a cup

@@ -49,7 +49,7 @@ internal static class DungeonBackdrop
 
     /// <summary>
     /// The moving part in drawing order, a layer each, so that the window paints again only the
-    /// layers that changed: the dust and the torch light move every frame, the vignette never.
+    /// layers that changed: the dust and the flames move every frame, the floor light and the vignette never.
     /// </summary>
     public static readonly IReadOnlyList<(string Name, Action<Painter, double> Draw)> LiveLayers =
     [
@@ -57,12 +57,13 @@ internal static class DungeonBackdrop
         ("Gate Eyes", (p, time) => GateEyes(p, time)),
         ("Torches", (p, time) =>
         {
-            WallTorch(p, -TorchX, TorchY, time, LeftTorchSeed, TorchScale);
-            WallTorch(p, TorchX, TorchY, time, RightTorchSeed, TorchScale);
+            WallTorch(p, -TorchX, TorchY, time, LeftTorchSeed, TorchScale, steadyHalo: true);
+            WallTorch(p, TorchX, TorchY, time, RightTorchSeed, TorchScale, steadyHalo: true);
             Embers(p, -TorchX, TorchY + 0.6f, time, 6, 1.3f, LeftTorchSeed);
             Embers(p, TorchX, TorchY + 0.6f, time, 6, 1.3f, RightTorchSeed);
         }),
-        ("Torch Light", (p, time) => FloorLight(p, TorchFlicker(time, LeftTorchSeed), TorchFlicker(time, RightTorchSeed))),
+        // the light the torches throw on the floor lies under much of the room: it burns evenly
+        ("Torch Light", (p, _) => FloorLight(p, SteadyTorchLight, SteadyTorchLight)),
         ("Dust", (p, time) => DustMotes(p, -3.2f, -5.5f, 3.2f, 3.4f, time, 40, Color.Hex("#c8bedc").WithAlpha(0.35f), 0.6f)),
         ("Vignette", (p, _) => Vignette(p, 0.72f, ArtPalette.Void, 0.4f)),
     ];
