@@ -76,9 +76,13 @@ public readonly record struct Color(float r, float g, float b, float a = 1f)
     /// four at once, as every shape's colour goes through here.
     /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    public ColorRGBA ToRGBA()
+    public ColorRGBA ToRGBA() => ToRGBA(Vector128.Create(r, g, b, a));
+
+    /// <summary>As <see cref="ToRGBA()"/>, for the channels r, g, b, a in a vector.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    internal static ColorRGBA ToRGBA(Vector128<float> channels)
     {
-        var v = Vector128.Create(r, g, b, a) * 255f;
+        var v = channels * 255f;
         v &= Vector128.Equals(v, v).AsSingle();
         v = Vector128.Min(Vector128.Max(Vector128.Round(v), Vector128<float>.Zero), Vector128.Create(255f));
         var i = Vector128.ConvertToInt32(v);

@@ -1,6 +1,7 @@
 using System.Numerics;
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
+using System.Runtime.Intrinsics;
 using Cryptwick.Engine.Mathematics;
 using Cryptwick.Engine.Platform;
 
@@ -55,10 +56,14 @@ public sealed class Painter
 
     private ColorRGBA Final(Color c)
     {
-        var t = c * Tint;
-        if (FillAlpha > 0f) t = new Color(
-            t.r + (FillColor.r - t.r) * FillAlpha, t.g + (FillColor.g - t.g) * FillAlpha, t.b + (FillColor.b - t.b) * FillAlpha, t.a);
-        return t.ToRGBA();
+        if (FillAlpha > 0f)
+        {
+            var t = c * Tint;
+            t = new Color(t.r + (FillColor.r - t.r) * FillAlpha, t.g + (FillColor.g - t.g) * FillAlpha, t.b + (FillColor.b - t.b) * FillAlpha, t.a);
+            return t.ToRGBA();
+        }
+        // the colour times the tint, channel by channel, in one vector
+        return Color.ToRGBA(Unsafe.BitCast<Color, Vector128<float>>(c) * Unsafe.BitCast<Color, Vector128<float>>(Tint));
     }
 
     /// <summary>Room for <paramref name="more"/> vertices in the buffer.</summary>

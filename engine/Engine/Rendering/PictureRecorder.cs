@@ -1,6 +1,7 @@
 using System.Numerics;
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
+using System.Runtime.Intrinsics;
 using Cryptwick.Engine.Platform;
 
 namespace Cryptwick.Engine.Rendering;
@@ -42,12 +43,23 @@ internal sealed class PictureRecorder : IRenderBackend
         if (Measurer == null) return new Vector2(text.Length * size * 0.56f, size);
         // a backend's measure depends on the text and the size alone, and the same few texts are
         // measured every frame (to lay them out and to find where they reach): each once
-        if (!ReferenceEquals(Measurer, _measuredBy)) { _measured.Clear(); _measuredBy = Measurer; }
-        var key = (text, BitConverter.SingleToInt32Bits(size));
-        if (_measured.TryGetValue(key, out var known)) return known;
-        if (_measured.Count >= MostMeasured) _measured.Clear();
-        return _measured[key] = Measurer.MeasureText(text, size);
+        if (!ReferenceEquals(Measurer, _measuredBy)) { _measured.Clear(); Array.Clear(_lastMeasured); _measuredBy = Measurer; }
+        var bits = BitConverter.SingleToInt32Bits(size);
+        // mostly the very same string as last frame: known by reference before it is hashed
+        var slot = (int)((uint)RuntimeHelpers.GetHashCode(text) % (uint)_lastMeasured.Length);
+        var last = _lastMeasured[slot];
+        if (last.Text != null && ReferenceEquals(last.Text, text) && last.Size == bits) return last.Measure;
+        var key = (text, bits);
+        if (!_measured.TryGetValue(key, out var measure))
+        {
+            if (_measured.Count >= MostMeasured) _measured.Clear();
+            _measured[key] = measure = Measurer.MeasureText(text, size);
+        }
+        _lastMeasured[slot] = (text, bits, measure);
+        return measure;
     }
+
+    private readonly (string? Text, int Size, Vector2 Measure)[] _lastMeasured = new (string?, int, Vector2)[16];
 
     private const int MostMeasured = 64;
     private readonly Dictionary<(string, int), Vector2> _measured = new();
@@ -154,7 +166,7 @@ internal sealed class PictureRecorder : IRenderBackend
             var a = now.Slice(v, 3); var b = was.Slice(v, 3);
             if (!a.SequenceEqual(b))
             {
-                var (ra, rb) = (TriangleBox(a), TriangleBox(b));
+                var (ra, rb) = TriangleBoxes(a, b);
                 region.Add(ra, clip);
                 // marking the same place twice changes nothing
                 if (!rb.Equals(ra)) region.Add(rb, clip);
@@ -171,6 +183,27 @@ internal sealed class PictureRecorder : IRenderBackend
         MemoryMarshal.AsBytes(a).SequenceEqual(MemoryMarshal.AsBytes(b)) || a.SequenceEqual(b);
 
     private static void MarkTriangle(ReadOnlySpan<Vertex> t, DirtyRegion region, RectInt? clip) => region.Add(TriangleBox(t), clip);
+
+    /// <summary>
+    /// <see cref="TriangleBox"/> of two triangles at once, both in one vector (x and y of the one,
+    /// x and y of the other); corners that are not finite are left to the one-by-one way.
+    /// </summary>
+    private static (RectInt, RectInt) TriangleBoxes(ReadOnlySpan<Vertex> a, ReadOnlySpan<Vertex> b)
+    {
+        static Vector128<float> Corner(ReadOnlySpan<Vertex> a, ReadOnlySpan<Vertex> b, int i) =>
+            Vector128.Create(a[i].Position.X, a[i].Position.Y, b[i].Position.X, b[i].Position.Y);
+        var (c0, c1, c2) = (Corner(a, b, 0), Corner(a, b, 1), Corner(a, b, 2));
+        var limit = Vector128.Create(0x7F800000);
+        var finite = Vector128.LessThan(c0.AsInt32() & Vector128.Create(0x7FFFFFFF), limit)
+            & Vector128.LessThan(c1.AsInt32() & Vector128.Create(0x7FFFFFFF), limit)
+            & Vector128.LessThan(c2.AsInt32() & Vector128.Create(0x7FFFFFFF), limit);
+        if (finite != Vector128<int>.AllBitsSet) return (TriangleBox(a), TriangleBox(b));
+        // of two equal zeros either may be kept: the whole pixels are the same
+        var low = Vector128.ConvertToInt32(Vector128.Floor(Vector128.MinNative(Vector128.MinNative(c0, c1), c2))) - Vector128<int>.One;
+        var high = Vector128.ConvertToInt32(Vector128.Ceiling(Vector128.MaxNative(Vector128.MaxNative(c0, c1), c2))) + Vector128<int>.One;
+        var size = high - low;
+        return (new RectInt(low[0], low[1], size[0], size[1]), new RectInt(low[2], low[3], size[2], size[3]));
+    }
 
     /// <summary>As a <see cref="Box"/> taking the triangle's three corners, with less to do: a changed figure marks thousands a frame.</summary>
     private static RectInt TriangleBox(ReadOnlySpan<Vertex> t)
