@@ -111,36 +111,26 @@ public static class FigureKit
     public static void ShadedPolygon(Painter p, IReadOnlyList<Vector2> pts, Color color)
     {
         var shape = PolygonMath.PointsOf(pts);
-        Span<Vector2> outline = shape.Length <= LongestShapeInPlace ? stackalloc Vector2[shape.Length] : new Vector2[shape.Length];
-        PolygonMath.Inflate(shape, OutlineWidth(p), outline);
-        p.Polygon(outline, ArtPalette.Outline.WithAlpha(color.a));
-        ShadedPolygonFill(p, shape, color, outline);
+        if (shape.Length < 3) return; // nothing to fill
+        var insets = ShapeInsets.Of(shape, OutlineWidth(p), Pixel(p));
+        p.Polygon(insets.Outline, ArtPalette.Outline.WithAlpha(color.a));
+        Shade(p, shape, color, insets);
     }
 
     /// <summary>The shading of <see cref="ShadedPolygon"/> without the outline.</summary>
     public static void ShadedPolygonFill(Painter p, IReadOnlyList<Vector2> pts, Color color)
     {
         var shape = PolygonMath.PointsOf(pts);
-        Span<Vector2> rims = shape.Length <= LongestShapeInPlace ? stackalloc Vector2[shape.Length] : new Vector2[shape.Length];
-        ShadedPolygonFill(p, shape, color, rims);
+        if (shape.Length < 3) return;
+        Shade(p, shape, color, ShapeInsets.Of(shape, float.NaN, Pixel(p)));
     }
 
-    /// <summary>The shading, the rims worked out in <paramref name="scratch"/> (as long as the shape).</summary>
-    private static void ShadedPolygonFill(Painter p, ReadOnlySpan<Vector2> pts, Color color, Span<Vector2> scratch)
+    /// <summary>The shade, then the light rim, then the fill: each rim sized to the shape (see <see cref="ShapeInsets"/>).</summary>
+    private static void Shade(Painter p, ReadOnlySpan<Vector2> pts, Color color, ShapeInsets insets)
     {
-        var rim = Math.Clamp(PolygonMath.MinExtent(pts) * 0.07f, Pixel(p), 7f * Pixel(p));
         p.Polygon(pts, Darker(color));
-        var sign = pts.Length < 3 ? 0f : PolygonMath.OutwardSign(pts);
-        InsetRim(pts, -rim, sign, LightDirection * rim * 0.9f, scratch);
-        p.Polygon(scratch, Lighter(color));
-        InsetRim(pts, -rim * 1.1f, sign, LightDirection * rim * 0.35f, scratch);
-        p.Polygon(scratch, color);
-    }
-
-    private static void InsetRim(ReadOnlySpan<Vector2> pts, float distance, float sign, Vector2 by, Span<Vector2> into)
-    {
-        if (pts.Length < 3) PolygonMath.InflateOffset(pts, distance, by, into);
-        else PolygonMath.InflateOffset(pts, distance, sign, by, into);
+        p.Polygon(insets.Light, Lighter(color));
+        p.Polygon(insets.Fill, color);
     }
 
     // ---------------------------------------------------------------- limbs

@@ -91,6 +91,9 @@ public sealed class PolygonMathTests
         var p = new Painter(kit) { Matrix = matrix };
         FigureKit.ShadedPolygon(p, pts, colour);
         FigureKit.OutlinedPolygon(p, pts, colour);
+        // the second time its insets are the ones kept from the first
+        FigureKit.ShadedPolygon(p, pts, colour);
+        FigureKit.ShadedPolygonFill(p, pts, colour);
         p.Flush();
 
         var plain = new Drawn();
@@ -103,6 +106,13 @@ public sealed class PolygonMathTests
         q.Polygon(PolygonMath.Offset(PlainInflate(pts, -rim * 1.1f), FigureKit.LightDirection * rim * 0.35f), colour);
         q.Polygon(PlainInflate(pts, outline), ArtPalette.Outline.WithAlpha(colour.a));
         q.Polygon(pts, colour);
+        for (var again = 0; again < 2; again++)
+        {
+            if (again == 0) q.Polygon(PlainInflate(pts, outline), ArtPalette.Outline.WithAlpha(colour.a));
+            q.Polygon(pts, FigureKit.Darker(colour));
+            q.Polygon(PolygonMath.Offset(PlainInflate(pts, -rim), FigureKit.LightDirection * rim * 0.9f), FigureKit.Lighter(colour));
+            q.Polygon(PolygonMath.Offset(PlainInflate(pts, -rim * 1.1f), FigureKit.LightDirection * rim * 0.35f), colour);
+        }
         q.Flush();
 
         Assert.True(kit.All.Count > 0 || pts.Length < 3, shape);

@@ -1,0 +1,68 @@
+using System.Numerics;
+using System.Runtime.InteropServices;
+
+namespace Cryptwick.Shell.Art;
+
+/// <summary>
+/// The outline and the two rims of a shaded shape, kept by the shape's exact points and the sizes
+/// they were made for: art draws the same shapes at the same scale frame after frame, and these
+/// insets take the longest of its parts to work out. A shape seen again gets the very points
+/// made the first time. Each thread keeps its own.
+/// </summary>
+internal sealed class ShapeInsets
+{
+    private Vector2[] _points = [], _outline = [], _light = [], _fill = [];
+    private int _count, _outlineBits, _pixelBits;
+
+    /// <summary>The shape grown by the outline width (none when it was asked for without one).</summary>
+    public ReadOnlySpan<Vector2> Outline => _outline.AsSpan(0, _count);
+    /// <summary>The light rim: shrunk by the rim and moved towards the light.</summary>
+    public ReadOnlySpan<Vector2> Light => _light.AsSpan(0, _count);
+    /// <summary>The fill: shrunk a little more, moved less.</summary>
+    public ReadOnlySpan<Vector2> Fill => _fill.AsSpan(0, _count);
+
+    // a fixed number of places, each holding the shape last seen there: shapes that change every
+    // frame only take a place over, nothing grows
+    private const int Places = 512;
+    [ThreadStatic] private static ShapeInsets?[]? _places;
+
+    /// <summary>
+    /// The insets of a shape of three or more points for an outline of <paramref name="outline"/>
+    /// (not a number: no outline) and a canvas pixel of <paramref name="pixel"/> local units.
+    /// Good until the next call on this thread.
+    /// </summary>
+    public static ShapeInsets Of(ReadOnlySpan<Vector2> pts, float outline, float pixel)
+    {
+        int outlineBits = BitConverter.SingleToInt32Bits(outline), pixelBits = BitConverter.SingleToInt32Bits(pixel);
+        var place = (int)(HashOf(MemoryMarshal.Cast<Vector2, ulong>(pts), outlineBits, pixelBits) >> (64 - 9));
+        _places ??= new ShapeInsets?[Places];
+        var known = _places[place] ??= new ShapeInsets();
+        if (known._count == pts.Length && known._outlineBits == outlineBits && known._pixelBits == pixelBits
+            && MemoryMarshal.AsBytes(known._points.AsSpan(0, known._count)).SequenceEqual(MemoryMarshal.AsBytes(pts)))
+            return known;
+        known.Make(pts, outline, pixel);
+        known._outlineBits = outlineBits;
+        known._pixelBits = pixelBits;
+        return known;
+    }
+
+    private void Make(ReadOnlySpan<Vector2> pts, float outline, float pixel)
+    {
+        var n = pts.Length;
+        if (_points.Length < n) { _points = new Vector2[n]; _outline = new Vector2[n]; _light = new Vector2[n]; _fill = new Vector2[n]; }
+        pts.CopyTo(_points);
+        _count = n;
+        var sign = PolygonMath.OutwardSign(pts);
+        if (!float.IsNaN(outline)) PolygonMath.Inflate(pts, outline, sign, _outline);
+        var rim = Math.Clamp(PolygonMath.MinExtent(pts) * 0.07f, pixel, 7f * pixel);
+        PolygonMath.InflateOffset(pts, -rim, sign, FigureKit.LightDirection * rim * 0.9f, _light);
+        PolygonMath.InflateOffset(pts, -rim * 1.1f, sign, FigureKit.LightDirection * rim * 0.35f, _fill);
+    }
+
+    private static ulong HashOf(ReadOnlySpan<ulong> words, int outline, int pixel)
+    {
+        var h = 0x9E3779B97F4A7C15UL ^ (ulong)words.Length ^ ((ulong)(uint)outline << 32 | (uint)pixel) * 0xD6E8FEB86659FD93UL;
+        foreach (var w in words) h = (h ^ w) * 0xBF58476D1CE4E5B9UL + 0x94D049BB133111EBUL;
+        return h ^ (h >> 29);
+    }
+}
