@@ -53,7 +53,7 @@ internal sealed class DirtyRegion
         _any = true;
     }
 
-    /// <summary>The rectangles to draw again, in no particular order; the whole canvas when that is cheaper.</summary>
+    /// <summary>The rectangles to draw again, in no particular order and sharing no pixel; the whole canvas when that is cheaper.</summary>
     public IReadOnlyList<RectInt> Rects()
     {
         _rects.Clear();
@@ -83,6 +83,7 @@ internal sealed class DirtyRegion
         foreach (var open in _open) _rects.Add(TileRect(open.Col0, open.Col1, open.Row0, open.Row1));
 
         while (_rects.Count > MostRects) JoinCheapestPair();
+        MergeOverlapping();
         var area = 0L;
         foreach (var r in _rects) area += (long)r.Width * r.Height;
         if (area > WholeShare * _width * _height) { _rects.Clear(); _rects.Add(Canvas); }
@@ -146,6 +147,31 @@ internal sealed class DirtyRegion
         var x = c0 * Tile; var y = row0 * Tile;
         return new RectInt(x, y, Math.Min(c1 * Tile, _width) - x, Math.Min(row1 * Tile, _height) - y);
     }
+
+    /// <summary>
+    /// Joins rectangles that share pixels until none do (a box can reach into a later run's row,
+    /// and a joint box over others): the canvas paints each piece over all of them in turn, and a
+    /// pixel in two of them would be painted twice.
+    /// </summary>
+    private void MergeOverlapping()
+    {
+        // a grown box may reach others already passed, so look again until a round joins nothing
+        for (var joined = true; joined;)
+        {
+            joined = false;
+            for (var i = 0; i < _rects.Count; i++)
+                for (var j = _rects.Count - 1; j > i; j--)
+                {
+                    if (!Overlap(_rects[i], _rects[j])) continue;
+                    _rects[i] = Union(_rects[i], _rects[j]);
+                    _rects.RemoveAt(j);
+                    joined = true;
+                }
+        }
+    }
+
+    private static bool Overlap(RectInt a, RectInt b) =>
+        a.X < b.X + b.Width && b.X < a.X + a.Width && a.Y < b.Y + b.Height && b.Y < a.Y + a.Height;
 
     /// <summary>Joins the two rectangles whose joint box adds the fewest pixels.</summary>
     private void JoinCheapestPair()

@@ -36,7 +36,7 @@ internal sealed class RetainedCanvas
     private readonly List<StaticArt> _withPictures = new();
     private readonly HashSet<StaticArt> _artsThisFrame = new(ReferenceEqualityComparer.Instance);
     private readonly Dictionary<StaticArt, DirtyRegion> _content = new(ReferenceEqualityComparer.Instance);
-    private readonly List<RectInt> _parts = new();
+    private readonly List<RectInt> _parts = new(), _allParts = new();
 
     /// <summary>
     /// Pieces next to each other that have all stayed the same for a while, kept in one picture:
@@ -89,19 +89,30 @@ internal sealed class RetainedCanvas
         foreach (var r in rects)
         {
             PixelsPainted += (long)r.Width * r.Height;
+            if (bottomCovers) continue;
             backend.PushClip(r.X, r.Y, r.Width, r.Height);
-            if (!bottomCovers) backend.ClearClip(background);
-            for (var n = 0; n < _pieces.Count; n++)
-            {
-                if (_plain) { _pieces[n].State.Last.PlayBackClipped(_pieces[n].Clip, r, backend); continue; }
-                if (_runAt[n] is { Painted: true } run)
-                {
-                    CopyPicture(run.Picture, run.Content!, r, backend);
-                    n = run.End - 1;
-                }
-                else if (Overlaps(_pieces[n].Bounds, r)) Draw(_pieces[n], r, backend);
-            }
+            backend.ClearClip(background);
             backend.PopClip();
+        }
+        // the rectangles share no pixel, so each piece laid over all of them in turn gives every
+        // pixel the same order as a whole frame; a picture then costs one copy for all of them
+        for (var n = 0; n < _pieces.Count; n++)
+        {
+            if (!_plain && _runAt[n] is { Painted: true } run)
+            {
+                CopyPicture(run.Picture, run.Content!, rects, backend);
+                n = run.End - 1;
+            }
+            else if (!_plain && _pieces[n].Art is { Painted: true, Picture: >= 0 } art && _content.TryGetValue(art, out var content))
+                CopyPicture(art.Picture, content, rects, backend);
+            else
+                foreach (var r in rects)
+                {
+                    if (!Overlaps(_pieces[n].Bounds, r)) continue;
+                    backend.PushClip(r.X, r.Y, r.Width, r.Height);
+                    _pieces[n].State.Last.PlayBackClipped(_pieces[n].Clip, r, backend);
+                    backend.PopClip();
+                }
         }
         ReleaseUnusedPictures(scene, backend);
         backend.EndCanvas();
@@ -280,20 +291,16 @@ internal sealed class RetainedCanvas
         run.Painted = true;
     }
 
-    private void CopyPicture(int picture, DirtyRegion content, RectInt r, IRenderBackend backend)
+    /// <summary>Copies a picture into every rectangle, only where it holds anything, in one go.</summary>
+    private void CopyPicture(int picture, DirtyRegion content, IReadOnlyList<RectInt> rects, IRenderBackend backend)
     {
-        content.MarkedWithin(r, _parts);
-        if (_parts.Count > 0) backend.DrawPictureParts(picture, System.Runtime.InteropServices.CollectionsMarshal.AsSpan(_parts));
-    }
-
-    private void Draw(Piece piece, RectInt r, IRenderBackend backend)
-    {
-        if (piece.Art is { Painted: true, Picture: >= 0 } art && _content.TryGetValue(art, out var content))
+        _allParts.Clear();
+        foreach (var r in rects)
         {
-            CopyPicture(art.Picture, content, r, backend);
-            return;
+            content.MarkedWithin(r, _parts);
+            _allParts.AddRange(_parts);
         }
-        piece.State.Last.PlayBackClipped(piece.Clip, r, backend);
+        if (_allParts.Count > 0) backend.DrawPictureParts(picture, System.Runtime.InteropServices.CollectionsMarshal.AsSpan(_allParts));
     }
 
     /// <summary>Pictures of art that is gone, or of a scene no longer playing, are given back.</summary>

@@ -3,8 +3,8 @@ using Cryptwick.Engine.Rendering;
 namespace Cryptwick.Tests.Engine.Rendering;
 
 /// <summary>
-/// The rectangles handed out for painting again must cover every pixel marked, stay few, and not
-/// paint much more than was marked where the marks allow a close fit.
+/// The rectangles handed out for painting again must cover every pixel marked, share no pixel,
+/// stay few, and not paint much more than was marked where the marks allow a close fit.
 /// </summary>
 public sealed class DirtyRegionTests
 {
@@ -18,6 +18,8 @@ public sealed class DirtyRegionTests
         { "two blobs", [new(40, 40, 60, 60), new(600, 1100, 70, 50)], 1.2f },
         // motes of dust scattered over the floor
         { "dust", Scatter(60, 7), 3.0f },
+        // a wide bar standing on two legs: the box grown over the bar and one leg reaches over the other
+        { "table", [new(0, 0, 176, 32), new(0, 32, 48, 16), new(128, 32, 48, 16)], 1.3f },
         // one thin line across the canvas
         { "line", [new(0, 500, 720, 2)], 1.0f },
     };
@@ -31,11 +33,15 @@ public sealed class DirtyRegionTests
         var rects = region.Rects();
 
         Assert.InRange(rects.Count, 1, 32);
+        // each piece is laid over all of them in turn: a pixel in two would be painted twice
         var covered = new bool[Width * Height];
         foreach (var r in rects)
             for (var y = r.Y; y < r.Y + r.Height; y++)
                 for (var x = r.X; x < r.X + r.Width; x++)
+                {
+                    Assert.False(covered[y * Width + x], $"{shape}: ({x}, {y}) lies in two rectangles");
                     covered[y * Width + x] = true;
+                }
         var painted = covered.LongCount(c => c);
         foreach (var m in marks)
             for (var y = Math.Max(0, m.Y); y < Math.Min(Height, m.Y + m.Height); y++)
