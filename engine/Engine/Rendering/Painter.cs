@@ -17,7 +17,8 @@ namespace Cryptwick.Engine.Rendering;
 public sealed class Painter
 {
     private readonly IRenderBackend _backend;
-    private Vertex[] _vertices = new Vertex[4096];
+    // grown as a piece needs (most draw a few hundred vertices; every piece has a painter of its own)
+    private Vertex[] _vertices = new Vertex[256];
     private int _count;
     private readonly Triangulator _triangulator = new();
     // points of a shape built here before it is cut into triangles (rounded rectangles, curves)
