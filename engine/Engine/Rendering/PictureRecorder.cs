@@ -311,19 +311,26 @@ internal sealed class PictureRecorder : IRenderBackend
             _x0 = MathF.Min(_x0, q.X); _y0 = MathF.Min(_y0, q.Y); _x1 = MathF.Max(_x1, q.X); _y1 = MathF.Max(_y1, q.Y);
         }
 
-        /// <summary>As <see cref="Take"/> for every vertex, in one tight loop (whole pictures, every frame).</summary>
+        /// <summary>As <see cref="Take"/> for every vertex, two at a time in one vector (whole pictures, every frame).</summary>
         public void TakeAll(ReadOnlySpan<Vertex> vertices)
         {
-            float x0 = float.PositiveInfinity, y0 = float.PositiveInfinity, x1 = float.NegativeInfinity, y1 = float.NegativeInfinity;
-            foreach (ref readonly var v in vertices)
+            // lanes x, y of one vertex and x, y of the next; a vertex whose x or y is not finite is left out
+            var low = Vector128.Create(float.PositiveInfinity); var high = Vector128.Create(float.NegativeInfinity);
+            var i = 0;
+            for (; i + 1 < vertices.Length; i += 2)
             {
-                var (x, y) = (v.Position.X, v.Position.Y);
-                if (!float.IsFinite(x) || !float.IsFinite(y)) continue;
+                var c = Vector128.Create(vertices[i].Position.X, vertices[i].Position.Y, vertices[i + 1].Position.X, vertices[i + 1].Position.Y);
+                var finite = Vector128.LessThan(c.AsInt32() & Vector128.Create(0x7FFFFFFF), Vector128.Create(0x7F800000));
+                finite &= Vector128.Shuffle(finite, Vector128.Create(1, 0, 3, 2));
                 // which of two equal zeros is kept makes no difference to the whole pixels
-                if (x < x0) x0 = x;
-                if (x > x1) x1 = x;
-                if (y < y0) y0 = y;
-                if (y > y1) y1 = y;
+                low = Vector128.MinNative(low, Vector128.ConditionalSelect(finite.AsSingle(), c, Vector128.Create(float.PositiveInfinity)));
+                high = Vector128.MaxNative(high, Vector128.ConditionalSelect(finite.AsSingle(), c, Vector128.Create(float.NegativeInfinity)));
+            }
+            float x0 = MathF.Min(low[0], low[2]), y0 = MathF.Min(low[1], low[3]), x1 = MathF.Max(high[0], high[2]), y1 = MathF.Max(high[1], high[3]);
+            if (i < vertices.Length)
+            {
+                var (x, y) = (vertices[i].Position.X, vertices[i].Position.Y);
+                if (float.IsFinite(x) && float.IsFinite(y)) { x0 = MathF.Min(x0, x); x1 = MathF.Max(x1, x); y0 = MathF.Min(y0, y); y1 = MathF.Max(y1, y); }
             }
             if (x0 > x1) return; // nothing finite
             Take(new Vector2(x0, y0));

@@ -86,24 +86,19 @@ public static class FigureKit
 
     // ---------------------------------------------------------------- polygons
 
-    // the outlines and rims of a shape are worked out in place (shapes this long at most), not in new arrays every frame
-    private const int LongestShapeInPlace = 256;
-
     /// <summary>A shape grown by <paramref name="distance"/> (shrunk when negative) and drawn, as <see cref="PolygonMath.Inflate(IReadOnlyList{Vector2}, float)"/> makes it.</summary>
     public static void InflatedPolygon(Painter p, IReadOnlyList<Vector2> pts, float distance, Color color)
     {
         var shape = PolygonMath.PointsOf(pts);
-        Span<Vector2> grown = shape.Length <= LongestShapeInPlace ? stackalloc Vector2[shape.Length] : new Vector2[shape.Length];
-        PolygonMath.Inflate(shape, distance, grown);
-        p.Polygon(grown, color);
+        if (shape.Length < 3) return; // nothing to fill
+        p.Polygon(ShapeInsets.Of(shape, distance, null).Outline, color);
     }
 
     public static void OutlinedPolygon(Painter p, IReadOnlyList<Vector2> pts, Color color)
     {
         var shape = PolygonMath.PointsOf(pts);
-        Span<Vector2> outline = shape.Length <= LongestShapeInPlace ? stackalloc Vector2[shape.Length] : new Vector2[shape.Length];
-        PolygonMath.Inflate(shape, OutlineWidth(p), outline);
-        p.Polygon(outline, ArtPalette.Outline.WithAlpha(color.a));
+        if (shape.Length < 3) return;
+        p.Polygon(ShapeInsets.Of(shape, OutlineWidth(p), null).Outline, ArtPalette.Outline.WithAlpha(color.a));
         p.Polygon(shape, color);
     }
 
@@ -122,7 +117,7 @@ public static class FigureKit
     {
         var shape = PolygonMath.PointsOf(pts);
         if (shape.Length < 3) return;
-        Shade(p, shape, color, ShapeInsets.Of(shape, float.NaN, Pixel(p)));
+        Shade(p, shape, color, ShapeInsets.Of(shape, null, Pixel(p)));
     }
 
     /// <summary>The shade, then the light rim, then the fill: each rim sized to the shape (see <see cref="ShapeInsets"/>).</summary>
