@@ -1,3 +1,4 @@
+using Cryptwick.Engine.Mathematics;
 using System.Numerics;
 using System.Runtime.InteropServices;
 
@@ -136,7 +137,7 @@ internal sealed class Triangulator
     {
         if (pts.Length < 3) return [];
         var bits = MemoryMarshal.AsBytes(pts);
-        var place = (int)(HashOf(MemoryMarshal.Cast<Vector2, ulong>(pts)) >> (64 - 10));
+        var place = (int)(PointsHash.Of(pts) >> (64 - 10));
         _seen ??= new Seen?[Places];
         var seen = _seen[place] ??= new Seen();
         if (seen.PointCount == pts.Length && MemoryMarshal.AsBytes(seen.Points.AsSpan(0, seen.PointCount)).SequenceEqual(bits))
@@ -151,12 +152,5 @@ internal sealed class Triangulator
         Triangles.CopyTo(seen.Corners);
         seen.CornerCount = corners;
         return Triangles;
-    }
-
-    private static ulong HashOf(ReadOnlySpan<ulong> words)
-    {
-        var h = 0x9E3779B97F4A7C15UL ^ (ulong)words.Length;
-        foreach (var w in words) h = (h ^ w) * 0xBF58476D1CE4E5B9UL + 0x94D049BB133111EBUL;
-        return h ^ (h >> 29);
     }
 }

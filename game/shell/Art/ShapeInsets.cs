@@ -1,3 +1,4 @@
+using Cryptwick.Engine.Mathematics;
 using System.Numerics;
 using System.Runtime.InteropServices;
 
@@ -35,7 +36,7 @@ internal sealed class ShapeInsets
     public static ShapeInsets Of(ReadOnlySpan<Vector2> pts, float? outline, float? pixel)
     {
         int outlineBits = BitConverter.SingleToInt32Bits(outline ?? 0), pixelBits = BitConverter.SingleToInt32Bits(pixel ?? 0);
-        var place = (int)(HashOf(MemoryMarshal.Cast<Vector2, ulong>(pts), outlineBits, pixelBits) >> (64 - 9));
+        var place = (int)(PointsHash.Of(pts, (ulong)(uint)outlineBits << 32 | (uint)pixelBits) >> (64 - 9));
         _places ??= new ShapeInsets?[Places];
         var known = _places[place] ??= new ShapeInsets();
         if (known._count == pts.Length && known._outlined == outline.HasValue && known._rimmed == pixel.HasValue
@@ -59,12 +60,5 @@ internal sealed class ShapeInsets
         var rim = Math.Clamp(PolygonMath.MinExtent(pts) * 0.07f, pixel, 7f * pixel);
         PolygonMath.InflateOffset(pts, -rim, sign, FigureKit.LightDirection * rim * 0.9f, _light);
         PolygonMath.InflateOffset(pts, -rim * 1.1f, sign, FigureKit.LightDirection * rim * 0.35f, _fill);
-    }
-
-    private static ulong HashOf(ReadOnlySpan<ulong> words, int outline, int pixel)
-    {
-        var h = 0x9E3779B97F4A7C15UL ^ (ulong)words.Length ^ ((ulong)(uint)outline << 32 | (uint)pixel) * 0xD6E8FEB86659FD93UL;
-        foreach (var w in words) h = (h ^ w) * 0xBF58476D1CE4E5B9UL + 0x94D049BB133111EBUL;
-        return h ^ (h >> 29);
     }
 }
